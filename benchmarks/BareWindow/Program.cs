@@ -1,0 +1,4 @@
+using TreatTrucks.Benchmarks.BareWindow;
+
+using var game = new BareGame();
+game.Run();

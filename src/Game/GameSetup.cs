@@ -1,0 +1,17 @@
+using TreatTrucks.Platform;
+using TreatTrucks.Scenes;
+
+namespace TreatTrucks;
+
+/// <summary>Registers every scene and template of the game with the engine.</summary>
+public static class GameSetup
+{
+    /// <summary>The scene the window opens on.</summary>
+    public const string FirstScene = BootScene.Name;
+
+    public static void Register()
+    {
+        SceneManager.Register(BootScene.Name, BootScene.Build);
+        SceneManager.Register("StartScene", StartSceneBuilder.Build);
+    }
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+using TreatTrucks.Platform;
+
+namespace TreatTrucks.Menus;
+
+/// <summary>
+/// The intro film: the ice cream truck drives into town, the title pops up and the truck opens its
+/// hatch. Each frame it poses its pictures from the film player's clock.
+/// </summary>
+public sealed class IntroFilm : Component
+{
+    public const double Length = 7.0;
+
+    public VideoPlayer? player;
+    public GameObject? Truck;
+    public GameObject? Title;
+    public GameObject? Tagline;
+    public GameObject? Sun;
+    public Image? Fade;
+
+    public override void Update()
+    {
+        if (player == null) return;
+        float t = (float)player.time;
+        if (Truck != null)
+        {
+            // Drives in from the left, easing to a stop at the middle, with a little bounce on the road.
+            float k = Math.Clamp(t / 3f, 0, 1);
+            float ease = 1 - (1 - k) * (1 - k) * (1 - k);
+            float x = -1300 + 1300 * ease;
+            float bob = k < 1 ? MathF.Abs(MathF.Sin(t * 14f)) * 8 : 0;
+            Truck.localPosition = new Vector3(x, -250 + bob, 0);
+        }
+        if (Title != null)
+        {
+            float k = Math.Clamp((t - 3f) / 0.6f, 0, 1);
+            float pop = k <= 0 ? 0 : 1 + MathF.Sin(k * MathF.PI) * 0.15f * (1 - k) + (k < 1 ? -0.1f * (1 - k) : 0);
+            Title.localScale = new Vector3(pop, pop, 1);
+        }
+        if (Tagline != null) Tagline.SetActive(t > 4.3f);
+        if (Sun != null) Sun.localPosition = new Vector3(560, 230 + t * 18, 0);
+        if (Fade != null)
+        {
+            float a = t < 0.6f ? 1 - t / 0.6f : t > Length - 0.6f ? (t - (float)Length + 0.6f) / 0.6f : 0;
+            Fade.color = Color.black.WithAlpha(Math.Clamp(a, 0, 1));
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using System.Globalization;
+using TreatTrucks.Platform;
+using TreatTrucks.Progress;
+
+namespace TreatTrucks.Menus;
+
+/// <summary>Shows the game date ("Spr. 1") and the truck's coins on the start screen; texts change only when the values do.</summary>
+public sealed class StartScreenInfo : Component
+{
+    public Label? DateText;
+    public Label? YearText;
+    public Label? CoinText;
+    private int _shownDays = int.MinValue;
+    private int _shownCoins = int.MinValue;
+
+    public override void Update()
+    {
+        if (SaveState.daysPlayed != _shownDays)
+        {
+            _shownDays = SaveState.daysPlayed;
+            if (DateText != null)
+                DateText.text = Utilities.GetTargetDateSeasonShort() + " " + (Utilities.GetTargetDateDay() + 1).ToString(CultureInfo.InvariantCulture);
+            if (YearText != null)
+                YearText.text = "Year " + Utilities.GetTargetDateYear().ToString(CultureInfo.InvariantCulture);
+        }
+        if (SaveState.moneyEarnedTotal != _shownCoins)
+        {
+            _shownCoins = SaveState.moneyEarnedTotal;
+            if (CoinText != null) CoinText.text = Utilities.GetTotalMoney(_shownCoins);
+        }
+    }
+}

@@ -1,0 +1,124 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using TreatTrucks.Platform;
+
+namespace TreatTrucks.Progress;
+
+/// <summary>Shared helpers: the game date, short money texts, the shake step, music fades and the shop counts.</summary>
+public static class Utilities
+{
+    private const float ShakeSpeed = 9f;
+
+    public static int GetTargetDateYear() => Math.Min(SaveState.daysPlayed / 80 + 1, 999);
+
+    public static int GetTargetDateDay() => SaveState.daysPlayed % 20;
+
+    public static int GetTargetDateSeasonIndex() => SaveState.daysPlayed / 20 % 4;
+
+    public static string GetTargetDateSeason() => GlobalVariable.seasons[SeasonIndex()];
+
+    public static string GetTargetDateSeasonShort() => GlobalVariable.seasons_short[SeasonIndex()];
+
+    // A hand-edited negative day count would give a negative remainder; the season wraps instead.
+    private static int SeasonIndex() => ((GetTargetDateSeasonIndex() % 4) + 4) % 4;
+
+    /// <summary>Amounts for the end-of-day window: 9999, 12.3k, 2.50m, 1.00b.</summary>
+    public static string Convert(int value)
+    {
+        if (value <= 9999) return value.ToString(CultureInfo.InvariantCulture);
+        if (value < 1_000_000) return Round(value / 1_000m, 1).ToString("0.0", CultureInfo.InvariantCulture) + "k";
+        if (value < 1_000_000_000) return Round(value / 1_000_000m, 2).ToString("0.00", CultureInfo.InvariantCulture) + "m";
+        return Round(value / 1_000_000_000m, 2).ToString("0.00", CultureInfo.InvariantCulture) + "b";
+    }
+
+    // Halfway values round away from zero (12 350 shows as 12.4k).
+    private static decimal Round(decimal v, int decimals) => Math.Round(v, decimals, MidpointRounding.AwayFromZero);
+
+    /// <summary>Coin balances: 9999, 12k, 2m (whole units, remainder dropped).</summary>
+    public static string GetTotalMoney(int total)
+    {
+        if (total < 10_000) return total.ToString(CultureInfo.InvariantCulture);
+        if (total < 1_000_000) return (total / 1_000).ToString(CultureInfo.InvariantCulture) + "k";
+        return (total / 1_000_000).ToString(CultureInfo.InvariantCulture) + "m";
+    }
+
+    /// <summary>
+    /// One frame of a side-to-side swing between two points at 9 units a second; returns the
+    /// direction to pass back next frame (true: toward the left).
+    /// </summary>
+    public static bool Shake(GameObject obj, Vector3 leftPos, Vector3 rightPos, bool moveLeft)
+    {
+        float step = ShakeSpeed * Time.deltaTime;
+        var p = obj.position;
+        if (p.X <= leftPos.X)
+        {
+            obj.position = MoveTowards(p, rightPos, step);
+            return false;
+        }
+        if (p.X >= rightPos.X)
+        {
+            obj.position = MoveTowards(p, leftPos, step);
+            return true;
+        }
+        obj.position = MoveTowards(p, moveLeft ? leftPos : rightPos, step);
+        return moveLeft;
+    }
+
+    /// <summary>Moves at most <paramref name="maxStep"/> along the straight line, arriving exactly when nearer.</summary>
+    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
+    {
+        var d = to - from;
+        float dist = d.Length();
+        if (dist <= maxStep || dist == 0) return to;
+        return from + d / dist * maxStep;
+    }
+
+    /// <summary>Lowers the source to silence over the time, then stops it and restores its volume.</summary>
+    public static IEnumerator FadeOut(AudioSource source, float FadeTime)
+    {
+        float startVolume = source.volume;
+        while (source.volume > 0)
+        {
+            source.volume -= startVolume * Time.deltaTime / FadeTime;
+            yield return null;
+        }
+        source.Stop();
+        source.volume = startVolume;
+    }
+
+    /// <summary>Starts the source from silence and raises it to its volume over the time.</summary>
+    public static IEnumerator FadeIn(AudioSource source, float FadeTime)
+    {
+        float finalVolume = source.volume;
+        source.volume = 0;
+        source.Play();
+        while (source.volume < finalVolume)
+        {
+            source.volume += finalVolume * Time.deltaTime / FadeTime;
+            yield return null;
+        }
+        source.volume = finalVolume;
+    }
+
+    /// <summary>Items bought in the ice cream shop; 0 for a new player.</summary>
+    public static int GetTotalPurchasedItems()
+    {
+        int n = SaveState.iceCreamLevel + SaveState.bowlLevel + SaveState.coneLevel + SaveState.numOfToppings
+            + SaveState.numOfDrinks + SaveState.coneMachineLevel
+            + (SaveState.hasGarbageBin ? 1 : 0) + (SaveState.hasTipJar ? 1 : 0) - 4;
+        foreach (var d in SaveState.hasDecoration) if (d) n++;
+        if (SaveState.maxConeCapacity == GlobalVariable.CONE_CAPACITY_2) n++;
+        return n;
+    }
+
+    /// <summary>Items bought in the donut shop; 0 for a new player.</summary>
+    public static int GetTotalPurchasedItemsDonut()
+    {
+        int n = SaveState.dressingLevel + SaveState.sprinklesLevel + SaveState.matchaSauceLevel + SaveState.strawberrySauceLevel
+            + SaveState.fryerLevel + SaveState.coffeeMachineLevel + SaveState.coffeeMugLevel
+            + (SaveState.numOfDrinksDonut == 2 ? 1 : 0) + SaveState.donutTappingBoardLevel + SaveState.mochiTappingBoardLevel - 5;
+        foreach (var d in SaveState.hasDecorationDonut) if (d) n++;
+        return n + SaveState.stackLevelDonut - 1;
+    }
+}

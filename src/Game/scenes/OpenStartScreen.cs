@@ -1,0 +1,15 @@
+using TreatTrucks.Platform;
+using TreatTrucks.Progress;
+
+namespace TreatTrucks.Scenes;
+
+/// <summary>Opens the start screen of the truck played last, once the progress has been read.</summary>
+internal sealed class OpenStartScreen : Component
+{
+    public override void Start()
+    {
+        // The keeper was created first, so it has already loaded the progress.
+        var scene = SaveState.currentTruck == 1 && SceneManager.IsRegistered("DonutStart") ? "DonutStart" : "StartScene";
+        SceneManager.LoadScene(scene);
+    }
+}

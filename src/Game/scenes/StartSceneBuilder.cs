@@ -1,0 +1,162 @@
+using System.Numerics;
+using TreatTrucks.Calendar;
+using TreatTrucks.Menus;
+using TreatTrucks.Platform;
+
+namespace TreatTrucks.Scenes;
+
+/// <summary>Builds "StartScene": the town street with the ice cream truck, the menu buttons, the windows and the intro film.</summary>
+internal static class StartSceneBuilder
+{
+    public const string MusicPath = "Music/StartTheme";
+    public const string ClickPath = "Sfx/ButtonClick";
+
+    public static void Build()
+    {
+        Camera.orthographicSize = 13f;
+        Camera.sideColor = Color.FromHex("#fbe7b5");
+        Camera.backgroundColor = Color.FromHex("#bfe3f5");
+
+        Sprite(new GameObject("Background"), "scenery/start_bg", new Vector3(0, 0, 50));
+        var truck = new GameObject("IceCreamTruck") { localPosition = new Vector3(-7.5f, -11.2f, 10) };
+        Sprite(truck, "scenery/icecream_truck", truck.localPosition);
+
+        var music = new GameObject("BackgroundMusic");
+        var musicSource = music.AddComponent<AudioSource>();
+        musicSource.clip = Resources.LoadClip(MusicPath);
+        musicSource.loop = true;
+        musicSource.volume = 0.8f;
+        music.AddComponent<Start_BackgroundMusicControl>();
+
+        var canvas = Ui.Canvas("Canvas");
+        var ui = canvas.AddComponent<StartUI>();
+        var click = canvas.AddComponent<AudioSource>();
+        click.clip = Resources.LoadClip(ClickPath);
+        ui.BackgroundMusic = musicSource;
+
+        // Title over the sky.
+        var title = Ui.Node(canvas, "Title", 0, 395);
+        Ui.Picture(title, "Ribbon", "ui/title_ribbon", 0, 0, 860);
+        Ui.Text(title, "Text", "Treat Trucks", 0, 22, 700, 140, 104, Ui.Cream, outline: Ui.Ink);
+
+        // Date and coins, top left.
+        var info = Ui.Node(canvas, "Info", -800, 380);
+        var infoPanel = info.AddComponent<StartScreenInfo>();
+        Ui.Picture(info, "DateBadge", "ui/date_badge", 0, 0, 200);
+        infoPanel.DateText = Ui.Text(info, "Date", "", 0, -22, 180, 70, 50);
+        infoPanel.YearText = Ui.Text(info, "Year", "", 0, 42, 180, 40, 28, Ui.Cream);
+        var coins = Ui.Node(canvas, "Coins", -790, 220);
+        Ui.Panel(coins, "Back", 40, 0, 250, 84, Color.FromHex("#fff4e0").WithAlpha(0.92f), 42, catchesPointer: false);
+        Ui.Picture(coins, "Coin", "ui/icon_coin", -50, 0, 76);
+        infoPanel.CoinText = Ui.Text(coins, "Amount", "", 60, 2, 180, 80, 54, align: TextAlign.Left);
+
+        // The main actions, right of the truck.
+        Ui.Button(canvas, "PlayButton", "ui/btn_play", 560, -10, ui.ClickPlayButton, 250);
+        Ui.Text(canvas, "PlayCaption", "Open the truck", 560, -175, 420, 60, 46, Ui.Cream, outline: Ui.Ink);
+        Ui.Button(canvas, "UpgradeButton", "ui/btn_shop", 380, -330, ui.ClickUpgradeButton, 150);
+        Ui.Text(canvas, "UpgradeCaption", "Shop", 380, -430, 200, 50, 38, Ui.Cream, outline: Ui.Ink);
+        if (SceneManager.IsRegistered("Calendar"))
+        {
+            Ui.Button(canvas, "CalendarButton", "ui/btn_calendar", 560, -330, ui.ClickCalendarButton, 150);
+            Ui.Text(canvas, "CalendarCaption", "Calendar", 560, -430, 220, 50, 38, Ui.Cream, outline: Ui.Ink);
+        }
+        if (SceneManager.IsRegistered("Trucks"))
+        {
+            Ui.Button(canvas, "TrucksButton", "ui/btn_trucks", 740, -330, ui.ClickTrucksButton, 150);
+            Ui.Text(canvas, "TrucksCaption", "Trucks", 740, -430, 200, 50, 38, Ui.Cream, outline: Ui.Ink);
+        }
+        Ui.Button(canvas, "SettingsButton", "ui/btn_settings", 860, 440, ui.OnClickSettings, 120);
+        Ui.Button(canvas, "InfoButton", "ui/btn_info", 720, 440, ui.OnClickInfoButton, 120);
+
+        // Windows over a dimmed screen.
+        var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Color.FromHex("#5b3a29").WithAlpha(0.45f)).gameObject;
+        underlay.SetActive(false);
+        ui.Underlay = underlay;
+        ui.SettingsWindow = BuildSettings(canvas, ui, music.GetComponent<Start_BackgroundMusicControl>()!);
+        ui.InfoWindow = BuildInfo(canvas, ui);
+
+        BuildFilm(ui);
+    }
+
+    private static void Sprite(GameObject o, string key, Vector3 pos)
+    {
+        o.localPosition = pos;
+        o.AddComponent<SpriteRenderer>().SetSprite(key);
+    }
+
+    private static GameObject BuildSettings(GameObject canvas, StartUI ui, Start_BackgroundMusicControl music)
+    {
+        var win = Ui.Window(canvas, "SettingsWindow", "Settings", 760, 640);
+        (string type, string icon, string caption)[] rows =
+        [
+            ("BGMusic", "ui/icon_music", "Music"),
+            ("SoundEffects", "ui/icon_speaker", "Sound effects"),
+            ("Language", "ui/icon_globe", "English"),
+        ];
+        for (int i = 0; i < rows.Length; i++)
+        {
+            float y = 110 - i * 130;
+            Ui.Picture(win, rows[i].type + "Icon", rows[i].icon, -250, y, 84);
+            Ui.Text(win, rows[i].type + "Label", rows[i].caption, -40, y, 320, 80, 46, align: TextAlign.Left);
+            var t = Ui.Button(win, rows[i].type + "Toggle", "ui/toggle_on", 240, y, () => { }, 150);
+            var toggle = t.gameObject.AddComponent<ToggleBtn>();
+            toggle.type = rows[i].type;
+            toggle.onSprite = SpriteLibrary.Get("ui/toggle_on");
+            toggle.offSprite = SpriteLibrary.Get("ui/toggle_off");
+            toggle.icecreamUI = ui;
+            toggle.BGMusic = music;
+            t.RemoveAllListeners();
+            t.AddListener(toggle.OnClickToggle);
+        }
+        Ui.Button(win, "CloseButton", "ui/btn_close", 330, 270, ui.OnClickExitSettings, 96);
+        return win;
+    }
+
+    private static GameObject BuildInfo(GameObject canvas, StartUI ui)
+    {
+        var win = Ui.Window(canvas, "InfoWindow", "About", 820, 620);
+        var about = Ui.Text(win, "About",
+            "Treat Trucks is made with love by a tiny team.\nTell us what you think, or come and say hello!",
+            0, 70, 680, 200, 36);
+        about.wrap = true;
+        Ui.Button(win, "ContactButton", "ui/btn_mail", -150, -130, ui.OnClickContactUs, 130);
+        Ui.Text(win, "ContactCaption", "Write to us", -150, -230, 260, 50, 34);
+        Ui.Button(win, "SocialButton", "ui/btn_social", 150, -130, ui.OnClickIG, 130);
+        Ui.Text(win, "SocialCaption", "Follow us", 150, -230, 260, 50, 34);
+        Ui.Button(win, "CloseButton", "ui/btn_close", 360, 260, ui.OnClickExitInfo, 96);
+        return win;
+    }
+
+    private static void BuildFilm(StartUI ui)
+    {
+        var film = Ui.Canvas("IntroFilm", 100);
+        var black = Ui.Panel(film, "BlackScreen", 0, 0, 1920, 1080, Color.black).gameObject;
+        var screen = Ui.Node(film, "VideoScreen", 0, 0);
+        var vp = screen.AddComponent<VideoPlayer>();
+        vp.length = IntroFilm.Length;
+        var story = screen.AddComponent<IntroFilm>();
+        story.player = vp;
+        Ui.Panel(screen, "Sky", 0, 0, 1920, 1080, Color.FromHex("#bfe3f5"), catchesPointer: false);
+        story.Sun = Ui.Panel(screen, "Sun", 560, 230, 150, 150, Color.FromHex("#ffd66e"), 75, catchesPointer: false).gameObject;
+        Ui.Picture(screen, "Town", "scenery/start_bg", 0, 0, 1920, 1080);
+        var truck = Ui.Node(screen, "Truck", -1300, -250);
+        Ui.Picture(truck, "Picture", "scenery/icecream_truck", 0, 180, 900);
+        story.Truck = truck;
+        var title = Ui.Node(screen, "Title", 0, 330);
+        title.localScale = Vector3.Zero;
+        Ui.Picture(title, "Ribbon", "ui/title_ribbon", 0, 0, 860);
+        Ui.Text(title, "Text", "Treat Trucks", 0, 22, 700, 140, 104, Ui.Cream, outline: Ui.Ink);
+        story.Title = title;
+        story.Tagline = Ui.Text(screen, "Tagline", "Scoops of joy, one customer at a time!", 0, 170, 1200, 80, 52, Ui.Cream, outline: Ui.Ink).gameObject;
+        story.Fade = Ui.Panel(screen, "Fade", 0, 0, 1920, 1080, Color.black, catchesPointer: false);
+        var skip = Ui.TextButton(film, "SkipBtn", "ui/btn_long_yellow", "Skip", 770, -460, ui.OnClickSkip, 260);
+
+        ui.vp = vp;
+        ui.videoScreen = screen;
+        ui.BlackScreen = black;
+        ui.SkipBtn = skip;
+        screen.SetActive(false);
+        black.SetActive(false);
+        skip.gameObject.SetActive(false);
+    }
+}

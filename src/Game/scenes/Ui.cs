@@ -1,0 +1,89 @@
+using System.Numerics;
+using TreatTrucks.Platform;
+
+namespace TreatTrucks.Scenes;
+
+/// <summary>Small helpers for scene builders that lay out screen elements (reference pixels, origin at the centre).</summary>
+internal static class Ui
+{
+    public static readonly Color Ink = Color.FromHex("#5b3a29");
+    public static readonly Color Cream = Color.FromHex("#fff4e0");
+
+    public static GameObject Canvas(string name, int sortingOrder = 0)
+    {
+        var o = new GameObject(name);
+        o.AddComponent<Canvas>().sortingOrder = sortingOrder;
+        return o;
+    }
+
+    public static GameObject Node(GameObject parent, string name, float x, float y)
+        => new(name, parent) { localPosition = new Vector3(x, y, 0) };
+
+    /// <summary>A picture at its own size (or the given size).</summary>
+    public static Image Picture(GameObject parent, string name, string key, float x, float y, float w = 0, float h = 0)
+    {
+        var o = Node(parent, name, x, y);
+        var img = o.AddComponent<Image>();
+        img.sprite = SpriteLibrary.Get(key);
+        img.size = w > 0 ? new Vector2(w, h > 0 ? h : w * img.sprite.height / img.sprite.width) : new Vector2(img.sprite.width, img.sprite.height);
+        img.raycastTarget = false;
+        return img;
+    }
+
+    /// <summary>A flat rounded panel; with <paramref name="catchesPointer"/> it hides the world from taps.</summary>
+    public static Image Panel(GameObject parent, string name, float x, float y, float w, float h, Color color, float radius = 0, bool catchesPointer = true)
+    {
+        var o = Node(parent, name, x, y);
+        var img = o.AddComponent<Image>();
+        img.size = new Vector2(w, h);
+        img.color = color;
+        img.cornerRadius = radius;
+        img.raycastTarget = catchesPointer;
+        return img;
+    }
+
+    public static Label Text(GameObject parent, string name, string text, float x, float y, float w, float h, float size,
+        Color? color = null, TextAlign align = TextAlign.Center, Color? outline = null)
+    {
+        var o = Node(parent, name, x, y);
+        var l = o.AddComponent<Label>();
+        l.text = text;
+        l.size = new Vector2(w, h);
+        l.fontSize = size;
+        l.color = color ?? Ink;
+        l.alignment = align;
+        l.outlineColor = outline ?? Color.clear;
+        return l;
+    }
+
+    /// <summary>A picture button calling <paramref name="onClick"/>.</summary>
+    public static Button Button(GameObject parent, string name, string key, float x, float y, Action onClick, float w = 0)
+    {
+        var img = Picture(parent, name, key, x, y, w);
+        img.raycastTarget = true;
+        var b = img.gameObject.AddComponent<Button>();
+        b.AddListener(onClick);
+        return b;
+    }
+
+    /// <summary>A long button with a caption.</summary>
+    public static Button TextButton(GameObject parent, string name, string key, string caption, float x, float y, Action onClick, float w = 330)
+    {
+        var b = Button(parent, name, key, x, y, onClick, w);
+        var img = b.GetComponent<Image>()!;
+        Text(b.gameObject, "Text", caption, 0, 4, img.size.X - 30, img.size.Y, img.size.Y * 0.42f, Cream, outline: Ink);
+        return b;
+    }
+
+    /// <summary>A window: a panel with a header, hidden until shown.</summary>
+    public static GameObject Window(GameObject parent, string name, string title, float w, float h)
+    {
+        var win = Node(parent, name, 0, 0);
+        var panel = win.AddComponent<Image>();
+        panel.sprite = SpriteLibrary.Get("ui/window_panel");
+        panel.size = new Vector2(w, h);
+        Text(win, "Title", title, 0, h / 2 - 70, w - 120, 80, 58, Ink);
+        win.SetActive(false);
+        return win;
+    }
+}

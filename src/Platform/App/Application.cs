@@ -1,0 +1,58 @@
+namespace TreatTrucks.Platform;
+
+/// <summary>The running program: quitting, outgoing links and the quit notice.</summary>
+public static class Application
+{
+    public static ILinkOpener? linkOpener { get; set; }
+
+    /// <summary>Set by <see cref="Quit"/>; the window closes at the end of the frame.</summary>
+    public static bool quitRequested { get; private set; }
+
+    /// <summary>Every link the game opened, newest last (tests read it).</summary>
+    public static List<string> openedLinks { get; } = [];
+
+    public static void Quit() => quitRequested = true;
+
+    /// <summary>
+    /// Opens a link if it is a well-formed https, http or mailto address; anything else is refused
+    /// and logged, so no text can make the desktop run a program.
+    /// </summary>
+    public static bool OpenURL(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) ||
+            (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeMailto))
+        {
+            Debug.Log($"refused to open link \"{url}\"");
+            return false;
+        }
+        openedLinks.Add(uri.AbsoluteUri);
+        try
+        {
+            linkOpener?.Open(uri);
+        }
+        catch (Exception e)
+        {
+            Debug.Log($"could not open link: {e.Message}");
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>Tells every live component that the application quits (the progress is saved here).</summary>
+    public static void NotifyQuit()
+    {
+        var objects = World.objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (o.destroyed) continue;
+            foreach (var c in o.components) c.OnApplicationQuit();
+        }
+    }
+
+    internal static void Reset()
+    {
+        quitRequested = false;
+        openedLinks.Clear();
+    }
+}

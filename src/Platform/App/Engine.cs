@@ -1,0 +1,118 @@
+namespace TreatTrucks.Platform;
+
+/// <summary>
+/// Runs the frames. One frame, in this order:
+/// <list type="number">
+/// <item>the clock advances (<see cref="Time"/>); keys pressed since the last frame become visible;</item>
+/// <item><c>Start</c> of every registered, active component that has not started;</item>
+/// <item>taps are delivered: to the topmost UI element, else to the nearest world tap area;</item>
+/// <item><c>Update</c> of every active component, in creation order;</item>
+/// <item>due delayed and repeating calls, then routines;</item>
+/// <item>sound sources advance;</item>
+/// <item>end of frame: destructions take effect, objects created this frame are registered, and a
+/// scene asked for is loaded.</item>
+/// </list>
+/// Drawing (<see cref="Collect"/>) happens after the frame; it must not create or destroy objects.
+/// </summary>
+public static class Engine
+{
+    private static readonly List<Component> s_step = [];
+
+    public static string contentRoot { get; private set; } = "";
+
+    /// <summary>Sets the engine up from scratch (also between tests).</summary>
+    public static void Initialize(EngineOptions options)
+    {
+        Shutdown();
+        contentRoot = options.contentRoot;
+        if (options.store != null) PlayerPrefs.store = options.store;
+        if (options.seed is { } seed) Rng.Seed(seed);
+        else Rng.Unseed();
+        Audio.device = options.audio ?? new NullAudioDevice();
+        Audio.library = options.clips;
+        Application.linkOpener = options.links;
+        SpriteLibrary.Load(contentRoot);
+    }
+
+    /// <summary>Forgets every scene, object, call and setting.</summary>
+    public static void Shutdown()
+    {
+        Audio.Reset();
+        World.Reset();
+        SceneManager.Reset();
+        Resources.Reset();
+        Time.Reset();
+        Input.Reset();
+        Camera.Reset();
+        Application.Reset();
+        Debug.Reset();
+    }
+
+    /// <summary>Runs one frame of <paramref name="seconds"/> real time.</summary>
+    public static void Frame(double seconds)
+    {
+        Time.Advance(seconds);
+        Input.BeginFrame();
+        World.ApplyCreated();
+        RunStarts();
+        EventSystem.DispatchTaps();
+        RunUpdates();
+        World.RunCalls();
+        World.RunRoutines();
+        Audio.Update();
+        EndFrame();
+        EventSystem.UpdateHover();
+    }
+
+    /// <summary>The end-of-frame point where the object list changes.</summary>
+    public static void EndFrame()
+    {
+        World.ApplyDestroyed();
+        World.ApplyCreated();
+        SceneManager.ApplyPendingLoad();
+    }
+
+    /// <summary>Fills the list with what to draw now.</summary>
+    public static void Collect(RenderList list) => RenderCollector.Collect(list);
+
+    private static void RunStarts()
+    {
+        // Starts may create objects; those are registered at the end of the frame and start next frame.
+        var objects = World.objects;
+        int n = objects.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var o = objects[i];
+            if (o.destroyPending || !o.activeInHierarchy) continue;
+            var comps = o.components;
+            for (int j = 0; j < comps.Count; j++)
+            {
+                var c = comps[j];
+                if (c.started || !c.enabled) continue;
+                c.started = true;
+                c.Start();
+            }
+        }
+    }
+
+    private static void RunUpdates()
+    {
+        // A snapshot, so components added during updates wait for the next frame.
+        s_step.Clear();
+        var objects = World.objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (o.destroyed || !o.activeInHierarchy) continue;
+            var comps = o.components;
+            for (int j = 0; j < comps.Count; j++)
+                if (comps[j].started && comps[j].enabled) s_step.Add(comps[j]);
+        }
+        for (int i = 0; i < s_step.Count; i++)
+        {
+            var c = s_step[i];
+            if (c.enabled && !c.gameObject.destroyed && c.gameObject.activeInHierarchy) c.Update();
+        }
+        s_step.Clear();
+    }
+}

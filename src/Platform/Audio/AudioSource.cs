@@ -1,0 +1,132 @@
+namespace TreatTrucks.Platform;
+
+/// <summary>
+/// A sound source on an object: a clip, play from the start, stop, pause, resume, mute, volume,
+/// enable and disable. A disabled source does not play. Playback runs on real time, so a held game
+/// (time scale 0) does not stop the music unless a rule pauses it.
+/// </summary>
+public sealed class AudioSource : Component
+{
+    private IAudioVoice? _voice;
+    private readonly List<(IAudioVoice voice, double left)> _oneShots = [];
+    private float _volume = 1;
+    private bool _mute;
+    private bool _paused;
+
+    public AudioClip? clip { get; set; }
+
+    public bool loop { get; set; }
+
+    public bool playOnAwake { get; set; }
+
+    public float volume
+    {
+        get => _volume;
+        set
+        {
+            _volume = Math.Clamp(value, 0, 1);
+            if (_voice != null) _voice.volume = effectiveVolume;
+        }
+    }
+
+    public bool mute
+    {
+        get => _mute;
+        set
+        {
+            _mute = value;
+            if (_voice != null) _voice.volume = effectiveVolume;
+        }
+    }
+
+    private float effectiveVolume => _mute ? 0 : _volume;
+
+    /// <summary>Seconds into the clip.</summary>
+    public double time { get; private set; }
+
+    public bool isPlaying => _voice != null && !_paused;
+
+    public bool isPaused => _voice != null && _paused;
+
+    public override void Start()
+    {
+        if (playOnAwake) Play();
+    }
+
+    /// <summary>Plays the clip from its start (stopping what was playing).</summary>
+    public void Play()
+    {
+        Stop();
+        if (clip == null || !enabled || gameObject.destroyed) return;
+        _voice = Audio.device.Play(clip, loop, effectiveVolume);
+        _paused = false;
+        time = 0;
+        Audio.Track(this);
+    }
+
+    /// <summary>Plays a clip once over whatever this source plays.</summary>
+    public void PlayOneShot(AudioClip? shot, float volumeScale = 1)
+    {
+        if (shot == null || !enabled || gameObject.destroyed || _mute) return;
+        _oneShots.Add((Audio.device.Play(shot, false, _volume * volumeScale), shot.length));
+        Audio.Track(this);
+    }
+
+    public void Stop()
+    {
+        _voice?.Dispose();
+        _voice = null;
+        _paused = false;
+        time = 0;
+        if (_oneShots.Count == 0) Audio.Untrack(this);
+    }
+
+    public void Pause()
+    {
+        if (_voice == null || _paused) return;
+        _paused = true;
+        _voice.Pause();
+    }
+
+    public void UnPause()
+    {
+        if (_voice == null || !_paused) return;
+        _paused = false;
+        _voice.Resume();
+    }
+
+    internal void Tick(float dt)
+    {
+        if (_voice != null && !_paused)
+        {
+            time += dt;
+            if (!loop && clip != null && time >= clip.length) Stop();
+            else if (loop && clip != null && clip.length > 0 && time >= clip.length) time -= clip.length;
+        }
+        for (int i = _oneShots.Count - 1; i >= 0; i--)
+        {
+            var (v, left) = _oneShots[i];
+            left -= dt;
+            if (left > 0) { _oneShots[i] = (v, left); continue; }
+            v.Dispose();
+            _oneShots.RemoveAt(i);
+        }
+        if (_voice == null && _oneShots.Count == 0) Audio.Untrack(this);
+    }
+
+    public override void OnDestroy()
+    {
+        Stop();
+        foreach (var (v, _) in _oneShots) v.Dispose();
+        _oneShots.Clear();
+        Audio.Untrack(this);
+    }
+
+    protected internal override void OnCloned()
+    {
+        _voice = null;
+        _oneShots.Clear();
+        _paused = false;
+        time = 0;
+    }
+}

@@ -1,0 +1,129 @@
+using System.Numerics;
+
+namespace TreatTrucks.Platform;
+
+/// <summary>
+/// Decides where a tap goes: a UI element under the pointer takes it (a button clicks), and only a
+/// tap on no UI element reaches the world, where the nearest <see cref="TapArea"/> gets it.
+/// </summary>
+public static class EventSystem
+{
+    private static readonly List<UIElement> s_hits = [];
+    private static readonly List<Vector2> s_taps = [];
+
+    /// <summary>Whether any raycast-catching UI element lies under the current pointer position.</summary>
+    public static bool IsPointerOverUI() => IsOverUI(Input.pointerPosition);
+
+    public static bool IsOverUI(Vector2 reference) => TopmostUI(reference) != null;
+
+    /// <summary>The topmost UI element under the point that catches the pointer, or null.</summary>
+    public static UIElement? TopmostUI(Vector2 reference)
+    {
+        s_hits.Clear();
+        var objects = World.objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (o.parent == null && o.activeSelf && !o.destroyed) CollectHits(o, reference, false);
+        }
+        // Later in drawing order is on top; a higher canvas order is on top of a lower one.
+        UIElement? top = null;
+        int topCanvas = int.MinValue;
+        for (int i = 0; i < s_hits.Count; i++)
+        {
+            int c = CanvasOrder(s_hits[i].gameObject);
+            if (top == null || c >= topCanvas)
+            {
+                top = s_hits[i];
+                topCanvas = c;
+            }
+        }
+        return top;
+    }
+
+    private static int CanvasOrder(GameObject o)
+    {
+        for (var p = o; p != null; p = p.parent)
+            if (p.GetComponent<Canvas>() is { } c) return c.sortingOrder;
+        return 0;
+    }
+
+    private static void CollectHits(GameObject o, Vector2 point, bool screen)
+    {
+        if (!screen && o.GetComponent<Canvas>() != null) screen = true;
+        if (screen)
+        {
+            foreach (var c in o.components)
+                if (c is UIElement e && e.enabled && e.raycastTarget && e.Contains(point)) s_hits.Add(e);
+        }
+        foreach (var ch in o.children)
+            if (ch.activeSelf && !ch.destroyed) CollectHits(ch, point, screen);
+    }
+
+    /// <summary>The button a hit belongs to: on the element itself or on one of its parents.</summary>
+    private static Button? ButtonOf(GameObject o)
+    {
+        for (var p = o; p != null; p = p.parent)
+        {
+            if (p.GetComponent<Button>() is { } b) return b;
+            if (p.GetComponent<Canvas>() != null) return null;
+        }
+        return null;
+    }
+
+    /// <summary>The nearest tap area under a world point, or null.</summary>
+    public static TapArea? WorldHit(Vector2 world)
+    {
+        TapArea? best = null;
+        float bestZ = float.MaxValue;
+        var objects = World.objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (o.destroyPending || !o.activeInHierarchy) continue;
+            var area = o.GetComponent<TapArea>();
+            if (area == null || !area.enabled || !area.Contains(world)) continue;
+            float z = o.position.Z;
+            if (best == null || z < bestZ || (z == bestZ && o.id > best.gameObject.id))
+            {
+                best = area;
+                bestZ = z;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Delivers the taps queued since the last frame.</summary>
+    internal static void DispatchTaps()
+    {
+        if (Input.TakeTaps(s_taps) == 0) return;
+        foreach (var tap in s_taps)
+        {
+            Input.pointerPosition = tap;
+            var ui = TopmostUI(tap);
+            if (ui != null)
+            {
+                ButtonOf(ui.gameObject)?.Click();
+                continue;
+            }
+            var area = WorldHit(Camera.ScreenToWorld(tap));
+            if (area == null) continue;
+            var comps = area.gameObject.components;
+            for (int i = 0; i < comps.Count; i++)
+                if (comps[i].enabled) comps[i].OnTap();
+        }
+    }
+
+    /// <summary>Updates the pointer's hover state for the cursor shape.</summary>
+    internal static void UpdateHover()
+    {
+        var p = Input.pointerPosition;
+        var ui = TopmostUI(p);
+        if (ui != null)
+        {
+            Input.pointerOverClickable = ButtonOf(ui.gameObject) is { interactable: true };
+            return;
+        }
+        Input.pointerOverClickable = WorldHit(Camera.ScreenToWorld(p)) != null;
+    }
+}

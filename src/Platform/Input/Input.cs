@@ -1,0 +1,51 @@
+using System.Numerics;
+
+namespace TreatTrucks.Platform;
+
+/// <summary>
+/// Pointer and keys, read once per frame. The window (or the headless host) queues taps and key
+/// presses in reference-screen pixels; the engine hands them out at the start of the next frame.
+/// </summary>
+public static class Input
+{
+    private static readonly List<Vector2> s_queuedTaps = [];
+    private static readonly List<Key> s_queuedKeys = [];
+    private static readonly HashSet<Key> s_keysThisFrame = [];
+
+    /// <summary>Where the pointer is (or last touched), in reference pixels, origin at the centre, y up.</summary>
+    public static Vector2 pointerPosition { get; set; }
+
+    /// <summary>Whether the pointer is over something that reacts to a click (for the window's cursor).</summary>
+    public static bool pointerOverClickable { get; internal set; }
+
+    public static void QueueTap(Vector2 reference) => s_queuedTaps.Add(reference);
+
+    public static void QueueKey(Key key) => s_queuedKeys.Add(key);
+
+    /// <summary>Whether the key was pressed since the last frame.</summary>
+    public static bool GetKeyDown(Key key) => s_keysThisFrame.Contains(key);
+
+    internal static int TakeTaps(List<Vector2> into)
+    {
+        into.Clear();
+        into.AddRange(s_queuedTaps);
+        s_queuedTaps.Clear();
+        return into.Count;
+    }
+
+    internal static void BeginFrame()
+    {
+        s_keysThisFrame.Clear();
+        foreach (var k in s_queuedKeys) s_keysThisFrame.Add(k);
+        s_queuedKeys.Clear();
+    }
+
+    internal static void Reset()
+    {
+        s_queuedTaps.Clear();
+        s_queuedKeys.Clear();
+        s_keysThisFrame.Clear();
+        pointerPosition = default;
+        pointerOverClickable = false;
+    }
+}

@@ -1,0 +1,134 @@
+using System.Numerics;
+
+namespace TreatTrucks.Platform;
+
+/// <summary>Walks the live scene once per frame and fills the <see cref="RenderList"/>.</summary>
+internal static class RenderCollector
+{
+    private static long s_screenIndex;
+
+    public static void Collect(RenderList list)
+    {
+        list.Clear();
+        World.drawing = true;
+        try
+        {
+            s_screenIndex = 0;
+            var objects = World.objects;
+            for (int i = 0; i < objects.Count; i++)
+            {
+                var o = objects[i];
+                if (o.parent != null || !o.activeSelf || o.destroyed) continue;
+                Visit(list, o, Vector3.Zero, Vector3.One, screen: false, canvasOrder: 0);
+            }
+            list.Sort();
+        }
+        finally
+        {
+            World.drawing = false;
+        }
+    }
+
+    private static void Visit(RenderList list, GameObject o, Vector3 parentPos, Vector3 parentScale, bool screen, int canvasOrder)
+    {
+        var pos = parentPos + o.localPosition * parentScale;
+        var scale = parentScale * o.localScale;
+        var comps = o.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            switch (comps[i])
+            {
+                case Canvas canvas:
+                    screen = true;
+                    canvasOrder = canvas.sortingOrder;
+                    break;
+                case Button button:
+                    scale *= button.pressScale;
+                    break;
+            }
+        }
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (!c.enabled) continue;
+            switch (c)
+            {
+                case SpriteRenderer sr when sr.sprite != null && sr.color.a > 0:
+                    AddSprite(list, sr, pos, scale, screen, canvasOrder);
+                    break;
+                case Image img when img.color.a > 0 && (img.sprite != null || img.cornerRadius >= 0):
+                    AddImage(list, img, pos, scale, canvasOrder);
+                    break;
+                case Label label when label.plainText.Length > 0 && label.color.a > 0:
+                    AddLabel(list, label, pos, scale, screen, canvasOrder);
+                    break;
+            }
+        }
+        var children = o.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var ch = children[i];
+            if (ch.activeSelf && !ch.destroyed) Visit(list, ch, pos, scale, screen, canvasOrder);
+        }
+    }
+
+    private static long ScreenOrder(int canvasOrder) => ((long)canvasOrder << 40) + s_screenIndex++;
+
+    private static void AddSprite(RenderList list, SpriteRenderer sr, Vector3 pos, Vector3 scale, bool screen, int canvasOrder)
+    {
+        var sp = sr.sprite!;
+        ref var it = ref list.Add();
+        it.kind = RenderKind.Sprite;
+        it.screen = screen;
+        it.sprite = sp;
+        it.x = pos.X + sr.drawOffset.X;
+        it.y = pos.Y + sr.drawOffset.Y;
+        it.width = sp.width * scale.X * sr.drawScale.X;
+        it.height = sp.height * scale.Y * sr.drawScale.Y;
+        it.pivotX = sp.pivotX;
+        it.pivotY = sp.pivotY;
+        it.color = sr.color;
+        it.flipX = sr.flipX;
+        it.fillAmount = 1;
+        it.depth = pos.Z;
+        it.order = screen ? ScreenOrder(canvasOrder) : ((long)sr.sortingOrder << 40) + sr.gameObject.id;
+    }
+
+    private static void AddImage(RenderList list, Image img, Vector3 pos, Vector3 scale, int canvasOrder)
+    {
+        ref var it = ref list.Add();
+        it.kind = img.sprite != null ? RenderKind.Sprite : RenderKind.Panel;
+        it.screen = true;
+        it.sprite = img.sprite;
+        it.x = pos.X;
+        it.y = pos.Y;
+        it.width = img.size.X * scale.X;
+        it.height = img.size.Y * scale.Y;
+        it.pivotX = img.pivot.X;
+        it.pivotY = img.pivot.Y;
+        it.color = img.color;
+        it.fillMethod = img.fillMethod;
+        it.fillAmount = img.fillAmount;
+        it.cornerRadius = img.cornerRadius * Math.Min(scale.X, scale.Y);
+        it.preserveAspect = img.preserveAspect;
+        it.order = ScreenOrder(canvasOrder);
+    }
+
+    private static void AddLabel(RenderList list, Label label, Vector3 pos, Vector3 scale, bool screen, int canvasOrder)
+    {
+        ref var it = ref list.Add();
+        it.kind = RenderKind.Text;
+        it.screen = screen;
+        it.label = label;
+        it.x = pos.X;
+        it.y = pos.Y;
+        it.width = label.size.X * scale.X;
+        it.height = label.size.Y * scale.Y;
+        it.pivotX = label.pivot.X;
+        it.pivotY = label.pivot.Y;
+        it.color = label.color;
+        it.fontSize = label.fontSize * scale.Y;
+        it.depth = pos.Z;
+        it.order = screen ? ScreenOrder(canvasOrder) : long.MaxValue / 2 + label.gameObject.id;
+    }
+}

@@ -1,0 +1,69 @@
+using TreatTrucks.Platform.Synth.Dsp;
+
+namespace TreatTrucks.Platform.Synth.Voices;
+
+/// <summary>
+/// Filtered noise: the shaker, hi-hat, finger snap and hand clap (short hits that fade on their
+/// own), and a free "noise" kind held by its envelope whose band follows the note's pitch, glide
+/// included: whooshes, pours, sprays and rain drops.
+/// </summary>
+internal sealed class NoiseVoice : Voice
+{
+    private Noise _noise;
+    private Svf _filter;
+    private float _amp, _coef;
+    private int _refresh;
+    private bool _struck;
+
+    protected override void OnStart()
+    {
+        _noise = new Noise(Seed * 747796405u + 1u);
+        _filter.Reset();
+        _struck = Spec.Kind != VoiceKind.Noise;
+        _amp = 1f;
+        _coef = DecayCoef(Spec.Ring);
+        _refresh = 0;
+        _filter.Set(Band(), Spec.Q);
+    }
+
+    private float Band() => Spec.Kind == VoiceKind.Noise && Spec.FollowPitch ? Freq : Spec.Cutoff;
+
+    protected override float NextSample()
+    {
+        if (!_struck && ++_refresh >= 16)
+        {
+            _refresh = 0;
+            _filter.Set(Band(), Spec.Q);
+        }
+        _filter.Process(_noise.White());
+        float s;
+        switch (Spec.Kind)
+        {
+            case VoiceKind.Hat:
+                s = _filter.High;
+                break;
+            case VoiceKind.Clap:
+                // Three quick claps, then the tail.
+                float t = Age / (float)SynthConstants.SampleRate;
+                float bursts = t < 0.03f ? (0.6f + 0.4f * MathF.Cos(2f * MathF.PI * t / 0.01f)) : 1f;
+                s = _filter.Band * 2f * bursts;
+                break;
+            case VoiceKind.Noise:
+                s = Spec.Q >= 0.5f ? _filter.Band * MathF.Sqrt(Spec.Q) : _filter.Low;
+                break;
+            default:
+                s = _filter.Band * 1.5f;
+                break;
+        }
+        if (_struck)
+        {
+            s *= _amp;
+            _amp *= _coef;
+            if (_amp < 1e-4f)
+            {
+                Finished = true;
+            }
+        }
+        return s;
+    }
+}

@@ -1,0 +1,62 @@
+using TreatTrucks.Platform.Synth.Dsp;
+
+namespace TreatTrucks.Platform.Synth.Voices;
+
+/// <summary>
+/// A shake of sleigh bells: a few quick rattles of noise ring four narrow high resonances, each
+/// shake tuned a little differently, so a row of shakes jingles instead of repeating.
+/// </summary>
+internal sealed class SleighVoice : Voice
+{
+    private static readonly float[] Bands = [2900f, 4300f, 5900f, 7700f];
+    private readonly Svf[] _bells = new Svf[4];
+    private readonly int[] _hits = new int[6];
+    private Noise _noise;
+    private float _rattle, _rattleCoef, _amp, _coef;
+
+    protected override void OnStart()
+    {
+        _noise = new Noise(Seed * 2891336453u + 7u);
+        float spread = 0.94f + 0.12f * _noise.Next01();
+        for (int i = 0; i < 4; i++)
+        {
+            _bells[i].Reset();
+            _bells[i].Set(Bands[i] * spread * (0.97f + 0.06f * _noise.Next01()), 14f);
+        }
+        float span = Spec.Ring * 0.5f * SynthConstants.SampleRate;
+        for (int i = 0; i < _hits.Length; i++)
+        {
+            _hits[i] = i == 0 ? 0 : (int)(span * (i / (float)_hits.Length) * (0.7f + 0.6f * _noise.Next01()));
+        }
+        _rattle = 0f;
+        _rattleCoef = DecayCoef(0.03f);
+        _amp = 1f;
+        _coef = DecayCoef(Spec.Ring);
+    }
+
+    protected override float NextSample()
+    {
+        for (int i = 0; i < _hits.Length; i++)
+        {
+            if (_hits[i] == Age)
+            {
+                _rattle += i == 0 ? 1f : 0.55f;
+            }
+        }
+        float excite = _noise.White() * _rattle;
+        _rattle *= _rattleCoef;
+        float s = 0f;
+        for (int i = 0; i < 4; i++)
+        {
+            _bells[i].Process(excite);
+            s += _bells[i].Band;
+        }
+        s *= _amp;
+        _amp *= _coef;
+        if (_amp < 1e-4f)
+        {
+            Finished = true;
+        }
+        return s * 0.9f;
+    }
+}

@@ -1,0 +1,53 @@
+namespace TreatTrucks.Platform;
+
+/// <summary>
+/// The one game clock. Every frame the engine advances it once, before any tap or update runs.
+/// Scaled time drives updates, delayed calls and waits; at <see cref="timeScale"/> 0 nothing timed advances.
+/// </summary>
+public static class Time
+{
+    /// <summary>A frame longer than this (a window drag, a debugger stop) counts as this long.</summary>
+    public const double MaxFrame = 0.1;
+
+    private static double _timeScale = 1;
+
+    /// <summary>Scaled seconds of the current frame.</summary>
+    public static float deltaTime { get; private set; }
+
+    /// <summary>Real seconds of the current frame, capped at <see cref="MaxFrame"/>.</summary>
+    public static float unscaledDeltaTime { get; private set; }
+
+    /// <summary>Scaled seconds since the engine started, kept in double so long sessions do not drift.</summary>
+    public static double time { get; private set; }
+
+    public static double unscaledTime { get; private set; }
+
+    public static long frameCount { get; private set; }
+
+    public static float timeScale
+    {
+        get => (float)_timeScale;
+        set => _timeScale = value < 0 ? 0 : value;
+    }
+
+    internal static void Advance(double realSeconds)
+    {
+        double real = Math.Clamp(realSeconds, 0, MaxFrame);
+        double scaled = real * _timeScale;
+        unscaledDeltaTime = (float)real;
+        deltaTime = (float)scaled;
+        time += scaled;
+        unscaledTime += real;
+        frameCount++;
+    }
+
+    internal static void Reset()
+    {
+        _timeScale = 1;
+        deltaTime = 0;
+        unscaledDeltaTime = 0;
+        time = 0;
+        unscaledTime = 0;
+        frameCount = 0;
+    }
+}

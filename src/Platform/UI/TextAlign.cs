@@ -1,0 +1,8 @@
+namespace TreatTrucks.Platform;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
