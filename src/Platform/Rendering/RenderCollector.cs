@@ -72,7 +72,7 @@ internal static class RenderCollector
         }
     }
 
-    private static long ScreenOrder(int canvasOrder) => ((long)canvasOrder << 40) + s_screenIndex++;
+    private static long ScreenOrder() => s_screenIndex++;
 
     private static void AddSprite(RenderList list, SpriteRenderer sr, Vector3 pos, Vector3 scale, bool screen, int canvasOrder)
     {
@@ -91,7 +91,8 @@ internal static class RenderCollector
         it.flipX = sr.flipX;
         it.fillAmount = 1;
         it.depth = pos.Z;
-        it.order = screen ? ScreenOrder(canvasOrder) : ((long)sr.sortingOrder << 40) + sr.gameObject.id;
+        it.layerOrder = screen ? canvasOrder : sr.sortingOrder;
+        it.order = screen ? ScreenOrder() : sr.gameObject.id;
     }
 
     private static void AddImage(RenderList list, Image img, Vector3 pos, Vector3 scale, int canvasOrder)
@@ -111,7 +112,8 @@ internal static class RenderCollector
         it.fillAmount = img.fillAmount;
         it.cornerRadius = img.cornerRadius * Math.Min(scale.X, scale.Y);
         it.preserveAspect = img.preserveAspect;
-        it.order = ScreenOrder(canvasOrder);
+        it.layerOrder = canvasOrder;
+        it.order = ScreenOrder();
     }
 
     private static void AddLabel(RenderList list, Label label, Vector3 pos, Vector3 scale, bool screen, int canvasOrder)
@@ -129,6 +131,7 @@ internal static class RenderCollector
         it.color = label.color;
         it.fontSize = label.fontSize * scale.Y;
         it.depth = pos.Z;
-        it.order = screen ? ScreenOrder(canvasOrder) : long.MaxValue / 2 + label.gameObject.id;
+        it.layerOrder = screen ? canvasOrder : label.sortingOrder;
+        it.order = screen ? ScreenOrder() : label.gameObject.id;
     }
 }

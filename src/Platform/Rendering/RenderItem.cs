@@ -22,7 +22,9 @@ public struct RenderItem
     /// <summary>Text size (reference pixels or world units, like the positions).</summary>
     public float fontSize;
 
-    /// <summary>Sort key: world items far to near (higher z first); screen items in layer order.</summary>
+    /// <summary>Sort keys: world items by sorting order, then far to near (higher z first), then creation;
+    /// screen items by canvas order, then hierarchy order.</summary>
+    internal int layerOrder;
     internal float depth;
     internal long order;
 }

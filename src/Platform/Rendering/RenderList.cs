@@ -44,6 +44,7 @@ public sealed class RenderList
         public int Compare(RenderItem a, RenderItem b)
         {
             if (a.screen != b.screen) return a.screen ? 1 : -1;
+            if (a.layerOrder != b.layerOrder) return a.layerOrder.CompareTo(b.layerOrder);
             if (!a.screen && a.depth != b.depth) return b.depth.CompareTo(a.depth);
             return a.order.CompareTo(b.order);
         }

@@ -9,7 +9,7 @@ public sealed class SpriteRenderer : Component
 
     public bool flipX { get; set; }
 
-    /// <summary>Draws after pictures of the same depth with a lower order.</summary>
+    /// <summary>Drawing layer: a higher order draws over a lower one whatever their depths; depth decides within an order.</summary>
     public int sortingOrder { get; set; }
 
     /// <summary>A drawing-only shift in world units (animation wobble); the object's position is untouched.</summary>

@@ -41,6 +41,9 @@ public sealed class Label : UIElement
     /// <summary>A soft outline behind the glyphs, for text over pictures; clear for none.</summary>
     public Color outlineColor { get; set; } = Color.clear;
 
+    /// <summary>In the world: drawn after pictures of a lower sorting order.</summary>
+    public int sortingOrder { get; set; } = 100;
+
     /// <summary>Changes whenever the text does; a renderer may cache its layout by it.</summary>
     public int version { get; private set; }
 

@@ -22,7 +22,8 @@ internal sealed class ModalVoice : Voice
     private readonly float[] _coef = new float[4];
     private int _count;
     private Noise _noise;
-    private OnePole _knock;
+    private Svf _knock;
+    private int _knockLength;
     private int _knockLeft;
 
     protected override void OnStart()
@@ -49,8 +50,9 @@ internal sealed class ModalVoice : Voice
         }
         _noise = new Noise(Seed + 99u);
         _knock.Reset();
-        _knock.Set(marimba ? 1800f : 5000f);
-        _knockLeft = marimba ? (int)(0.004f * SynthConstants.SampleRate) : 0;
+        _knock.Set(Math.Min(Freq * 2f, 2500f), 0.9f);
+        _knockLength = marimba ? (int)(0.006f * SynthConstants.SampleRate) : 0;
+        _knockLeft = _knockLength;
     }
 
     protected override float NextSample()
@@ -64,8 +66,11 @@ internal sealed class ModalVoice : Voice
         }
         if (_knockLeft > 0)
         {
+            // The mallet's soft knock, windowed so it has no edges of its own.
+            float w = MathF.Sin(MathF.PI * (_knockLength - _knockLeft) / _knockLength);
             _knockLeft--;
-            s += _knock.Process(_noise.White()) * 0.25f;
+            _knock.Process(_noise.White());
+            s += _knock.Band * 0.3f * w * w;
         }
         if (Age > 512 && _amp[0] < 1e-4f)
         {

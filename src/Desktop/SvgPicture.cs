@@ -1,0 +1,65 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace TreatTrucks.Desktop;
+
+/// <summary>
+/// One SVG file, parsed once into a Skia picture that can be rasterised at any size. Playing a
+/// parsed picture back is safe from several threads at once.
+/// </summary>
+public sealed class SvgPicture : IDisposable
+{
+    private readonly SKSvg _svg;
+    private readonly SKPicture _picture;
+    private readonly SKRect _bounds;
+
+    private SvgPicture(SKSvg svg, SKPicture picture)
+    {
+        _svg = svg;
+        _picture = picture;
+        _bounds = picture.CullRect;
+    }
+
+    /// <summary>Parses the file; throws when it is missing or is no SVG the rasteriser can draw.</summary>
+    public static SvgPicture Load(string path)
+    {
+        var svg = SKSvg.CreateFromFile(path);
+        var picture = svg.Picture;
+        if (picture == null || picture.CullRect.Width <= 0 || picture.CullRect.Height <= 0)
+        {
+            svg.Dispose();
+            throw new InvalidDataException($"{path} holds no drawable picture");
+        }
+        return new SvgPicture(svg, picture);
+    }
+
+    /// <summary>Width over height of the drawing's view box.</summary>
+    public float aspect => _bounds.Width / _bounds.Height;
+
+    /// <summary>Bytes <see cref="Rasterise"/> writes for a bitmap of that size (with its margin).</summary>
+    public static int BufferSize(int width, int height) => (width + 2) * (height + 2) * 4;
+
+    /// <summary>
+    /// Draws the whole view box stretched to <paramref name="width"/> x <paramref name="height"/>
+    /// pixels, as premultiplied RGBA, inside a 1 px transparent margin, into <paramref name="into"/>.
+    /// </summary>
+    public unsafe void Rasterise(int width, int height, byte[] into)
+    {
+        int w = width + 2, h = height + 2;
+        Array.Clear(into, 0, w * h * 4);
+        var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
+        fixed (byte* p = into)
+        {
+            using var surface = SKSurface.Create(info, (IntPtr)p, w * 4)
+                ?? throw new InvalidOperationException($"no raster surface of {w} x {h}");
+            var canvas = surface.Canvas;
+            canvas.Translate(1, 1);
+            canvas.Scale(width / _bounds.Width, height / _bounds.Height);
+            canvas.Translate(-_bounds.Left, -_bounds.Top);
+            canvas.DrawPicture(_picture);
+            canvas.Flush();
+        }
+    }
+
+    public void Dispose() => _svg.Dispose();
+}

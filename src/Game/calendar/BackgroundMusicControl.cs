@@ -1,0 +1,39 @@
+using TreatTrucks.DayScreen;
+using TreatTrucks.Platform;
+using TreatTrucks.Progress;
+
+namespace TreatTrucks.Calendar;
+
+/// <summary>Chooses the day scene's music: the event's on an event day, else the default theme's, else the plain tune.</summary>
+public sealed class BackgroundMusicControl : Component
+{
+    public AudioClip? DefaultMusic;
+    public MainUI? MainUI;
+    public Component? MainUIDonut;
+    private AudioSource? audiosrc;
+    private readonly Dictionary<int, string> eventMap = SpecialEvents.all.ToDictionary(e => e.dayOfYear, e => e.music);
+    private readonly string[] theme2music = [.. SpecialEvents.all.Select(e => e.music)];
+
+    public override void Start()
+    {
+        audiosrc = GetComponent<AudioSource>();
+        if (audiosrc == null) return;
+        if (!SaveState.backgroundMusic)
+        {
+            audiosrc.volume = 0;
+            return;
+        }
+        audiosrc.clip = DefaultMusic;
+        int d = SpecialEvents.DayOfYear(SaveState.daysPlayed);
+        if (eventMap.TryGetValue(d, out var path)) audiosrc.clip = Resources.LoadClip(path);
+        else if (SaveState.defaultTheme >= 0 && SaveState.defaultTheme < theme2music.Length) audiosrc.clip = Resources.LoadClip(theme2music[SaveState.defaultTheme]);
+        if (MainUI != null)
+        {
+            if (!MainUI.GetHasShownEventsOrTutorial()) audiosrc.Play();
+        }
+        else if (MainUIDonut != null && MainUIDonut.GetType().GetMethod("GetHasShownEventsOrTutorial")?.Invoke(MainUIDonut, null) is false)
+        {
+            audiosrc.Play();
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using TreatTrucks.Platform;
+using TreatTrucks.Progress;
+
+namespace TreatTrucks.IceCream;
+
+/// <summary>The stack of empty bowls: a tap starts a bowl on the workstation.</summary>
+public sealed class BowlStack : Component
+{
+    public IceCreamInWork? icecream;
+    public GameObject? coneObj;
+    public GlobalVariable? global;
+    private AudioSource? audiosrc;
+
+    public override void Start()
+    {
+        audiosrc = GetComponent<AudioSource>();
+        if (!SaveState.soundEffects && audiosrc != null) audiosrc.enabled = false;
+    }
+
+    public override void OnTap()
+    {
+        if (global == null || global.IsPointerOverUIObject() || icecream == null || coneObj == null) return;
+        if (icecream.hasConeReady) return;
+        icecream.addCone(coneObj);
+        audiosrc?.Play();
+    }
+}
