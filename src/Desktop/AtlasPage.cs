@@ -9,7 +9,7 @@ namespace TreatTrucks.Desktop;
 /// </summary>
 public sealed class AtlasPage : IDisposable
 {
-    private readonly List<Shelf> _shelves = [];
+    private readonly List<(int top, int height, int used)> _shelves = [];
     private int _nextShelfTop;
 
     public AtlasPage(GraphicsDevice device, int size)
@@ -37,16 +37,11 @@ public sealed class AtlasPage : IDisposable
             return true;
         }
         if (_nextShelfTop + height > size) return false;
-        _shelves.Add(new Shelf { top = _nextShelfTop, height = height, used = width });
+        _shelves.Add((_nextShelfTop, height, width));
         place = new Rectangle(0, _nextShelfTop, width, height);
         _nextShelfTop += height;
         return true;
     }
 
     public void Dispose() => texture.Dispose();
-
-    private struct Shelf
-    {
-        public int top, height, used;
-    }
 }

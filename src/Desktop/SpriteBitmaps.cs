@@ -12,7 +12,8 @@ namespace TreatTrucks.Desktop;
 public sealed class SpriteBitmaps(TextureAtlas atlas)
 {
     private readonly Dictionary<string, SvgArt> _arts = [];
-    private readonly List<Request> _requests = [];
+    private readonly List<(SvgArt art, int width, int height)> _requests = [];
+    private readonly List<byte[]> _pixels = [];
 
     /// <summary>Bitmaps made since start-up (for the log and the benchmarks).</summary>
     public int rasterised { get; private set; }
@@ -22,7 +23,7 @@ public sealed class SpriteBitmaps(TextureAtlas atlas)
     {
         var art = ArtOf(sprite);
         if (art.TryFind(width, height, atlas.generation, out region)) return true;
-        if (!art.broken && !IsRequested(art, width, height)) _requests.Add(new Request(art, width, height));
+        if (!art.broken && !IsRequested(art, width, height)) _requests.Add((art, width, height));
         return false;
     }
 
@@ -32,34 +33,35 @@ public sealed class SpriteBitmaps(TextureAtlas atlas)
     public void RealiseRequests()
     {
         if (_requests.Count == 0) return;
+        foreach (var (_, width, height) in _requests)
+            _pixels.Add(ArrayPool<byte>.Shared.Rent(SvgPicture.BufferSize(width, height)));
+        if (_requests.Count == 1) Rasterise(0);
+        else Parallel.For(0, _requests.Count, Rasterise);
         for (int i = 0; i < _requests.Count; i++)
-            _requests[i].pixels = ArrayPool<byte>.Shared.Rent(SvgPicture.BufferSize(_requests[i].width, _requests[i].height));
-        if (_requests.Count == 1) Rasterise(_requests[0]);
-        else Parallel.For(0, _requests.Count, i => Rasterise(_requests[i]));
-        foreach (var r in _requests)
         {
-            if (r.art.picture != null && !r.art.broken)
+            var (art, width, height) = _requests[i];
+            if (art.picture != null)
             {
-                var region = atlas.Add(r.pixels!, r.width + 2, r.height + 2);
-                r.art.Remember(r.width, r.height, region);
+                art.Remember(width, height, atlas.Add(_pixels[i], width + 2, height + 2));
                 rasterised++;
             }
-            else if (r.art.broken && !r.art.failureLogged)
+            else if (art.broken && !art.failureLogged)
             {
-                r.art.failureLogged = true;
-                Debug.Log($"cannot draw {r.art.path}: {r.art.failure}");
+                art.failureLogged = true;
+                Debug.Log($"cannot draw {art.path}: {art.failure}");
             }
-            ArrayPool<byte>.Shared.Return(r.pixels!);
-            r.pixels = null;
+            ArrayPool<byte>.Shared.Return(_pixels[i]);
         }
         _requests.Clear();
+        _pixels.Clear();
     }
 
-    private static void Rasterise(Request r)
+    private void Rasterise(int i)
     {
+        var (art, width, height) = _requests[i];
         // Two sizes of one file may be made at once; the file is parsed by the first.
-        lock (r.art) r.art.EnsureLoaded();
-        r.art.picture?.Rasterise(r.width, r.height, r.pixels!);
+        lock (art) art.EnsureLoaded();
+        art.picture?.Rasterise(width, height, _pixels[i]);
     }
 
     private SvgArt ArtOf(Sprite sprite)
@@ -80,13 +82,5 @@ public sealed class SpriteBitmaps(TextureAtlas atlas)
         foreach (var r in _requests)
             if (r.art == art && r.width == width && r.height == height) return true;
         return false;
-    }
-
-    private sealed class Request(SvgArt art, int width, int height)
-    {
-        public SvgArt art { get; } = art;
-        public int width { get; } = width;
-        public int height { get; } = height;
-        public byte[]? pixels { get; set; }
     }
 }

@@ -13,5 +13,6 @@ public static class GameSetup
     {
         SceneManager.Register(BootScene.Name, BootScene.Build);
         SceneManager.Register("StartScene", StartSceneBuilder.Build);
+        SceneManager.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);
     }
 }

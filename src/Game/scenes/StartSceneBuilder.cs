@@ -17,9 +17,9 @@ internal static class StartSceneBuilder
         Camera.sideColor = Color.FromHex("#fbe7b5");
         Camera.backgroundColor = Color.FromHex("#bfe3f5");
 
-        Sprite(new GameObject("Background"), "scenery/start_bg", new Vector3(0, 0, 50));
+        Sprite(new GameObject("Background"), "scenery/start_background", new Vector3(0, 0, 50));
         var truck = new GameObject("IceCreamTruck") { localPosition = new Vector3(-7.5f, -11.2f, 10) };
-        Sprite(truck, "scenery/icecream_truck", truck.localPosition);
+        Sprite(truck, "scenery/icecream_truck_side", truck.localPosition);
 
         var music = new GameObject("BackgroundMusic");
         var musicSource = music.AddComponent<AudioSource>();
@@ -138,9 +138,9 @@ internal static class StartSceneBuilder
         story.player = vp;
         Ui.Panel(screen, "Sky", 0, 0, 1920, 1080, Color.FromHex("#bfe3f5"), catchesPointer: false);
         story.Sun = Ui.Panel(screen, "Sun", 560, 230, 150, 150, Color.FromHex("#ffd66e"), 75, catchesPointer: false).gameObject;
-        Ui.Picture(screen, "Town", "scenery/start_bg", 0, 0, 1920, 1080);
+        Ui.Picture(screen, "Town", "scenery/start_background", 0, 0, 1920, 1080);
         var truck = Ui.Node(screen, "Truck", -1300, -250);
-        Ui.Picture(truck, "Picture", "scenery/icecream_truck", 0, 180, 900);
+        Ui.Picture(truck, "Picture", "scenery/icecream_truck_side", 0, 180, 900);
         story.Truck = truck;
         var title = Ui.Node(screen, "Title", 0, 330);
         title.localScale = Vector3.Zero;

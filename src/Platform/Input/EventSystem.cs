@@ -74,7 +74,9 @@ public static class EventSystem
     /// <summary>The nearest tap area under a world point, or null.</summary>
     public static TapArea? WorldHit(Vector2 world)
     {
+        // The same order as drawing: the higher sorting order, then the nearer, then the newer wins.
         TapArea? best = null;
+        int bestOrder = int.MinValue;
         float bestZ = float.MaxValue;
         var objects = World.objects;
         for (int i = 0; i < objects.Count; i++)
@@ -83,12 +85,13 @@ public static class EventSystem
             if (o.destroyPending || !o.activeInHierarchy) continue;
             var area = o.GetComponent<TapArea>();
             if (area == null || !area.enabled || !area.Contains(world)) continue;
+            int order = o.GetComponent<SpriteRenderer>()?.sortingOrder ?? 0;
             float z = o.position.Z;
-            if (best == null || z < bestZ || (z == bestZ && o.id > best.gameObject.id))
-            {
-                best = area;
-                bestZ = z;
-            }
+            bool better = best == null || order > bestOrder || (order == bestOrder && (z < bestZ || (z == bestZ && o.id > best.gameObject.id)));
+            if (!better) continue;
+            best = area;
+            bestOrder = order;
+            bestZ = z;
         }
         return best;
     }

@@ -56,8 +56,8 @@ internal static class RenderCollector
                 case SpriteRenderer sr when sr.sprite != null && sr.color.a > 0:
                     AddSprite(list, sr, pos, scale, screen, canvasOrder);
                     break;
-                case Image img when img.color.a > 0 && (img.sprite != null || img.cornerRadius >= 0):
-                    AddImage(list, img, pos, scale, canvasOrder);
+                case Image img when img.color.a > 0:
+                    AddImage(list, img, pos, scale, screen, canvasOrder);
                     break;
                 case Label label when label.plainText.Length > 0 && label.color.a > 0:
                     AddLabel(list, label, pos, scale, screen, canvasOrder);
@@ -95,11 +95,11 @@ internal static class RenderCollector
         it.order = screen ? ScreenOrder() : sr.gameObject.id;
     }
 
-    private static void AddImage(RenderList list, Image img, Vector3 pos, Vector3 scale, int canvasOrder)
+    private static void AddImage(RenderList list, Image img, Vector3 pos, Vector3 scale, bool screen, int canvasOrder)
     {
         ref var it = ref list.Add();
         it.kind = img.sprite != null ? RenderKind.Sprite : RenderKind.Panel;
-        it.screen = true;
+        it.screen = screen;
         it.sprite = img.sprite;
         it.x = pos.X;
         it.y = pos.Y;
@@ -112,8 +112,9 @@ internal static class RenderCollector
         it.fillAmount = img.fillAmount;
         it.cornerRadius = img.cornerRadius * Math.Min(scale.X, scale.Y);
         it.preserveAspect = img.preserveAspect;
-        it.layerOrder = canvasOrder;
-        it.order = ScreenOrder();
+        it.depth = pos.Z;
+        it.layerOrder = screen ? canvasOrder : img.sortingOrder;
+        it.order = screen ? ScreenOrder() : img.gameObject.id;
     }
 
     private static void AddLabel(RenderList list, Label label, Vector3 pos, Vector3 scale, bool screen, int canvasOrder)

@@ -73,11 +73,18 @@ internal static class EffectRenderer
         return new Rendered(samples, body, seconds);
     }
 
-    /// <summary>Drops the inaudible tail (below -80 dB) and fades the last 5 ms to zero.</summary>
+    /// <summary>Drops the tail once it has fallen 60 dB under the effect's peak (inaudible under
+    /// the music) and fades the last 10 ms to zero.</summary>
     private static void TrimSilence(ref float[] samples)
     {
+        float peak = 0f;
+        foreach (float s in samples)
+        {
+            peak = Math.Max(peak, Math.Abs(s));
+        }
+        float floor = Math.Max(peak * 1e-3f, 1e-6f);
         int end = samples.Length;
-        while (end > 2 && Math.Abs(samples[end - 1]) < 1e-4f && Math.Abs(samples[end - 2]) < 1e-4f)
+        while (end > 2 && Math.Abs(samples[end - 1]) < floor && Math.Abs(samples[end - 2]) < floor)
         {
             end -= 2;
         }
@@ -85,13 +92,13 @@ internal static class EffectRenderer
         {
             Array.Resize(ref samples, end);
         }
-        int fade = Math.Min(end / 2, (int)(0.005 * SynthConstants.SampleRate));
+        int fade = Math.Min(end / 4, (int)(0.01 * SynthConstants.SampleRate));
         for (int f = 0; f < fade; f++)
         {
-            float g = f / (float)fade;
+            float g = MathF.Cos(0.5f * MathF.PI * (f + 1) / fade);
             int i = end - 2 - 2 * (fade - 1 - f);
-            samples[i] *= g;
-            samples[i + 1] *= g;
+            samples[i] *= g * g;
+            samples[i + 1] *= g * g;
         }
     }
 }

@@ -10,7 +10,11 @@ public sealed class Label : UIElement
     private string _text = "";
     private List<TextRun> _runs = [];
 
-    public Label() => raycastTarget = false;
+    public Label()
+    {
+        raycastTarget = false;
+        sortingOrder = 100;
+    }
 
     public string text
     {
@@ -40,9 +44,6 @@ public sealed class Label : UIElement
 
     /// <summary>A soft outline behind the glyphs, for text over pictures; clear for none.</summary>
     public Color outlineColor { get; set; } = Color.clear;
-
-    /// <summary>In the world: drawn after pictures of a lower sorting order.</summary>
-    public int sortingOrder { get; set; } = 100;
 
     /// <summary>Changes whenever the text does; a renderer may cache its layout by it.</summary>
     public int version { get; private set; }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace TreatTrucks.Platform;
 
 /// <summary>
-/// Something on a screen layer with a rectangle: <see cref="size"/> in reference pixels around the
+/// Something with a rectangle, on a screen layer (or, outside any canvas, in the world): <see cref="size"/> in reference pixels around the
 /// object's position, at <see cref="pivot"/> (fractions from the bottom-left). Scaled with its object.
 /// </summary>
 public abstract class UIElement : Component
@@ -13,6 +13,9 @@ public abstract class UIElement : Component
     public Vector2 pivot { get; set; } = new(0.5f, 0.5f);
 
     public Color color { get; set; } = Color.white;
+
+    /// <summary>Outside a canvas (in the world, sized in world units): the drawing layer, as for pictures.</summary>
+    public int sortingOrder { get; set; }
 
     /// <summary>Whether the element catches the pointer (and so hides the world from a tap).</summary>
     public bool raycastTarget { get; set; } = true;

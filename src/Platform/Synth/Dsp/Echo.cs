@@ -31,8 +31,8 @@ internal sealed class Echo
             float yl = _left[_index];
             float yr = _right[_index];
             float input = 0.5f * (sendL[i] + sendR[i]);
-            _left[_index] = input + _feedback * _dampL.Process(yr);
-            _right[_index] = _feedback * _dampR.Process(yl);
+            _left[_index] = Denormal.Flush(input + _feedback * _dampL.Process(yr));
+            _right[_index] = Denormal.Flush(_feedback * _dampR.Process(yl));
             outL[i] += yl;
             outR[i] += yr;
             if (++_index == _length)

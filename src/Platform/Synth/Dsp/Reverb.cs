@@ -3,85 +3,96 @@ namespace TreatTrucks.Platform.Synth.Dsp;
 /// <summary>
 /// A small room: eight damped comb filters and four all-passes per side, with the right side's
 /// delays slightly longer for width. Used sparingly, it glues the instruments together.
+/// Each filter runs over the whole block in one tight loop.
 /// </summary>
 internal sealed class Reverb
 {
     private static readonly int[] CombLengths = [1116, 1188, 1277, 1356, 1422, 1491, 1557, 1617];
     private static readonly int[] AllPassLengths = [556, 441, 341, 225];
     private const int Spread = 23;
+    private const float Damp = 0.3f;
 
-    private readonly Line[] _combsL = new Line[8];
-    private readonly Line[] _combsR = new Line[8];
-    private readonly Line[] _passL = new Line[4];
-    private readonly Line[] _passR = new Line[4];
-    private readonly float _roomFeedback;
-    private readonly float _damp;
+    private readonly Side _left = new(0);
+    private readonly Side _right = new(Spread);
+    private readonly float[] _input = new float[SynthConstants.BlockFrames];
+    private readonly float _feedback;
 
-    public Reverb(float room)
-    {
-        _roomFeedback = 0.7f + 0.28f * Math.Clamp(room, 0f, 1f);
-        _damp = 0.3f;
-        for (int i = 0; i < 8; i++)
-        {
-            _combsL[i] = new Line(CombLengths[i]);
-            _combsR[i] = new Line(CombLengths[i] + Spread);
-        }
-        for (int i = 0; i < 4; i++)
-        {
-            _passL[i] = new Line(AllPassLengths[i]);
-            _passR[i] = new Line(AllPassLengths[i] + Spread);
-        }
-    }
+    public Reverb(float room) => _feedback = 0.7f + 0.28f * Math.Clamp(room, 0f, 1f);
 
     public void Process(float[] sendL, float[] sendR, float[] outL, float[] outR, int count)
     {
         for (int n = 0; n < count; n++)
         {
-            float input = (sendL[n] + sendR[n]) * 0.015f;
-            float l = 0f, r = 0f;
+            _input[n] = (sendL[n] + sendR[n]) * 0.015f;
+        }
+        _left.Process(_input, outL, count, _feedback);
+        _right.Process(_input, outR, count, _feedback);
+    }
+
+    private sealed class Side
+    {
+        private readonly float[][] _combs = new float[8][];
+        private readonly int[] _combIndex = new int[8];
+        private readonly float[] _combStore = new float[8];
+        private readonly float[][] _passes = new float[4][];
+        private readonly int[] _passIndex = new int[4];
+        private readonly float[] _wet = new float[SynthConstants.BlockFrames];
+
+        public Side(int spread)
+        {
             for (int i = 0; i < 8; i++)
             {
-                l += _combsL[i].Comb(input, _roomFeedback, _damp);
-                r += _combsR[i].Comb(input, _roomFeedback, _damp);
+                _combs[i] = new float[CombLengths[i] + spread];
             }
             for (int i = 0; i < 4; i++)
             {
-                l = _passL[i].AllPass(l);
-                r = _passR[i].AllPass(r);
+                _passes[i] = new float[AllPassLengths[i] + spread];
             }
-            outL[n] += l;
-            outR[n] += r;
-        }
-    }
-
-    private sealed class Line(int length)
-    {
-        private readonly float[] _buffer = new float[length];
-        private int _index;
-        private float _store;
-
-        public float Comb(float input, float feedback, float damp)
-        {
-            float output = _buffer[_index];
-            _store = output * (1f - damp) + _store * damp;
-            _buffer[_index] = input + _store * feedback;
-            if (++_index == _buffer.Length)
-            {
-                _index = 0;
-            }
-            return output;
         }
 
-        public float AllPass(float input)
+        public void Process(float[] input, float[] output, int count, float feedback)
         {
-            float delayed = _buffer[_index];
-            float output = delayed - input;
-            _buffer[_index] = input + delayed * 0.5f;
-            if (++_index == _buffer.Length)
+            Array.Clear(_wet, 0, count);
+            for (int c = 0; c < 8; c++)
             {
-                _index = 0;
+                var line = _combs[c];
+                int index = _combIndex[c];
+                float store = _combStore[c];
+                for (int n = 0; n < count; n++)
+                {
+                    float delayed = line[index];
+                    store = delayed * (1f - Damp) + store * Damp;
+                    line[index] = input[n] + store * feedback;
+                    _wet[n] += delayed;
+                    if (++index == line.Length)
+                    {
+                        index = 0;
+                    }
+                }
+                _combIndex[c] = index;
+                _combStore[c] = Denormal.Flush(store);
             }
-            return output;
+            for (int a = 0; a < 4; a++)
+            {
+                var line = _passes[a];
+                int index = _passIndex[a];
+                for (int n = 0; n < count; n++)
+                {
+                    float delayed = line[index];
+                    float x = _wet[n];
+                    line[index] = Denormal.Flush(x + delayed * 0.5f);
+                    _wet[n] = delayed - x;
+                    if (++index == line.Length)
+                    {
+                        index = 0;
+                    }
+                }
+                _passIndex[a] = index;
+            }
+            for (int n = 0; n < count; n++)
+            {
+                output[n] += _wet[n];
+            }
         }
     }
 }

@@ -32,8 +32,8 @@ internal struct Svf
         float v3 = x - _ic2;
         float v1 = _a1 * _ic1 + _a2 * v3;
         float v2 = _ic2 + _a2 * _ic1 + _a3 * v3;
-        _ic1 = 2f * v1 - _ic1;
-        _ic2 = 2f * v2 - _ic2;
+        _ic1 = Denormal.Flush(2f * v1 - _ic1);
+        _ic2 = Denormal.Flush(2f * v2 - _ic2);
         Low = v2;
         Band = v1;
         High = x - _k * v1 - v2;
@@ -53,7 +53,18 @@ internal struct OnePole
 
     public float Process(float x)
     {
-        _z += _a * (x - _z);
+        _z = Denormal.Flush(_z + _a * (x - _z));
         return _z;
     }
+}
+
+/// <summary>
+/// Decaying feedback drifts into denormal floats, which the processor handles very slowly. Adding
+/// and removing a tiny constant rounds such values to zero and leaves audible ones unchanged.
+/// </summary>
+internal static class Denormal
+{
+    private const float Guard = 1e-18f;
+
+    public static float Flush(float x) => (x + Guard) - Guard;
 }

@@ -431,7 +431,14 @@ internal sealed class ScoreParser
             throw Error("scatter needs an instrument, a count and a pitch range low..high");
         }
         var scatter = new ScatterDef { Instrument = Instrument(words[1]), Count = (int)Number(words, 2, 1, 2000) };
-        (scatter.Low, scatter.High) = PitchRange(words[3]);
+        if (words[3] == "x")
+        {
+            scatter.Low = scatter.High = _score.Instruments[scatter.Instrument].DefaultMidi;
+        }
+        else
+        {
+            (scatter.Low, scatter.High) = PitchRange(words[3]);
+        }
         for (int i = 4; i < words.Length; i++)
         {
             var (key, value) = Pair(words[i]);

@@ -14,6 +14,7 @@ internal sealed class NoiseVoice : Voice
     private float _amp, _coef;
     private int _refresh;
     private bool _struck;
+    private float _norm;
 
     protected override void OnStart()
     {
@@ -23,17 +24,24 @@ internal sealed class NoiseVoice : Voice
         _amp = 1f;
         _coef = DecayCoef(Spec.Ring);
         _refresh = 0;
-        _filter.Set(Band(), Spec.Q);
+        SetBand();
     }
 
-    private float Band() => Spec.Kind == VoiceKind.Noise && Spec.FollowPitch ? Freq : Spec.Cutoff;
+    /// <summary>Tunes the filter; a narrow band lets through less of the noise, so its level is
+    /// raised to keep every setting about equally loud.</summary>
+    private void SetBand()
+    {
+        float band = Spec.Kind == VoiceKind.Noise && Spec.FollowPitch ? Freq : Spec.Cutoff;
+        _filter.Set(band, Spec.Q);
+        _norm = Math.Clamp(MathF.Sqrt(Spec.Q * SynthConstants.SampleRate * 0.5f / Math.Max(band, 20f)) * 0.5f, 1f, 8f);
+    }
 
     protected override float NextSample()
     {
         if (!_struck && ++_refresh >= 16)
         {
             _refresh = 0;
-            _filter.Set(Band(), Spec.Q);
+            SetBand();
         }
         _filter.Process(_noise.White());
         float s;
@@ -46,13 +54,13 @@ internal sealed class NoiseVoice : Voice
                 // Three quick claps, then the tail.
                 float t = Age / (float)SynthConstants.SampleRate;
                 float bursts = t < 0.03f ? (0.6f + 0.4f * MathF.Cos(2f * MathF.PI * t / 0.01f)) : 1f;
-                s = _filter.Band * 2f * bursts;
+                s = _filter.Band * 2f * bursts * _norm;
                 break;
             case VoiceKind.Noise:
-                s = Spec.Q >= 0.5f ? _filter.Band * MathF.Sqrt(Spec.Q) : _filter.Low;
+                s = Spec.Q >= 0.5f ? _filter.Band * _norm : _filter.Low;
                 break;
             default:
-                s = _filter.Band * 1.5f;
+                s = _filter.Band * 1.5f * _norm;
                 break;
         }
         if (_struck)

@@ -1,0 +1,156 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using TreatTrucks.Platform;
+
+namespace TreatTrucks.Desktop;
+
+/// <summary>
+/// Draws a frame's <see cref="RenderList"/> into the window: the bars in the side colour, the
+/// picture's background, then every item in list order, the world layer in one sprite batch and
+/// the screen layer in another. Pictures come from the atlas; the ones missing at this size are
+/// rasterised first, all together.
+/// </summary>
+public sealed class FrameRenderer : IDisposable
+{
+    /// <summary>Atlas pages (and pixels of big bitmaps) beyond which every bitmap is let go and made afresh.</summary>
+    private const int MaxPages = 8;
+    private const long MaxSinglePixels = 48L * 1024 * 1024;
+
+    private readonly GraphicsDevice _device;
+    private readonly SpriteBatch _batch;
+    private readonly TextureAtlas _atlas;
+    private readonly SpriteBitmaps _bitmaps;
+    private readonly RoundedRects _rects;
+    private readonly TextDrawer _text;
+    private readonly RasterizerState _clipped = new() { ScissorTestEnable = true, CullMode = CullMode.None };
+    private bool _releasePending;
+
+    public FrameRenderer(GraphicsDevice device, string contentRoot)
+    {
+        _device = device;
+        _batch = new SpriteBatch(device);
+        _atlas = new TextureAtlas(device);
+        _bitmaps = new SpriteBitmaps(_atlas);
+        _rects = new RoundedRects(_atlas);
+        _text = new TextDrawer(contentRoot);
+    }
+
+    public SpriteBitmaps bitmaps => _bitmaps;
+
+    /// <summary>Lets every bitmap go before the next frame (a new scene rasterises what it shows).</summary>
+    public void ReleaseBitmaps() => _releasePending = true;
+
+    public void Draw(RenderList list, PictureFrame frame)
+    {
+        if (_releasePending || _atlas.pageCount > MaxPages || _atlas.singlePixels > MaxSinglePixels)
+        {
+            _atlas.Clear();
+            _releasePending = false;
+        }
+        var items = list.items;
+        RequestMissing(items, frame);
+        _bitmaps.RealiseRequests();
+
+        _device.Clear(ColorConvert.Opaque(Camera.sideColor));
+        var vp = _device.Viewport;
+        int left = (int)MathF.Round(frame.left), top = (int)MathF.Round(frame.top);
+        int right = (int)MathF.Round(frame.left + frame.width), bottom = (int)MathF.Round(frame.top + frame.height);
+        _device.ScissorRectangle = Rectangle.Intersect(new Rectangle(left, top, right - left, bottom - top), new Rectangle(0, 0, vp.Width, vp.Height));
+
+        Begin();
+        _rects.Fill(_batch, left, top, right - left, bottom - top, ColorConvert.Opaque(Camera.backgroundColor));
+        for (int i = 0; i < list.firstScreenItem; i++) DrawItem(items[i], frame);
+        _batch.End();
+        if (list.firstScreenItem < items.Length)
+        {
+            Begin();
+            for (int i = list.firstScreenItem; i < items.Length; i++) DrawItem(items[i], frame);
+            _batch.End();
+        }
+    }
+
+    private void Begin() =>
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _clipped);
+
+    /// <summary>Notes every picture the frame shows at a size that has no bitmap yet.</summary>
+    private void RequestMissing(ReadOnlySpan<RenderItem> items, PictureFrame frame)
+    {
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref readonly var it = ref items[i];
+            if (it.kind != RenderKind.Sprite || it.sprite == null) continue;
+            var p = SpritePlacement(it, frame);
+            if (p.width < 0.5f || p.height < 0.5f || !p.Overlaps(frame)) continue;
+            _bitmaps.TryGet(it.sprite, SizeLadder.RoundUp(p.width), SizeLadder.RoundUp(p.height), out _);
+        }
+    }
+
+    private static Placement SpritePlacement(in RenderItem it, PictureFrame frame)
+    {
+        var p = ItemPlacer.Place(it, frame);
+        return it.preserveAspect && it.sprite is { width: > 0, height: > 0 } sp
+            ? ItemPlacer.Fit(p, MathF.Abs(sp.width / sp.height))
+            : p;
+    }
+
+    private void DrawItem(in RenderItem it, PictureFrame frame)
+    {
+        switch (it.kind)
+        {
+            case RenderKind.Sprite when it.sprite != null:
+                DrawSprite(it, frame);
+                break;
+            case RenderKind.Panel:
+                var panel = ItemPlacer.Place(it, frame);
+                if (panel.Overlaps(frame))
+                    _rects.Draw(_batch, panel.x, panel.y, panel.width, panel.height, it.cornerRadius * frame.scale, ColorConvert.Premultiplied(it.color));
+                break;
+            case RenderKind.Text when it.label != null:
+                var box = ItemPlacer.Place(it, frame);
+                _text.Draw(_batch, it, box, MathF.Abs(it.fontSize) * ItemPlacer.UnitPixels(it) * frame.scale);
+                break;
+        }
+    }
+
+    private void DrawSprite(in RenderItem it, PictureFrame frame)
+    {
+        var p = SpritePlacement(it, frame);
+        if (p.width < 0.5f || p.height < 0.5f || !p.Overlaps(frame)) return;
+        int bw = SizeLadder.RoundUp(p.width), bh = SizeLadder.RoundUp(p.height);
+        if (!_bitmaps.TryGet(it.sprite!, bw, bh, out var region)) return;
+        var src = region.bounds;
+        float x = p.x, y = p.y, w = p.width, h = p.height;
+        float fill = Math.Clamp(it.fillAmount, 0, 1);
+        if (it.fillMethod == FillMethod.Horizontal && fill < 1)
+        {
+            // The left part of the picture as shown; when mirrored that is the bitmap's right part.
+            int keep = (int)MathF.Round(src.Width * fill);
+            if (keep <= 0) return;
+            if (p.flipX) src.X += src.Width - keep;
+            w *= keep / (float)src.Width;
+            src.Width = keep;
+        }
+        else if (it.fillMethod == FillMethod.Vertical && fill < 1)
+        {
+            int keep = (int)MathF.Round(src.Height * fill);
+            if (keep <= 0) return;
+            if (!p.flipY) src.Y += src.Height - keep;
+            float shown = h * keep / src.Height;
+            y += h - shown;
+            h = shown;
+            src.Height = keep;
+        }
+        var effects = (p.flipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None) |
+                      (p.flipY ? SpriteEffects.FlipVertically : SpriteEffects.None);
+        _batch.Draw(region.texture, new Vector2(x, y), src, ColorConvert.Premultiplied(it.color), 0, Vector2.Zero,
+            new Vector2(w / src.Width, h / src.Height), effects, 0);
+    }
+
+    public void Dispose()
+    {
+        _batch.Dispose();
+        _atlas.Dispose();
+        _text.Dispose();
+        _clipped.Dispose();
+    }
+}

@@ -1,0 +1,42 @@
+using TreatTrucks.Platform;
+
+namespace TreatTrucks.Desktop;
+
+/// <summary>
+/// Turns a render item's pivot, size and position into window pixels: world items go from world
+/// units to reference pixels through the camera, then every item through the picture's frame.
+/// </summary>
+public static class ItemPlacer
+{
+    /// <summary>Reference pixels per item unit: the camera's for world items, 1 for screen items.</summary>
+    public static float UnitPixels(in RenderItem item) => item.screen ? 1f : Camera.pixelsPerUnit;
+
+    public static Placement Place(in RenderItem item, PictureFrame frame)
+    {
+        float ppu = UnitPixels(item);
+        float cx = item.screen ? 0 : Camera.position.X, cy = item.screen ? 0 : Camera.position.Y;
+        float w = item.width * ppu, h = item.height * ppu;
+        bool mirrorX = w < 0, mirrorY = h < 0;
+        w = MathF.Abs(w);
+        h = MathF.Abs(h);
+        // A negative scale mirrors the picture about its pivot.
+        float left = (item.x - cx) * ppu - w * (mirrorX ? 1 - item.pivotX : item.pivotX);
+        float bottom = (item.y - cy) * ppu - h * (mirrorY ? 1 - item.pivotY : item.pivotY);
+        float s = frame.scale;
+        return new Placement(
+            frame.left + (left + frame.referenceWidth / 2) * s,
+            frame.top + (Camera.ReferenceHeight / 2 - (bottom + h)) * s,
+            w * s, h * s,
+            item.flipX ^ mirrorX, mirrorY);
+    }
+
+    /// <summary>The largest rectangle of the picture's <paramref name="aspect"/> inside <paramref name="p"/>, centred.</summary>
+    public static Placement Fit(Placement p, float aspect)
+    {
+        if (aspect <= 0 || p.height <= 0) return p;
+        float w = p.width, h = p.height;
+        if (w / h > aspect) w = h * aspect;
+        else h = w / aspect;
+        return p with { x = p.x + (p.width - w) / 2, y = p.y + (p.height - h) / 2, width = w, height = h };
+    }
+}

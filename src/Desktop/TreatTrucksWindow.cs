@@ -1,0 +1,119 @@
+using Microsoft.Xna.Framework;
+using TreatTrucks.Platform;
+using Vector2 = System.Numerics.Vector2;
+
+namespace TreatTrucks.Desktop;
+
+/// <summary>
+/// The game's window. Every MonoGame update feeds the input and runs one engine frame on the
+/// real time that passed; every draw collects the frame's items and draws them. The window
+/// closes when the game quits (or on a quit signal), telling the game once so it can save.
+/// </summary>
+public sealed class TreatTrucksWindow : Game
+{
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly LaunchSettings _settings;
+    private readonly Task _engineReady;
+    private readonly PictureFrame _frame = new();
+    private readonly RenderList _list = new();
+    private readonly AllocationReport? _allocations;
+    private readonly FullscreenToggle _fullscreen;
+    private WindowInput? _input;
+    private FrameRenderer? _renderer;
+    private bool _presented;
+    private bool _quitNotified;
+
+    /// <param name="engineReady">the engine's start-up, running while the window opens</param>
+    public TreatTrucksWindow(LaunchSettings settings, Task engineReady)
+    {
+        _settings = settings;
+        _engineReady = engineReady;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = 1280,
+            PreferredBackBufferHeight = 720,
+            SynchronizeWithVerticalRetrace = true,
+            HardwareModeSwitch = false,
+        };
+        _fullscreen = new FullscreenToggle(_graphics, Window);
+        if (settings.allocationReport) _allocations = new AllocationReport();
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Treat Trucks";
+    }
+
+    protected override void LoadContent()
+    {
+        _renderer = new FrameRenderer(GraphicsDevice, _settings.contentRoot);
+        _input = new WindowInput(_frame);
+        _engineReady.GetAwaiter().GetResult();
+        SceneManager.sceneLoaded += _ => _renderer.ReleaseBitmaps();
+        FitPicture();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if ((_presented && _settings.exitAfterFirstFrame) || QuitSignals.requested)
+        {
+            Exit();
+            return;
+        }
+        _allocations?.Tick();
+        double seconds = gameTime.ElapsedGameTime.TotalSeconds;
+        FitPicture();
+        _input!.Update(seconds, PixelScale());
+        if (_input.fullscreenToggled) _fullscreen.Toggle();
+        Engine.Frame(seconds);
+        _input.UpdateCursor();
+        if (Application.quitRequested) Exit();
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        FitPicture();
+        Engine.Collect(_list);
+        _renderer!.Draw(_list, _frame);
+        base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _presented = true;
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!_quitNotified)
+        {
+            _quitNotified = true;
+            Application.NotifyQuit();
+        }
+        base.OnExiting(sender, args);
+    }
+
+    protected override void UnloadContent()
+    {
+        _renderer?.Dispose();
+        if (Audio.device is IDisposable audio) audio.Dispose();
+        base.UnloadContent();
+    }
+
+    private void FitPicture()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        _frame.Fit(pp.BackBufferWidth, pp.BackBufferHeight, Camera.aspect);
+    }
+
+    /// <summary>Back-buffer pixels per window point (1 unless the desktop scales windows).</summary>
+    private Vector2 PixelScale()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        var client = Window.ClientBounds;
+        return client.Width > 0 && client.Height > 0
+            ? new Vector2(pp.BackBufferWidth / (float)client.Width, pp.BackBufferHeight / (float)client.Height)
+            : Vector2.One;
+    }
+}

@@ -1,0 +1,29 @@
+using System.Diagnostics;
+using TreatTrucks.Platform;
+
+namespace TreatTrucks.Desktop;
+
+/// <summary>Opens links with the desktop's handler through xdg-open, the link passed as one argument and never through a shell.</summary>
+public sealed class XdgLinkOpener : ILinkOpener
+{
+    public void Open(Uri link)
+    {
+        try
+        {
+            var start = new ProcessStartInfo
+            {
+                FileName = "xdg-open",
+                UseShellExecute = false,
+                RedirectStandardOutput = false,
+                RedirectStandardError = false,
+            };
+            start.ArgumentList.Add(link.AbsoluteUri);
+            using var process = Process.Start(start);
+            if (process == null) Debug.Log($"could not open {link.AbsoluteUri}: xdg-open did not start");
+        }
+        catch (Exception e)
+        {
+            Debug.Log($"could not open {link.AbsoluteUri}: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,199 @@
+using System.Numerics;
+using TreatTrucks.Calendar;
+using TreatTrucks.DayScreen;
+using TreatTrucks.IceCream;
+using TreatTrucks.Platform;
+using TreatTrucks.Progress;
+using TreatTrucks.Service;
+
+namespace TreatTrucks.Scenes;
+
+/// <summary>
+/// Builds "MainScene", the ice cream truck's day: the street behind the counter, the stations on
+/// the counter, the customer line, the clock and the day screen, all wired as the rules expect.
+/// Drawing layers: backdrop -20, customers 0, window frame 8, counter 10, stations 20-24, food 30.
+/// </summary>
+internal static class MainSceneBuilder
+{
+    public const string Name = "MainScene";
+    public const string DayMusicPath = "Music/DayTheme";
+
+    private static readonly string[] s_flavours = ["Vanilla", "Strawberry", "Peach"];
+
+    public static void Build()
+    {
+        Camera.backgroundColor = Color.FromHex("#bfe3f5");
+        Camera.sideColor = Color.FromHex("#fbe7b5");
+        MainSceneTemplates.RegisterResources();
+
+        World("Backdrop", "truck/backdrop", 0, 0, 60, -20);
+        World("WindowFrame", "truck/frame", 0, 13, 5, 8);
+        World("Counter", "truck/counter", 0, -13, 5, 10);
+
+        var globalObj = new GameObject("GlobalVariable");
+        var global = globalObj.AddComponent<GlobalVariable>();
+        var food = Food(global);
+
+        var bin = BuildBin();
+        var camera = new GameObject("Main Camera").AddComponent<CameraScript>();
+        camera.Bin = bin.gameObject;
+
+        var work = BuildWorkstation(global, food, bin);
+        var ui = MainSceneUi.Build(work.till);
+        work.till.ScoreDisplay = ui.coins;
+        work.till.PenaltyDisplay = ui.penalty;
+
+        var spawnerObj = new GameObject("CustomerSpawn");
+        var spawner = spawnerObj.AddComponent<CustomersSpawner>();
+        spawner.global = global;
+        foreach (var c in MainSceneTemplates.Characters) spawner.allCustomers.Add(MainSceneTemplates.Customer(c));
+        spawner.ghostCustomer = MainSceneTemplates.Customer("ghost");
+        work.till.customerScript = spawner;
+
+        var tipjar = BuildTipjar(global, ui.coins);
+        work.till.Tipjar = tipjar;
+
+        var upgrade = new GameObject("Upgrade").AddComponent<Upgrade>();
+        upgrade.global = global;
+        upgrade.Tipjar = tipjar.gameObject;
+        work.Fit(upgrade, food);
+        for (int i = 0; i < 12; i++)
+        {
+            var d = World("Decoration" + i, $"props/decoration_{i}", s_decorationPlaces[i].X, s_decorationPlaces[i].Y, 4, 9);
+            d.SetActive(false);
+            upgrade.DecorationBGs.Add(d);
+        }
+
+        // Music: the plain day tune, chosen by the theme's music control.
+        var musicObj = new GameObject("BackgroundMusic");
+        var music = musicObj.AddComponent<AudioSource>();
+        music.loop = true;
+        music.volume = 0.8f;
+        var musicControl = musicObj.AddComponent<BackgroundMusicControl>();
+        musicControl.DefaultMusic = Resources.LoadClip(DayMusicPath);
+        musicControl.MainUI = ui.screen;
+        var ambObj = new GameObject("AmbienceMusic");
+        var amb = ambObj.AddComponent<AudioSource>();
+        amb.loop = true;
+        var ambControl = ambObj.AddComponent<BackgroundAmbienceControl>();
+        ambControl.MainUI = ui.screen;
+
+        ui.screen.spawner = spawner;
+        ui.screen.tipjar = tipjar;
+        ui.screen.icecreamInWork = work.station;
+        ui.screen.BackgroundMusic = music;
+        ui.screen.AmbienceMusic = amb;
+        ui.screen.Ambience = ambControl;
+        ui.clock.BackgroundMusic = music;
+    }
+
+    private static readonly Vector2[] s_decorationPlaces =
+    [
+        new(-20.5f, 9.8f), new(-14, 11.2f), new(14, 11.2f), new(20.5f, 9.8f),
+        new(-21.6f, 3.4f), new(21.6f, 3.4f), new(-8.5f, 11.6f), new(8.5f, 11.6f),
+        new(-17.4f, -0.7f), new(17.4f, -0.7f), new(0, 12.1f), new(-13.5f, -0.5f),
+    ];
+
+    internal static GameObject World(string name, string key, float x, float y, float z, int order)
+    {
+        var o = new GameObject(name) { localPosition = new Vector3(x, y, z) };
+        var sr = o.AddComponent<SpriteRenderer>();
+        sr.SetSprite(key);
+        sr.sortingOrder = order;
+        return o;
+    }
+
+    internal static AudioSource Sound(GameObject o, string path)
+    {
+        var s = o.AddComponent<AudioSource>();
+        s.clip = Resources.LoadClip(path);
+        return s;
+    }
+
+    internal static TapArea Tappable(GameObject o, float w = 0, float h = 0, float ox = 0, float oy = 0)
+    {
+        var t = o.AddComponent<TapArea>();
+        if (w > 0) t.size = new Vector2(w, h);
+        t.offset = new Vector2(ox, oy);
+        return t;
+    }
+
+    private static GarbageBin BuildBin()
+    {
+        var o = World("GarbageBin", "props/bin_closed", 21.6f, -9.5f, 0, 22);
+        var bin = o.AddComponent<GarbageBin>();
+        bin.garbage_open = SpriteLibrary.Get("props/bin_open");
+        bin.garbage_close = SpriteLibrary.Get("props/bin_closed");
+        Sound(o, "Sfx/BinThrow");
+        return bin;
+    }
+
+    private static Tipjar BuildTipjar(GlobalVariable global, Label coins)
+    {
+        var o = World("Tipjar", "props/tipjar_0", -21.4f, -3.9f, 0, 22);
+        Tappable(o);
+        var jar = o.AddComponent<Tipjar>();
+        for (int i = 0; i <= 5; i++) jar.tipjars[i] = SpriteLibrary.Get($"props/tipjar_{i}");
+        jar.collect = Resources.LoadClip("Sfx/TipCollect");
+        jar.full = Resources.LoadClip("Sfx/TipJarFull");
+        jar.global = global;
+        jar.ScoreDisplay = coins;
+        o.AddComponent<AudioSource>();
+        var label = new GameObject("TipjarCoinDisplay") { localPosition = new Vector3(-21.4f, 0.4f, 0) };
+        var l = label.AddComponent<Label>();
+        l.size = new Vector2(4, 1.4f);
+        l.fontSize = 1.1f;
+        l.color = Color.FromHex("#fff4e0");
+        l.outlineColor = Color.FromHex("#5b3a29");
+        jar.TipjarCoinDisplay = l;
+        o.SetActive(false);
+        return jar;
+    }
+
+    /// <summary>The food templates, named as the order codes name them.</summary>
+    internal sealed class FoodTemplates
+    {
+        public readonly List<GameObject>[] flavours = [[], [], []];
+        public GameObject cone = null!, bowl = null!, bowlInWork = null!, coneOnShelf = null!;
+        public GameObject pocky = null!, cherry = null!, wafer = null!, matcha = null!, matchaCream = null!;
+    }
+
+    private static FoodTemplates Food(GlobalVariable global)
+    {
+        var f = new FoodTemplates();
+        for (int level = 1; level <= 3; level++)
+        {
+            foreach (var flavour in s_flavours)
+            {
+                string name = level == 1 ? flavour : flavour + level;
+                f.flavours[level - 1].Add(MainSceneTemplates.Picture(name, $"food/{name.ToLowerInvariant()}", MainSceneTemplates.FoodOrder));
+            }
+        }
+        f.cone = MainSceneTemplates.Picture("Cone", "food/cone1", MainSceneTemplates.FoodOrder);
+        f.bowl = MainSceneTemplates.Picture("Bowl", "food/bowl1", MainSceneTemplates.FoodOrder);
+        f.bowlInWork = MainSceneTemplates.Picture("BowlInWork", "food/bowlinwork1", MainSceneTemplates.FoodOrder);
+        f.coneOnShelf = MainSceneTemplates.Picture("ConeOnShelf", "truck/coneshelf1", 21);
+        f.pocky = MainSceneTemplates.Picture("Pocky", "food/pocky", MainSceneTemplates.FoodOrder + 1);
+        f.cherry = MainSceneTemplates.Picture("Cherry", "food/cherry", MainSceneTemplates.FoodOrder + 1);
+        f.wafer = MainSceneTemplates.Picture("Wafer", "food/wafer", MainSceneTemplates.FoodOrder + 1);
+        f.matcha = MainSceneTemplates.Picture("Matcha", "food/matcha", MainSceneTemplates.FoodOrder);
+        f.matchaCream = MainSceneTemplates.Picture("MatchaCream", "food/matcha_cream", MainSceneTemplates.FoodOrder);
+
+        global.availableIceCreamFlavors1 = f.flavours[0];
+        global.availableIceCreamFlavors2 = f.flavours[1];
+        global.availableIceCreamFlavors3 = f.flavours[2];
+        global.availableIceCreamFlavors = f.flavours[0];
+        global.availableCones = [f.cone, f.bowl];
+        global.availableToppings = [f.pocky, f.cherry, f.wafer];
+        global.availableDrinks = [f.matcha, f.matchaCream];
+        foreach (var colour in new[] { "white", "pink", "mint" })
+        {
+            global.bubbles.Add(MainSceneTemplates.Picture("Bubble", $"ui/bubble_{colour}", MainSceneTemplates.BubbleOrder));
+            global.bubbles_wide.Add(MainSceneTemplates.Picture("BubbleWide", $"ui/bubble_wide_{colour}", MainSceneTemplates.BubbleOrder));
+        }
+        return f;
+    }
+
+    private static MainSceneStations BuildWorkstation(GlobalVariable global, FoodTemplates food, GarbageBin bin) =>
+        MainSceneStations.Build(global, food, bin);
+}

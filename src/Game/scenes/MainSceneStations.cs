@@ -1,0 +1,234 @@
+using System.Numerics;
+using TreatTrucks.IceCream;
+using TreatTrucks.Platform;
+using TreatTrucks.Progress;
+using TreatTrucks.Service;
+using static TreatTrucks.Scenes.MainSceneBuilder;
+
+namespace TreatTrucks.Scenes;
+
+/// <summary>The ice cream truck's stations on the counter, wired together with the till.</summary>
+internal sealed class MainSceneStations
+{
+    public IceCreamInWork station = null!;
+    public OrderActions till = null!;
+    public GameObject bowlStack = null!;
+    public SpriteRenderer tubs = null!;
+    public SpriteRenderer toppingCounter = null!;
+    public GameObject pocky = null!, cherry = null!, wafer = null!;
+    public GameObject matchaMachine = null!, matchaCream = null!;
+
+    private static readonly AnimatorController s_coneMachine = new AnimatorController("idle")
+        .State(new AnimatorState("idle", ["truck/cone_machine_idle"]))
+        .State(new AnimatorState("making", ["truck/cone_machine_making1", "truck/cone_machine_making2"], 0.18f, motion: Motion.Shake))
+        .Transition(new AnimatorTransition("idle", "making", flag: "is_making_cone"))
+        .Transition(new AnimatorTransition("making", "idle", flag: "is_making_cone", flagValue: false));
+
+    private static readonly AnimatorController s_cup = new AnimatorController("empty")
+        .State(new AnimatorState("empty", ["truck/cup_empty"]))
+        .State(new AnimatorState("filling", ["truck/cup_filling1", "truck/cup_filling2"], 0.25f, motion: Motion.Pulse))
+        .State(new AnimatorState("full", ["truck/cup_full"]))
+        .State(new AnimatorState("creaming", ["truck/cup_full", "truck/cup_cream"], 0.25f, motion: Motion.Pulse))
+        .State(new AnimatorState("full_cream", ["truck/cup_cream"]))
+        .Transition(new AnimatorTransition("*", "filling", flag: "is_making_matcha"))
+        .Transition(new AnimatorTransition("*", "creaming", flag: "is_adding_cream"))
+        .Transition(new AnimatorTransition("filling", "full", flag: "is_making_matcha", flagValue: false))
+        .Transition(new AnimatorTransition("creaming", "full_cream", flag: "is_adding_cream", flagValue: false))
+        .Transition(new AnimatorTransition("full", "empty", flag: "is_full", flagValue: false))
+        .Transition(new AnimatorTransition("full_cream", "empty", flag: "is_full", flagValue: false));
+
+    public static MainSceneStations Build(GlobalVariable global, MainSceneBuilder.FoodTemplates food, GarbageBin bin)
+    {
+        var s = new MainSceneStations();
+
+        // The workstation board, where the item in work is put together.
+        var board = World("Workstation", "truck/workstation", 1.25f, -7.6f, 2, 19);
+        Tappable(board, 4.4f, 8.6f, 0, 3.4f);
+        s.station = board.AddComponent<IceCreamInWork>();
+        s.station.global = global;
+        s.station.BowlInWork = food.bowlInWork;
+        s.station.Pocky = food.pocky;
+        s.station.Cherry = food.cherry;
+        s.station.Wafer = food.wafer;
+        s.station.GarbageBin = bin;
+
+        var tillObj = new GameObject("OrderActions");
+        s.till = tillObj.AddComponent<OrderActions>();
+        tillObj.AddComponent<AudioSource>();
+        s.till.global = global;
+        s.till.order_error = Resources.LoadClip("Sfx/OrderError");
+        s.till.order_succeed = Resources.LoadClip("Sfx/OrderSucceed");
+        s.till.order_partial_succeed = Resources.LoadClip("Sfx/OrderPartialSucceed");
+        s.till.icecream = s.station;
+        s.till.bin = bin;
+        s.station.OrderActions = s.till;
+
+        // Bowls.
+        s.bowlStack = World("BowlStack", "truck/bowlshelf1", -3.3f, -8.9f, 0, 20);
+        Tappable(s.bowlStack);
+        var bowls = s.bowlStack.AddComponent<BowlStack>();
+        bowls.icecream = s.station;
+        bowls.coneObj = food.bowl;
+        bowls.global = global;
+        Sound(s.bowlStack, "Sfx/TapBowl");
+
+        // The three flavour tubs under one counter picture.
+        s.tubs = World("IceCreamTubs", "truck/icecream_bg1", -11.2f, -8.6f, 0, 20).GetComponent<SpriteRenderer>()!;
+        string[] tubNames = ["Vanilla", "Strawberry", "Peach"];
+        for (int i = 0; i < 3; i++)
+        {
+            var tub = new GameObject(tubNames[i] + "Tub") { localPosition = new Vector3(-14.9f + 3.7f * i, -7.4f, 0) };
+            Tappable(tub, 3.5f, 3.6f);
+            var ball = tub.AddComponent<iceCreamBall>();
+            ball.workstation = s.station;
+            ball.global = global;
+            for (int level = 0; level < 3; level++) ball.Flavors.Add(food.flavours[level][i]);
+            Sound(tub, "Sfx/TapScoop");
+        }
+
+        // Toppings: the counter picture shows the jars that are bought; each jar is a station.
+        s.toppingCounter = World("ToppingCounter", "truck/topping0", -19.6f, -9.2f, 0, 20).GetComponent<SpriteRenderer>()!;
+        s.pocky = ToppingStation("Pocky", -21.3f, global, s.station);
+        s.cherry = ToppingStation("Cherry", -19.6f, global, s.station);
+        s.wafer = ToppingStation("Wafer", -17.9f, global, s.station);
+
+        BuildCones(s, global, food);
+        BuildMatcha(s, global, bin);
+        return s;
+    }
+
+    private static GameObject ToppingStation(string name, float x, GlobalVariable global, IceCreamInWork station)
+    {
+        var o = new GameObject(name) { localPosition = new Vector3(x, -7.9f, 0) };
+        Tappable(o, 1.7f, 3.2f);
+        var t = o.AddComponent<Toppings>();
+        t.iceCream = station;
+        t.global = global;
+        Sound(o, "Sfx/TapTopping");
+        o.SetActive(false);
+        return o;
+    }
+
+    private static void BuildCones(MainSceneStations s, GlobalVariable global, MainSceneBuilder.FoodTemplates food)
+    {
+        var shelf = World("ConeShelf", "truck/coneshelf", 6.95f, -5.3f, 3, 19);
+        Tappable(shelf, 3.2f, 6.6f, 0, 2.4f);
+        var stack = shelf.AddComponent<ConeStack>();
+        stack.icecream = s.station;
+        stack.coneObj = food.cone;
+        stack.coneOnShelf = food.coneOnShelf;
+        stack.global = global;
+        stack.coneshelf2 = SpriteLibrary.Get("truck/coneshelf2");
+        stack.coneshelf3 = SpriteLibrary.Get("truck/coneshelf3");
+        Sound(shelf, "Sfx/TapCone");
+
+        var m1 = ConeMachineAt("ConeMachine", 11.4f, false, stack, global);
+        var m2 = ConeMachineAt("ConeMachine2", 15.4f, true, stack, global);
+        m2.SetActive(false);
+        var handler1 = World("Handler1", "truck/cone_machine_handle", 11.4f, -3.2f, 0, 22);
+        var handler2 = World("Handler2", "truck/cone_machine_handle", 15.4f, -3.2f, 0, 22);
+        handler1.SetActive(false);
+        handler2.SetActive(false);
+        var lockObj = World("Lock", "truck/cone_machine_lock", 15.4f, -6.6f, 0, 23);
+        var lk = lockObj.AddComponent<IceCream.Lock>();
+        lk.ConeMachine2 = m2;
+        lk.Handler1 = handler1;
+        lk.Handler2 = handler2;
+        _ = m1;
+    }
+
+    private static GameObject ConeMachineAt(string name, float x, bool second, ConeStack stack, GlobalVariable global)
+    {
+        var o = World(name, "truck/cone_machine_idle", x, -9.4f, 0, 21);
+        Tappable(o);
+        o.AddComponent<Animator>().controller = s_coneMachine;
+        o.AddComponent<AudioSource>();
+        var m = o.AddComponent<ConeMachine>();
+        m.isSecondMachine = second;
+        m.ConeStack = stack;
+        m.global = global;
+        m.cone_machine_base = SpriteLibrary.Get("truck/cone_machine_idle");
+        m.orderError = Resources.LoadClip("Sfx/OrderError");
+        m.makingCone = Resources.LoadClip("Sfx/ConeMaking");
+        return o;
+    }
+
+    private static void BuildMatcha(MainSceneStations s, GlobalVariable global, GarbageBin bin)
+    {
+        s.matchaMachine = World("MatchaMachine", "truck/matcha_machine", 19.1f, -9.6f, 0, 21);
+        Tappable(s.matchaMachine, 3.2f, 3.4f, 0, 4.4f);
+        var button = World("Button", "truck/matcha_button_off", 19.1f, -4.2f, -1, 22);
+        button.SetParent(s.matchaMachine);
+        var cup = World("MatchaInWork", "truck/cup_empty", 19.1f, -9.0f, -2, 23);
+        cup.SetParent(s.matchaMachine);
+        Tappable(cup);
+        cup.AddComponent<Animator>().controller = s_cup;
+        var cupScript = cup.AddComponent<MatchaInWork>();
+        cupScript.MatchaEmpty = SpriteLibrary.Get("truck/cup_empty");
+        cupScript.global = global;
+        cupScript.OrderActions = s.till;
+        cupScript.GarbageBin = bin;
+        s.till.matcha = cupScript;
+        var machine = s.matchaMachine.AddComponent<MatchaMachine>();
+        machine.MatchaInWork = cup;
+        machine.MatchaScript = cupScript;
+        machine.MatchaFull = SpriteLibrary.Get("truck/cup_full");
+        machine.Button = button.GetComponent<SpriteRenderer>();
+        machine.ButtonOn = SpriteLibrary.Get("truck/matcha_button_on");
+        machine.ButtonOff = SpriteLibrary.Get("truck/matcha_button_off");
+        machine.global = global;
+        Sound(s.matchaMachine, "Sfx/MatchaPour");
+        s.matchaMachine.SetActive(false);
+
+        s.matchaCream = World("MatchaCream", "truck/cream_dispenser", 19.1f, -2.6f, 1, 20);
+        Tappable(s.matchaCream);
+        var handle = World("Handle", "truck/cream_handle_off", 20.6f, -1.9f, 0, 21);
+        handle.SetParent(s.matchaCream);
+        var cream = s.matchaCream.AddComponent<MatchaCream>();
+        cream.MatchaInWork = cup;
+        cream.MatchaScript = cupScript;
+        cream.Handle = handle.GetComponent<SpriteRenderer>();
+        cream.HandleOn = SpriteLibrary.Get("truck/cream_handle_on");
+        cream.HandleOff = SpriteLibrary.Get("truck/cream_handle_off");
+        cream.global = global;
+        Sound(s.matchaCream, "Sfx/CreamDispense");
+        s.matchaCream.SetActive(false);
+    }
+
+    /// <summary>Hands the fit-out the pictures of every level and the objects it shows.</summary>
+    public void Fit(Upgrade u, MainSceneBuilder.FoodTemplates food)
+    {
+        u.iceCreamBG = tubs;
+        u.icecream2 = SpriteLibrary.Get("truck/icecream_bg2");
+        u.icecream3 = SpriteLibrary.Get("truck/icecream_bg3");
+        u.bowlinwork1 = SpriteLibrary.Get("food/bowlinwork1");
+        u.bowlinwork2 = SpriteLibrary.Get("food/bowlinwork2");
+        u.bowlinwork3 = SpriteLibrary.Get("food/bowlinwork3");
+        u.bowl1 = SpriteLibrary.Get("food/bowl1");
+        u.bowl2 = SpriteLibrary.Get("food/bowl2");
+        u.bowl3 = SpriteLibrary.Get("food/bowl3");
+        u.bowlshelf1 = SpriteLibrary.Get("truck/bowlshelf1");
+        u.bowlshelf2 = SpriteLibrary.Get("truck/bowlshelf2");
+        u.bowlshelf3 = SpriteLibrary.Get("truck/bowlshelf3");
+        u.cone1 = SpriteLibrary.Get("food/cone1");
+        u.cone2 = SpriteLibrary.Get("food/cone2");
+        u.cone3 = SpriteLibrary.Get("food/cone3");
+        u.coneshelf1 = SpriteLibrary.Get("truck/coneshelf1");
+        u.coneshelf2 = SpriteLibrary.Get("truck/coneshelf2");
+        u.coneshelf3 = SpriteLibrary.Get("truck/coneshelf3");
+        u.topping1 = SpriteLibrary.Get("truck/topping1");
+        u.topping2 = SpriteLibrary.Get("truck/topping2");
+        u.topping3 = SpriteLibrary.Get("truck/topping3");
+        u.toppingBG = toppingCounter;
+        u.PockyCollider = pocky;
+        u.CherryCollider = cherry;
+        u.WaferCollider = wafer;
+        u.MatchaMachine = matchaMachine;
+        u.MatchaCream = matchaCream;
+        u.BowlOnShelf = bowlStack;
+        u.BowlPrefab = food.bowl;
+        u.BowlInWorkPrefab = food.bowlInWork;
+        u.ConeShelfPrefab = food.coneOnShelf;
+        u.ConePrefab = food.cone;
+    }
+}

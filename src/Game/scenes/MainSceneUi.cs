@@ -1,0 +1,118 @@
+using TreatTrucks.DayScreen;
+using TreatTrucks.IceCream;
+using TreatTrucks.Platform;
+using Timer = TreatTrucks.Service.Timer;
+
+namespace TreatTrucks.Scenes;
+
+/// <summary>The ice cream day's overlay: date, coins, clock, pause, and the pause, end-of-day and end-of-year windows.</summary>
+internal sealed class MainSceneUi
+{
+    public MainUI screen = null!;
+    public Label coins = null!;
+    public GameObject penalty = null!;
+    public Timer clock = null!;
+
+    public static MainSceneUi Build(OrderActions till)
+    {
+        var r = new MainSceneUi();
+        var canvas = Ui.Canvas("Canvas");
+        r.screen = canvas.AddComponent<MainUI>();
+        var src = canvas.AddComponent<AudioSource>();
+        r.screen.click = Resources.LoadClip("Sfx/ButtonClick");
+        r.screen.congratulations = Resources.LoadClip("Sfx/DayComplete");
+        src.clip = r.screen.click;
+
+        // Top bar: date, coins, clock, pause.
+        var date = Ui.Node(canvas, "Date", -850, 445);
+        Ui.Picture(date, "Badge", "ui/date_badge", 0, 0, 170);
+        r.screen.day = Ui.Text(date, "Day", "", 0, -18, 150, 60, 44);
+        var coinBox = Ui.Node(canvas, "Coins", -590, 465);
+        Ui.Picture(coinBox, "Back", "ui/coin_label", 0, 0, 300);
+        Ui.Picture(coinBox, "Coin", "ui/icon_coin", -105, 0, 72);
+        r.coins = Ui.Text(coinBox, "Amount", "0", 25, 2, 200, 70, 50);
+        r.screen.coins = r.coins;
+        r.penalty = Ui.Node(canvas, "PenaltyDisplay", -590, 375);
+        Ui.Picture(r.penalty, "Sign", "ui/penalty_sign", 0, 0, 176);
+        Ui.Text(r.penalty, "Text", "-3", 18, 2, 120, 60, 44, Ui.Cream, outline: Ui.Ink);
+        r.penalty.SetActive(false);
+
+        var clockObj = Ui.Node(canvas, "Timer", 0, 470);
+        Ui.Picture(clockObj, "Badge", "ui/clock_badge", 0, 0, 300);
+        Ui.Picture(clockObj, "Icon", "ui/icon_clock", -95, 0, 64);
+        var clockText = Ui.Text(clockObj, "Time", "10:00", 25, 2, 200, 80, 54);
+        r.clock = clockObj.AddComponent<Timer>();
+        r.clock.timer_display = clockText;
+        r.clock.UI = r.screen;
+        var closing = clockObj.AddComponent<AudioSource>();
+        closing.clip = Resources.LoadClip("Sfx/ClosingBell");
+        r.clock.audiosrc = closing;
+        r.screen.timer = r.clock;
+
+        Ui.Button(canvas, "PauseButton", "ui/btn_pause", 880, 460, r.screen.Pause, 110);
+
+        r.screen.PauseMenu = PauseWindow(canvas, r.screen);
+        (r.screen.PopMenu, r.screen.EndYearMenu) = EndWindows(canvas, r.screen);
+        _ = till;
+        return r;
+    }
+
+    /// <summary>A window root that dims the day behind it and catches every tap meant for the day.</summary>
+    private static GameObject Dimmed(GameObject canvas, string name)
+    {
+        var win = Ui.Node(canvas, name, 0, 0);
+        Ui.Panel(win, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.45f));
+        return win;
+    }
+
+    private static GameObject PauseWindow(GameObject canvas, MainUI screen)
+    {
+        var win = Dimmed(canvas, "PauseMenu");
+        var panel = Ui.Window(win, "Panel", "Paused", 640, 480);
+        panel.SetActive(true);
+        Ui.Text(panel, "Hint", "Take a breather: the customers will wait.", 0, 30, 520, 120, 36).wrap = true;
+        Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "Resume", 0, -130, screen.Resume);
+        win.SetActive(false);
+        return win;
+    }
+
+    private static (GameObject pop, GameObject endYear) EndWindows(GameObject canvas, MainUI screen)
+    {
+        var pop = Dimmed(canvas, "PopMenu");
+        var panel = Ui.Window(pop, "Panel", "Day Complete!", 980, 760);
+        panel.SetActive(true);
+        Ui.Picture(panel, "Ribbon", "ui/eod_ribbon", 0, 330, 640);
+        screen.subtitle = Ui.Text(panel, "Subtitle", "", 0, 215, 800, 60, 40);
+        Row(panel, "Earned today", 120, out var amount);
+        Row(panel, "Coins in the truck", 40, out var total);
+        Row(panel, "Happy customers", -40, out var customers);
+        Row(panel, "Customers so far", -120, out var customersTotal);
+        screen.amount = amount;
+        screen.amount_total = total;
+        screen.customer = customers;
+        screen.customer_total = customersTotal;
+        Ui.Button(panel, "HomeButton", "ui/btn_home", -260, -270, screen.onClickMainMenu, 130);
+        Ui.Button(panel, "NextDayButton", "ui/btn_next", 0, -270, screen.onClickNextDay, 150);
+        Ui.Button(panel, "ShopButton", "ui/btn_shop", 260, -270, screen.onClickUpgrade, 130);
+        pop.SetActive(false);
+
+        var year = Dimmed(canvas, "EndYearMenu");
+        var yp = Ui.Window(year, "Panel", "A Whole Year!", 900, 640);
+        yp.SetActive(true);
+        Ui.Picture(yp, "Trophy", "ui/eod_trophy", 0, 130, 170);
+        var text = Ui.Text(yp, "EndYearText",
+            "Eighty days of scoops and smiles! The whole town knows your truck now. From here on you can pick any festival's look as your everyday theme in the calendar.",
+            0, -60, 760, 220, 34);
+        text.wrap = true;
+        screen.EndYearText = text;
+        Ui.TextButton(yp, "ContinueButton", "ui/btn_long_green", "Continue", 0, -230, screen.OnEndYearUIExit);
+        year.SetActive(false);
+        return (pop, year);
+    }
+
+    private static void Row(GameObject panel, string caption, float y, out Label value)
+    {
+        Ui.Text(panel, caption, caption, -170, y, 460, 70, 40, align: TextAlign.Left);
+        value = Ui.Text(panel, caption + "Value", "", 260, y, 300, 70, 48, align: TextAlign.Right);
+    }
+}
