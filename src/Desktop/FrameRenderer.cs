@@ -25,14 +25,14 @@ public sealed class FrameRenderer : IDisposable
     private readonly RasterizerState _clipped = new() { ScissorTestEnable = true, CullMode = CullMode.None };
     private bool _releasePending;
 
-    public FrameRenderer(GraphicsDevice device, string contentRoot)
+    public FrameRenderer(GraphicsDevice device, SvgArtLibrary arts, TextDrawer text)
     {
         _device = device;
         _batch = new SpriteBatch(device);
         _atlas = new TextureAtlas(device);
-        _bitmaps = new SpriteBitmaps(_atlas);
+        _bitmaps = new SpriteBitmaps(_atlas, arts);
         _rects = new RoundedRects(_atlas);
-        _text = new TextDrawer(contentRoot);
+        _text = text;
     }
 
     public SpriteBitmaps bitmaps => _bitmaps;
@@ -79,18 +79,9 @@ public sealed class FrameRenderer : IDisposable
         {
             ref readonly var it = ref items[i];
             if (it.kind != RenderKind.Sprite || it.sprite == null) continue;
-            var p = SpritePlacement(it, frame);
-            if (p.width < 0.5f || p.height < 0.5f || !p.Overlaps(frame)) continue;
-            _bitmaps.TryGet(it.sprite, SizeLadder.RoundUp(p.width), SizeLadder.RoundUp(p.height), out _);
+            var p = ItemPlacer.PlaceSprite(it, frame);
+            if (p.IsShownIn(frame)) _bitmaps.TryGet(it.sprite, SizeLadder.RoundUp(p.width), SizeLadder.RoundUp(p.height), out _);
         }
-    }
-
-    private static Placement SpritePlacement(in RenderItem it, PictureFrame frame)
-    {
-        var p = ItemPlacer.Place(it, frame);
-        return it.preserveAspect && it.sprite is { width: > 0, height: > 0 } sp
-            ? ItemPlacer.Fit(p, MathF.Abs(sp.width / sp.height))
-            : p;
     }
 
     private void DrawItem(in RenderItem it, PictureFrame frame)
@@ -114,8 +105,8 @@ public sealed class FrameRenderer : IDisposable
 
     private void DrawSprite(in RenderItem it, PictureFrame frame)
     {
-        var p = SpritePlacement(it, frame);
-        if (p.width < 0.5f || p.height < 0.5f || !p.Overlaps(frame)) return;
+        var p = ItemPlacer.PlaceSprite(it, frame);
+        if (!p.IsShownIn(frame)) return;
         int bw = SizeLadder.RoundUp(p.width), bh = SizeLadder.RoundUp(p.height);
         if (!_bitmaps.TryGet(it.sprite!, bw, bh, out var region)) return;
         var src = region.bounds;

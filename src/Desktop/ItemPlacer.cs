@@ -30,6 +30,15 @@ public static class ItemPlacer
             item.flipX ^ mirrorX, mirrorY);
     }
 
+    /// <summary>Where a picture is drawn: its rectangle, or the part of it that keeps the picture's shape.</summary>
+    public static Placement PlaceSprite(in RenderItem item, PictureFrame frame)
+    {
+        var p = Place(item, frame);
+        return item.preserveAspect && item.sprite is { width: > 0, height: > 0 } sp
+            ? Fit(p, MathF.Abs(sp.width / sp.height))
+            : p;
+    }
+
     /// <summary>The largest rectangle of the picture's <paramref name="aspect"/> inside <paramref name="p"/>, centred.</summary>
     public static Placement Fit(Placement p, float aspect)
     {

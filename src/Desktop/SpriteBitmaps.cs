@@ -9,72 +9,75 @@ namespace TreatTrucks.Desktop;
 /// rasterises all of them at once, on several cores when there are several, and uploads them.
 /// Nothing is rasterised before it is drawn.
 /// </summary>
-public sealed class SpriteBitmaps(TextureAtlas atlas)
+public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts)
 {
-    private readonly Dictionary<string, SvgArt> _arts = [];
     private readonly List<(SvgArt art, int width, int height)> _requests = [];
-    private readonly List<byte[]> _pixels = [];
+    private readonly List<byte[]?> _pixels = [];
 
-    /// <summary>Bitmaps made since start-up (for the log and the benchmarks).</summary>
-    public int rasterised { get; private set; }
+    /// <summary>Bitmaps made since start-up.</summary>
+    public int made { get; private set; }
 
     /// <summary>The bitmap of <paramref name="sprite"/> at that size, or false after noting it as wanted.</summary>
     public bool TryGet(Sprite sprite, int width, int height, out AtlasRegion region)
     {
-        var art = ArtOf(sprite);
+        var art = arts.ArtOf(sprite);
         if (art.TryFind(width, height, atlas.generation, out region)) return true;
         if (!art.broken && !IsRequested(art, width, height)) _requests.Add((art, width, height));
         return false;
     }
 
-    public bool hasRequests => _requests.Count > 0;
-
     /// <summary>Makes every bitmap noted since the last call and stores it in the atlas.</summary>
     public void RealiseRequests()
     {
         if (_requests.Count == 0) return;
-        foreach (var (_, width, height) in _requests)
-            _pixels.Add(ArrayPool<byte>.Shared.Rent(SvgPicture.BufferSize(width, height)));
-        if (_requests.Count == 1) Rasterise(0);
-        else Parallel.For(0, _requests.Count, Rasterise);
+        int missing = 0;
+        foreach (var (art, width, height) in _requests)
+        {
+            // Pixels made while the window opened only need uploading.
+            var ready = art.TakePrepared(width, height);
+            if (ready == null) missing++;
+            _pixels.Add(ready);
+        }
+        if (missing == 1) Rasterise(_pixels.IndexOf(null));
+        else if (missing > 1) Parallel.For(0, _requests.Count, Rasterise);
         for (int i = 0; i < _requests.Count; i++)
         {
             var (art, width, height) = _requests[i];
-            if (art.picture != null)
+            if (_pixels[i] is { } pixels)
             {
-                art.Remember(width, height, atlas.Add(_pixels[i], width + 2, height + 2));
-                rasterised++;
+                art.Remember(width, height, atlas.Add(pixels, width + 2, height + 2));
+                ArrayPool<byte>.Shared.Return(pixels);
+                made++;
             }
             else if (art.broken && !art.failureLogged)
             {
                 art.failureLogged = true;
                 Debug.Log($"cannot draw {art.path}: {art.failure}");
             }
-            ArrayPool<byte>.Shared.Return(_pixels[i]);
         }
         _requests.Clear();
         _pixels.Clear();
     }
 
-    private void Rasterise(int i)
+    /// <summary>
+    /// Rasterises one picture at one size (with its 1 px margin) into a pooled buffer; null when the
+    /// file cannot be drawn. Safe from any thread.
+    /// </summary>
+    public static byte[]? Rasterise(SvgArt art, int width, int height)
     {
-        var (art, width, height) = _requests[i];
         // Two sizes of one file may be made at once; the file is parsed by the first.
         lock (art) art.EnsureLoaded();
-        art.picture?.Rasterise(width, height, _pixels[i]);
+        if (art.picture == null) return null;
+        var pixels = ArrayPool<byte>.Shared.Rent(SvgPicture.BufferSize(width, height));
+        art.picture.Rasterise(width, height, pixels);
+        return pixels;
     }
 
-    private SvgArt ArtOf(Sprite sprite)
+    private void Rasterise(int i)
     {
-        if (sprite.rendererData is SvgArt known) return known;
-        var path = SpriteLibrary.PathOf(sprite);
-        if (!_arts.TryGetValue(path, out var art))
-        {
-            art = new SvgArt(path);
-            _arts[path] = art;
-        }
-        sprite.rendererData = art;
-        return art;
+        if (_pixels[i] != null) return;
+        var (art, width, height) = _requests[i];
+        _pixels[i] = Rasterise(art, width, height);
     }
 
     private bool IsRequested(SvgArt art, int width, int height)

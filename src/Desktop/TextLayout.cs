@@ -100,7 +100,7 @@ public sealed class TextLayout
     private void AddLine(string text, int from, int to, DynamicSpriteFont f)
     {
         while (to > from && text[to - 1] == ' ') to--;
-        _lines.Add(new TextLine(from, to - from, Measure(text, from, to, f)));
+        _lines.Add(new TextLine(text, from, to - from, Measure(text, from, to, f)));
     }
 
     private static float Measure(string text, int from, int to, DynamicSpriteFont f) =>
@@ -109,15 +109,16 @@ public sealed class TextLayout
     private void Recolor(Label label, Color tint)
     {
         var runs = label.runs;
+        var text = label.plainText;
         foreach (var line in _lines)
         {
-            int r = 0;
-            for (int k = 0; k < line.length; k++)
+            int r = 0, glyph = 0;
+            for (int at = line.start; at < line.start + line.length; at++)
             {
-                int at = line.start + k;
+                if (!TextLine.DrawsGlyph(text, at)) continue;
                 while (r < runs.Count && runs[r].start + runs[r].length <= at) r++;
                 var c = r < runs.Count && runs[r].start <= at && runs[r].color is { } own ? own : tint.WithAlpha(1);
-                line.colors[k] = ColorConvert.Premultiplied(c, tint.a);
+                line.colors[glyph++] = ColorConvert.Premultiplied(c, tint.a);
             }
         }
     }

@@ -46,7 +46,7 @@ public sealed class TreatTrucksWindow : Game
     protected override void LoadContent()
     {
         _renderer = new FrameRenderer(GraphicsDevice, _settings.contentRoot);
-        _input = new WindowInput(_frame);
+        _input = new WindowInput(Window, _frame);
         _engineReady.GetAwaiter().GetResult();
         SceneManager.sceneLoaded += _ => _renderer.ReleaseBitmaps();
         FitPicture();
@@ -62,7 +62,7 @@ public sealed class TreatTrucksWindow : Game
         _allocations?.Tick();
         double seconds = gameTime.ElapsedGameTime.TotalSeconds;
         FitPicture();
-        _input!.Update(seconds, PixelScale());
+        _input!.Update(PixelScale());
         if (_input.fullscreenToggled) _fullscreen.Toggle();
         Engine.Frame(seconds);
         _input.UpdateCursor();

@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Microsoft.Xna.Framework.Input.Touch;
 using TreatTrucks.Platform;
@@ -6,37 +7,51 @@ using Vector2 = System.Numerics.Vector2;
 namespace TreatTrucks.Desktop;
 
 /// <summary>
-/// Reads the mouse, touch screen and keyboard once per frame and hands them to the engine in
-/// reference pixels: a left press or a finger down on the picture is a tap (presses on the bars are
-/// ignored), Esc, Space and Enter are the game's keys. Shows a hand over what can be clicked.
+/// Hands the window's input to the engine once per frame, in reference pixels: a left press or a
+/// finger down on the picture is a tap (presses on the bars are ignored); Esc, Space and Enter are
+/// the game's keys, F11 is the window's. Presses are taken from the event queue, so a click or key
+/// tap shorter than a frame still counts. Shows a hand over what can be clicked.
 /// </summary>
 public sealed class WindowInput
 {
-    /// <summary>A touch also arrives as a mouse press; a press this soon after a touch is that echo.</summary>
-    private const double TouchEchoSeconds = 0.5;
-
     private readonly PictureFrame _frame;
+    private readonly List<Vector2> _presses = [];
+    private readonly List<Keys> _keyPresses = [];
+    private readonly HashSet<Keys> _held = [];
     private ButtonState _left = ButtonState.Released;
-    private KeyboardState _keys;
-    private double _clock;
-    private double _lastTouch = double.NegativeInfinity;
     private bool _handShown;
 
-    public WindowInput(PictureFrame frame)
+    public WindowInput(GameWindow window, PictureFrame frame)
     {
         _frame = frame;
-        _keys = Keyboard.GetState();
+        window.KeyDown += (_, e) =>
+        {
+            // Held keys repeat; only the first press counts.
+            if (_held.Add(e.Key)) _keyPresses.Add(e.Key);
+        };
+        window.KeyUp += (_, e) => _held.Remove(e.Key);
+        SdlMousePresses.Install();
     }
 
-    /// <summary>Set when F11 was pressed this frame (the window toggles fullscreen).</summary>
+    /// <summary>Set when F11 was pressed since the last frame (the window toggles fullscreen).</summary>
     public bool fullscreenToggled { get; private set; }
 
-    /// <summary>Feeds this frame's input to the engine. <paramref name="pixelScale"/> maps window points to back-buffer pixels.</summary>
-    public void Update(double seconds, Vector2 pixelScale)
+    /// <summary>Feeds the input since the last frame to the engine. <paramref name="pixelScale"/> maps window points to back-buffer pixels.</summary>
+    public void Update(Vector2 pixelScale)
     {
-        _clock += seconds;
+        var m = Mouse.GetState();
+        Input.pointerPosition = _frame.ToReference(new Vector2(m.X, m.Y) * pixelScale);
+        if (SdlMousePresses.installed)
+        {
+            SdlMousePresses.Take(_presses);
+            foreach (var p in _presses) Tap(p * pixelScale);
+        }
+        else if (m.LeftButton == ButtonState.Pressed && _left == ButtonState.Released)
+        {
+            Tap(new Vector2(m.X, m.Y) * pixelScale);
+        }
+        _left = m.LeftButton;
         ReadTouches(pixelScale);
-        ReadMouse(pixelScale);
         ReadKeys();
     }
 
@@ -49,15 +64,12 @@ public sealed class WindowInput
         Mouse.SetCursor(hand ? MouseCursor.Hand : MouseCursor.Arrow);
     }
 
-    private void ReadMouse(Vector2 pixelScale)
+    private void Tap(Vector2 window)
     {
-        var m = Mouse.GetState();
-        var at = new Vector2(m.X, m.Y) * pixelScale;
-        bool pressed = m.LeftButton == ButtonState.Pressed && _left == ButtonState.Released;
-        _left = m.LeftButton;
-        if (_clock - _lastTouch < TouchEchoSeconds) return;
-        Input.pointerPosition = _frame.ToReference(at);
-        if (pressed && _frame.Contains(at)) Input.QueueTap(_frame.ToReference(at));
+        if (!_frame.Contains(window)) return;
+        var at = _frame.ToReference(window);
+        Input.pointerPosition = at;
+        Input.QueueTap(at);
     }
 
     private void ReadTouches(Vector2 pixelScale)
@@ -66,23 +78,25 @@ public sealed class WindowInput
         for (int i = 0; i < touches.Count; i++)
         {
             var t = touches[i];
-            if (t.State == TouchLocationState.Invalid || t.State == TouchLocationState.Released) continue;
-            _lastTouch = _clock;
             var at = new Vector2(t.Position.X, t.Position.Y) * pixelScale;
-            Input.pointerPosition = _frame.ToReference(at);
-            if (t.State == TouchLocationState.Pressed && _frame.Contains(at)) Input.QueueTap(_frame.ToReference(at));
+            if (t.State == TouchLocationState.Pressed) Tap(at);
+            else if (t.State == TouchLocationState.Moved) Input.pointerPosition = _frame.ToReference(at);
         }
     }
 
     private void ReadKeys()
     {
-        var now = Keyboard.GetState();
-        if (Pressed(now, Keys.Escape)) Input.QueueKey(Key.Escape);
-        if (Pressed(now, Keys.Space)) Input.QueueKey(Key.Space);
-        if (Pressed(now, Keys.Enter)) Input.QueueKey(Key.Enter);
-        fullscreenToggled = Pressed(now, Keys.F11);
-        _keys = now;
+        fullscreenToggled = false;
+        foreach (var key in _keyPresses)
+        {
+            switch (key)
+            {
+                case Keys.Escape: Input.QueueKey(Key.Escape); break;
+                case Keys.Space: Input.QueueKey(Key.Space); break;
+                case Keys.Enter: Input.QueueKey(Key.Enter); break;
+                case Keys.F11: fullscreenToggled = true; break;
+            }
+        }
+        _keyPresses.Clear();
     }
-
-    private bool Pressed(KeyboardState now, Keys key) => now.IsKeyDown(key) && _keys.IsKeyUp(key);
 }

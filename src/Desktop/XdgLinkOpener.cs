@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using TreatTrucks.Platform;
+using Debug = TreatTrucks.Platform.Debug;
 
 namespace TreatTrucks.Desktop;
 

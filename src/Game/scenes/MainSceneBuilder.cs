@@ -27,7 +27,7 @@ internal static class MainSceneBuilder
         MainSceneTemplates.RegisterResources();
 
         World("Backdrop", "truck/backdrop", 0, 0, 60, -20);
-        World("WindowFrame", "truck/frame", 0, 13, 5, 8);
+        World("WindowFrame", "truck/window_frame", 0, 13, 5, 8);
         World("Counter", "truck/counter", 0, -13, 5, 10);
 
         var globalObj = new GameObject("GlobalVariable");
@@ -59,7 +59,7 @@ internal static class MainSceneBuilder
         work.Fit(upgrade, food);
         for (int i = 0; i < 12; i++)
         {
-            var d = World("Decoration" + i, $"props/decoration_{i}", s_decorationPlaces[i].X, s_decorationPlaces[i].Y, 4, 9);
+            var d = World("Decoration" + i, $"props/decoration{i}", s_decorationPlaces[i].X, s_decorationPlaces[i].Y, 4, 9);
             d.SetActive(false);
             upgrade.DecorationBGs.Add(d);
         }
@@ -87,11 +87,12 @@ internal static class MainSceneBuilder
         ui.clock.BackgroundMusic = music;
     }
 
+    /// <summary>Where each decoration hangs or stands: wall pieces on the frame, garlands over the window, ornaments on the sill.</summary>
     private static readonly Vector2[] s_decorationPlaces =
     [
-        new(-20.5f, 9.8f), new(-14, 11.2f), new(14, 11.2f), new(20.5f, 9.8f),
-        new(-21.6f, 3.4f), new(21.6f, 3.4f), new(-8.5f, 11.6f), new(8.5f, 11.6f),
-        new(-17.4f, -0.7f), new(17.4f, -0.7f), new(0, 12.1f), new(-13.5f, -0.5f),
+        new(-20.6f, 8.6f), new(-12f, 12.7f), new(-16.6f, -1.7f), new(16.8f, -1.7f),
+        new(12f, 12.7f), new(21.7f, 2.6f), new(-6.4f, -1.7f), new(13.2f, -1.7f),
+        new(20.6f, 8.6f), new(-13.4f, -1.7f), new(-21.7f, 1.8f), new(0f, 9.9f),
     ];
 
     internal static GameObject World(string name, string key, float x, float y, float z, int order)
@@ -130,10 +131,10 @@ internal static class MainSceneBuilder
 
     private static Tipjar BuildTipjar(GlobalVariable global, Label coins)
     {
-        var o = World("Tipjar", "props/tipjar_0", -21.4f, -3.9f, 0, 22);
+        var o = World("Tipjar", "props/tipjar0", -21.4f, -3.9f, 0, 22);
         Tappable(o);
         var jar = o.AddComponent<Tipjar>();
-        for (int i = 0; i <= 5; i++) jar.tipjars[i] = SpriteLibrary.Get($"props/tipjar_{i}");
+        for (int i = 0; i <= 5; i++) jar.tipjars[i] = SpriteLibrary.Get($"props/tipjar{i}");
         jar.collect = Resources.LoadClip("Sfx/TipCollect");
         jar.full = Resources.LoadClip("Sfx/TipJarFull");
         jar.global = global;

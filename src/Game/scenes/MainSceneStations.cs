@@ -20,16 +20,16 @@ internal sealed class MainSceneStations
 
     private static readonly AnimatorController s_coneMachine = new AnimatorController("idle")
         .State(new AnimatorState("idle", ["truck/cone_machine_idle"]))
-        .State(new AnimatorState("making", ["truck/cone_machine_making1", "truck/cone_machine_making2"], 0.18f, motion: Motion.Shake))
+        .State(new AnimatorState("making", ["truck/cone_machine_make1", "truck/cone_machine_make2"], 0.18f, motion: Motion.Shake))
         .Transition(new AnimatorTransition("idle", "making", flag: "is_making_cone"))
         .Transition(new AnimatorTransition("making", "idle", flag: "is_making_cone", flagValue: false));
 
     private static readonly AnimatorController s_cup = new AnimatorController("empty")
-        .State(new AnimatorState("empty", ["truck/cup_empty"]))
-        .State(new AnimatorState("filling", ["truck/cup_filling1", "truck/cup_filling2"], 0.25f, motion: Motion.Pulse))
-        .State(new AnimatorState("full", ["truck/cup_full"]))
-        .State(new AnimatorState("creaming", ["truck/cup_full", "truck/cup_cream"], 0.25f, motion: Motion.Pulse))
-        .State(new AnimatorState("full_cream", ["truck/cup_cream"]))
+        .State(new AnimatorState("empty", ["truck/matcha_cup_empty"]))
+        .State(new AnimatorState("filling", ["truck/matcha_cup_fill1", "truck/matcha_cup_fill2"], 0.25f, motion: Motion.Pulse))
+        .State(new AnimatorState("full", ["truck/matcha_cup_full"]))
+        .State(new AnimatorState("creaming", ["truck/matcha_cup_cream1", "truck/matcha_cup_full_cream"], 0.25f, motion: Motion.Pulse))
+        .State(new AnimatorState("full_cream", ["truck/matcha_cup_full_cream"]))
         .Transition(new AnimatorTransition("*", "filling", flag: "is_making_matcha"))
         .Transition(new AnimatorTransition("*", "creaming", flag: "is_adding_cream"))
         .Transition(new AnimatorTransition("filling", "full", flag: "is_making_matcha", flagValue: false))
@@ -73,7 +73,7 @@ internal sealed class MainSceneStations
         Sound(s.bowlStack, "Sfx/TapBowl");
 
         // The three flavour tubs under one counter picture.
-        s.tubs = World("IceCreamTubs", "truck/icecream_bg1", -11.2f, -8.6f, 0, 20).GetComponent<SpriteRenderer>()!;
+        s.tubs = World("IceCreamTubs", "truck/icecream1", -11.2f, -8.6f, 0, 20).GetComponent<SpriteRenderer>()!;
         string[] tubNames = ["Vanilla", "Strawberry", "Peach"];
         for (int i = 0; i < 3; i++)
         {
@@ -111,7 +111,7 @@ internal sealed class MainSceneStations
 
     private static void BuildCones(MainSceneStations s, GlobalVariable global, MainSceneBuilder.FoodTemplates food)
     {
-        var shelf = World("ConeShelf", "truck/coneshelf", 6.95f, -5.3f, 3, 19);
+        var shelf = World("ConeShelf", "truck/cone_rack", 6.95f, -5.3f, 3, 19);
         Tappable(shelf, 3.2f, 6.6f, 0, 2.4f);
         var stack = shelf.AddComponent<ConeStack>();
         stack.icecream = s.station;
@@ -159,12 +159,12 @@ internal sealed class MainSceneStations
         Tappable(s.matchaMachine, 3.2f, 3.4f, 0, 4.4f);
         var button = World("Button", "truck/matcha_button_off", 19.1f, -4.2f, -1, 22);
         button.SetParent(s.matchaMachine);
-        var cup = World("MatchaInWork", "truck/cup_empty", 19.1f, -9.0f, -2, 23);
+        var cup = World("MatchaInWork", "truck/matcha_cup_empty", 19.1f, -9.0f, -2, 23);
         cup.SetParent(s.matchaMachine);
         Tappable(cup);
         cup.AddComponent<Animator>().controller = s_cup;
         var cupScript = cup.AddComponent<MatchaInWork>();
-        cupScript.MatchaEmpty = SpriteLibrary.Get("truck/cup_empty");
+        cupScript.MatchaEmpty = SpriteLibrary.Get("truck/matcha_cup_empty");
         cupScript.global = global;
         cupScript.OrderActions = s.till;
         cupScript.GarbageBin = bin;
@@ -172,7 +172,7 @@ internal sealed class MainSceneStations
         var machine = s.matchaMachine.AddComponent<MatchaMachine>();
         machine.MatchaInWork = cup;
         machine.MatchaScript = cupScript;
-        machine.MatchaFull = SpriteLibrary.Get("truck/cup_full");
+        machine.MatchaFull = SpriteLibrary.Get("truck/matcha_cup_full");
         machine.Button = button.GetComponent<SpriteRenderer>();
         machine.ButtonOn = SpriteLibrary.Get("truck/matcha_button_on");
         machine.ButtonOff = SpriteLibrary.Get("truck/matcha_button_off");
@@ -199,8 +199,8 @@ internal sealed class MainSceneStations
     public void Fit(Upgrade u, MainSceneBuilder.FoodTemplates food)
     {
         u.iceCreamBG = tubs;
-        u.icecream2 = SpriteLibrary.Get("truck/icecream_bg2");
-        u.icecream3 = SpriteLibrary.Get("truck/icecream_bg3");
+        u.icecream2 = SpriteLibrary.Get("truck/icecream2");
+        u.icecream3 = SpriteLibrary.Get("truck/icecream3");
         u.bowlinwork1 = SpriteLibrary.Get("food/bowlinwork1");
         u.bowlinwork2 = SpriteLibrary.Get("food/bowlinwork2");
         u.bowlinwork3 = SpriteLibrary.Get("food/bowlinwork3");

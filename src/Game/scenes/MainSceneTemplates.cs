@@ -51,12 +51,12 @@ internal static class MainSceneTemplates
     {
         var t = GameObject.CreateTemplate("CustomerCanvas");
         // The bar sits just over the customer's head, under the bubble.
-        var back = new GameObject("TimerBg", t) { localPosition = new Vector3(0, 1.55f, 0) };
+        var back = new GameObject("TimerBg", t) { localPosition = new Vector3(0, 1.5f, 0) };
         var bg = back.AddComponent<Image>();
         bg.sprite = SpriteLibrary.Get("ui/patience_bg");
         bg.size = new Vector2(3.0f, 0.6f);
         bg.sortingOrder = 31;
-        var fill = new GameObject("TimerFg", t) { localPosition = new Vector3(0, 1.55f, 0) };
+        var fill = new GameObject("TimerFg", t) { localPosition = new Vector3(0, 1.5f, 0) };
         var fg = fill.AddComponent<Image>();
         fg.sprite = SpriteLibrary.Get("ui/patience_fill");
         fg.size = new Vector2(3.0f, 0.6f);

@@ -49,8 +49,10 @@ public sealed class Animator : Component
     {
         var state = Current();
         if (state == null || controller == null) return;
-        foreach (var t in controller.transitions)
+        var transitions = controller.transitions;
+        for (int i = 0; i < transitions.Count; i++)
         {
+            var t = transitions[i];
             if (t.from != "*" && t.from != state.name) continue;
             if (t.to == state.name && t.from == "*") continue;
             bool fire = t.trigger != null ? _triggers.Contains(t.trigger) : t.flag != null && GetBool(t.flag) == t.flagValue;

@@ -53,11 +53,13 @@ public static class EventSystem
         if (!screen && o.GetComponent<Canvas>() != null) screen = true;
         if (screen)
         {
-            foreach (var c in o.components)
-                if (c is UIElement e && e.enabled && e.raycastTarget && e.Contains(point)) s_hits.Add(e);
+            var comps = o.components;
+            for (int i = 0; i < comps.Count; i++)
+                if (comps[i] is UIElement e && e.enabled && e.raycastTarget && e.Contains(point)) s_hits.Add(e);
         }
-        foreach (var ch in o.children)
-            if (ch.activeSelf && !ch.destroyed) CollectHits(ch, point, screen);
+        var children = o.children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].activeSelf && !children[i].destroyed) CollectHits(children[i], point, screen);
     }
 
     /// <summary>The button a hit belongs to: on the element itself or on one of its parents.</summary>

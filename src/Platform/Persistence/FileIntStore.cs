@@ -8,7 +8,8 @@ namespace TreatTrucks.Platform;
 /// file in the same folder, flushes it to disk and renames it over the old file, so a crash during
 /// a save leaves the previous save whole. A file that cannot be read (cut short, not JSON, not an
 /// object) is renamed aside with a ".corrupt" suffix and the store starts empty, saying so once in
-/// the log; a single value that is not an integer reads as absent.
+/// the log; a single value that is not an integer reads as absent, and a copy of the file is kept
+/// under the same ".corrupt" name (the file itself stays in use), said once too.
 /// </summary>
 public sealed class FileIntStore : IIntStore
 {
@@ -103,18 +104,41 @@ public sealed class FileIntStore : IIntStore
         _loaded = true;
         _values.Clear();
         if (!File.Exists(path)) return;
+        List<string>? unread = null;
         try
         {
             var bytes = File.ReadAllBytes(path);
             using var doc = JsonDocument.Parse(bytes);
             if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("not an object");
             foreach (var p in doc.RootElement.EnumerateObject())
+            {
                 if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var v)) _values[p.Name] = v;
+                else (unread ??= []).Add(p.Name);
+            }
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             _values.Clear();
             SetAside(e.Message);
+            return;
+        }
+        if (unread != null) KeepCopy(unread);
+    }
+
+    /// <summary>The file stays in use; a copy keeps the values the next save will drop.</summary>
+    private void KeepCopy(List<string> unread)
+    {
+        var aside = path + ".corrupt";
+        var keys = string.Join(", ", unread);
+        try
+        {
+            File.Copy(path, aside, overwrite: true);
+            setAside = aside;
+            Debug.Log($"the saved progress holds values that are not whole numbers ({keys}); they read as absent, and the file was copied to {aside}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.Log($"the saved progress holds values that are not whole numbers ({keys}); they read as absent ({e.Message})");
         }
     }
 

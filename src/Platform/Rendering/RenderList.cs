@@ -7,7 +7,8 @@ namespace TreatTrucks.Platform;
 public sealed class RenderList
 {
     private RenderItem[] _items = new RenderItem[256];
-    private static readonly ItemOrder s_order = new();
+    // A cached delegate: sorting with a comparer object would allocate a new delegate every frame.
+    private static readonly Comparison<RenderItem> s_order = Compare;
 
     public int count { get; private set; }
 
@@ -33,20 +34,17 @@ public sealed class RenderList
 
     internal void Sort()
     {
-        Array.Sort(_items, 0, count, s_order);
+        _items.AsSpan(0, count).Sort(s_order);
         firstScreenItem = count;
         for (int i = 0; i < count; i++)
             if (_items[i].screen) { firstScreenItem = i; break; }
     }
 
-    private sealed class ItemOrder : IComparer<RenderItem>
+    private static int Compare(RenderItem a, RenderItem b)
     {
-        public int Compare(RenderItem a, RenderItem b)
-        {
-            if (a.screen != b.screen) return a.screen ? 1 : -1;
-            if (a.layerOrder != b.layerOrder) return a.layerOrder.CompareTo(b.layerOrder);
-            if (!a.screen && a.depth != b.depth) return b.depth.CompareTo(a.depth);
-            return a.order.CompareTo(b.order);
-        }
+        if (a.screen != b.screen) return a.screen ? 1 : -1;
+        if (a.layerOrder != b.layerOrder) return a.layerOrder.CompareTo(b.layerOrder);
+        if (!a.screen && a.depth != b.depth) return b.depth.CompareTo(a.depth);
+        return a.order.CompareTo(b.order);
     }
 }

@@ -62,14 +62,13 @@ internal static class Cloner
                     break;
                 case IList list when f.FieldType.IsGenericType && IsObjectList(f.FieldType):
                     var fresh = (IList)Activator.CreateInstance(f.FieldType)!;
-                    foreach (var item in list)
-                        fresh.Add(item switch
-                        {
-                            GameObject g2 when objects.TryGetValue(g2, out var m2) => m2,
-                            Component c2 when comps.TryGetValue(c2, out var m3) => m3,
-                            _ => item,
-                        });
+                    foreach (var item in list) fresh.Add(Map(item, objects, comps));
                     f.SetValue(copy, fresh);
+                    break;
+                case Array array when array.Rank == 1:
+                    var slots = (Array)array.Clone();
+                    for (int i = 0; i < slots.Length; i++) slots.SetValue(Map(slots.GetValue(i), objects, comps), i);
+                    f.SetValue(copy, slots);
                     break;
                 case not null when f.FieldType.IsGenericType &&
                     (f.FieldType.GetGenericTypeDefinition() == typeof(HashSet<>) || f.FieldType.GetGenericTypeDefinition() == typeof(Dictionary<,>)):
@@ -78,6 +77,14 @@ internal static class Cloner
             }
         }
     }
+
+    /// <summary>An element of a copied list or array: a reference into the original tree becomes one into the copy.</summary>
+    private static object? Map(object? item, Dictionary<GameObject, GameObject> objects, Dictionary<Component, Component> comps) => item switch
+    {
+        GameObject g when objects.TryGetValue(g, out var mg) => mg,
+        Component c when comps.TryGetValue(c, out var mc) => mc,
+        _ => item,
+    };
 
     /// <summary>Every list field is copied, so no copy shares a list with its template.</summary>
     private static bool IsObjectList(Type t) => t.GetGenericTypeDefinition() == typeof(List<>);

@@ -46,7 +46,7 @@ internal static class World
         if (drawing) throw new InvalidOperationException("objects cannot be destroyed while drawing");
         if (delay > 0)
         {
-            s_delayedDestroy.Add((obj, Time.time + delay));
+            s_delayedDestroy.Add((obj, Time.time + Time.Seconds(delay)));
             return;
         }
         if (obj.destroyPending) return;
@@ -97,7 +97,7 @@ internal static class World
 
     public static void Schedule(Component owner, string method, Action action, float delay, float rate)
     {
-        var call = new ScheduledCall(owner, method, action, Time.time + Math.Max(0, delay), rate);
+        var call = new ScheduledCall(owner, method, action, Time.time + Math.Max(0, Time.Seconds(delay)), Time.Seconds(rate));
         s_newCalls.Add(call);
     }
 
@@ -178,7 +178,7 @@ internal static class World
         return false;
     }
 
-    /// <summary>Steps every routine started before this frame's routine phase.</summary>
+    /// <summary>Steps every routine that did not take its first step in this frame.</summary>
     public static void RunRoutines()
     {
         if (s_newRoutines.Count > 0)
@@ -192,6 +192,8 @@ internal static class World
             var r = s_routines[i];
             if (r.finished) continue;
             if (r.owner.gameObject.destroyed) { r.Stop(); continue; }
+            // Started by a Start, tap, update or call of this frame: its `yield return null` means next frame.
+            if (r.startFrame == Time.frameCount) continue;
             r.Step();
         }
         for (int i = s_routines.Count - 1; i >= 0; i--)

@@ -221,24 +221,10 @@ internal sealed class Sequencer
 
         if (_beds.Length > 0)
         {
-            // Fade textures in over the first 80 ms, and out over half a second after a last pass.
-            float inLen = 0.08f * SynthConstants.SampleRate;
-            float fade, step;
-            if (_pastEnd)
-            {
-                long since = _played - _score.PassLength;
-                float outLen = 0.5f * SynthConstants.SampleRate;
-                fade = Math.Max(0f, 1f - since / outLen);
-                step = -1f / outLen;
-            }
-            else
-            {
-                fade = Math.Min(1f, _played / inLen);
-                step = 1f / inLen;
-            }
+            long pass = Math.Max(1, _score.PassLength);
             for (int b = 0; b < _beds.Length; b++)
             {
-                _beds[b].Render(_mixL, _mixR, _verbL, _verbR, n, _pos % Math.Max(1, _score.PassLength), Math.Max(1, _score.PassLength), fade, step);
+                _beds[b].Render(_mixL, _mixR, _verbL, _verbR, n, _pos % pass, pass, _played, _pastEnd);
             }
         }
 

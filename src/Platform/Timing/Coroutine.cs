@@ -25,6 +25,9 @@ public sealed class Coroutine
     public Component owner { get; }
     public bool finished { get; private set; }
 
+    /// <summary>The frame whose clock stood when the routine started (and took its first step).</summary>
+    internal long startFrame { get; } = Time.frameCount;
+
     internal void Stop()
     {
         finished = true;
@@ -52,7 +55,7 @@ public sealed class Coroutine
                     _resumeAt = double.NegativeInfinity;
                     return;
                 case WaitForSeconds wait:
-                    _resumeAt = Time.time + wait.seconds;
+                    _resumeAt = Time.time + Time.Seconds(wait.seconds);
                     return;
                 case IEnumerator nested:
                     _stack.Push(nested);

@@ -30,6 +30,13 @@ public static class Time
         set => _timeScale = value < 0 ? 0 : value;
     }
 
+    /// <summary>
+    /// A duration written as a float (0.1f) in the seconds it stands for (0.1): the float's nearest
+    /// binary value lies a little above or below, which would move a due call to the next frame.
+    /// </summary>
+    internal static double Seconds(float seconds) =>
+        float.IsFinite(seconds) && Math.Abs(seconds) < 1e9f ? (double)(decimal)seconds : seconds;
+
     internal static void Advance(double realSeconds)
     {
         double real = Math.Clamp(realSeconds, 0, MaxFrame);

@@ -61,7 +61,7 @@ internal sealed class Reverb
                 for (int n = 0; n < count; n++)
                 {
                     float delayed = line[index];
-                    store = delayed * (1f - Damp) + store * Damp;
+                    store = Denormal.Flush(delayed * (1f - Damp) + store * Damp);
                     line[index] = input[n] + store * feedback;
                     _wet[n] += delayed;
                     if (++index == line.Length)
@@ -70,7 +70,7 @@ internal sealed class Reverb
                     }
                 }
                 _combIndex[c] = index;
-                _combStore[c] = Denormal.Flush(store);
+                _combStore[c] = store;
             }
             for (int a = 0; a < 4; a++)
             {

@@ -59,12 +59,10 @@ internal struct OnePole
 }
 
 /// <summary>
-/// Decaying feedback drifts into denormal floats, which the processor handles very slowly. Adding
-/// and removing a tiny constant rounds such values to zero and leaves audible ones unchanged.
+/// Decaying feedback drifts into denormal floats, which the processor handles very slowly;
+/// values far below hearing are set to zero.
 /// </summary>
 internal static class Denormal
 {
-    private const float Guard = 1e-18f;
-
-    public static float Flush(float x) => (x + Guard) - Guard;
+    public static float Flush(float x) => x is > -1e-20f and < 1e-20f ? 0f : x;
 }

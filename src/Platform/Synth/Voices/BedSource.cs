@@ -38,10 +38,13 @@ internal sealed class BedSource
     }
 
     /// <summary>Adds <paramref name="count"/> samples, the first at <paramref name="passPos"/>
-    /// samples into the pass of <paramref name="passLength"/>; <paramref name="fade"/> scales it
-    /// (fade-in at the very start, fade-out at the end of a pass that does not loop).</summary>
-    public void Render(float[] left, float[] right, float[] sendL, float[] sendR, int count, long passPos, long passLength, float fade, float fadeStep)
+    /// samples into the pass of <paramref name="passLength"/> and <paramref name="played"/>
+    /// samples after the start. The texture fades in over its first 80 ms and, when
+    /// <paramref name="ending"/>, out over the half second after the pass.</summary>
+    public void Render(float[] left, float[] right, float[] sendL, float[] sendR, int count, long passPos, long passLength, long played, bool ending)
     {
+        const float fadeIn = 0.08f * SynthConstants.SampleRate;
+        const float fadeOut = 0.5f * SynthConstants.SampleRate;
         float width = Math.Clamp(_spec.Width, 0f, 1f);
         for (int i = 0; i < count; i++)
         {
@@ -114,8 +117,9 @@ internal sealed class BedSource
             }
             float l = a * (1f - 0.5f * width) + b * 0.5f * width;
             float r = b * (1f - 0.5f * width) + a * 0.5f * width;
+            long at = played + i;
+            float fade = ending ? Math.Max(0f, 1f - (at - passLength) / fadeOut) : Math.Min(1f, at / fadeIn);
             float g = level * fade;
-            fade = Math.Clamp(fade + fadeStep, 0f, 1f);
             left[i] += l * g * _gainL;
             right[i] += r * g * _gainR;
             sendL[i] += l * g * _gainL * _spec.ReverbSend;

@@ -11,6 +11,7 @@ internal sealed class NoiseVoice : Voice
 {
     private Noise _noise;
     private Svf _filter;
+    private Svf _second;
     private float _amp, _coef;
     private int _refresh;
     private bool _struck;
@@ -20,6 +21,7 @@ internal sealed class NoiseVoice : Voice
     {
         _noise = new Noise(Seed * 747796405u + 1u);
         _filter.Reset();
+        _second.Reset();
         _struck = Spec.Kind != VoiceKind.Noise;
         _amp = 1f;
         _coef = DecayCoef(Spec.Ring);
@@ -33,6 +35,7 @@ internal sealed class NoiseVoice : Voice
     {
         float band = Spec.Kind == VoiceKind.Noise && Spec.FollowPitch ? Freq : Spec.Cutoff;
         _filter.Set(band, Spec.Q);
+        _second.Set(band, Spec.Q);
         _norm = Math.Clamp(MathF.Sqrt(Spec.Q * SynthConstants.SampleRate * 0.5f / Math.Max(band, 20f)) * 0.5f, 1f, 8f);
     }
 
@@ -57,7 +60,18 @@ internal sealed class NoiseVoice : Voice
                 s = _filter.Band * 2f * bursts * _norm;
                 break;
             case VoiceKind.Noise:
-                s = Spec.Q >= 0.5f ? _filter.Band * _norm : _filter.Low;
+                // Two band-passes in a row: a clear band with soft skirts. Below q 0.5 the
+                // noise is simply darkened by two low-passes.
+                if (Spec.Q >= 0.5f)
+                {
+                    _second.Process(_filter.Band);
+                    s = _second.Band * _norm * 1.5f;
+                }
+                else
+                {
+                    _second.Process(_filter.Low);
+                    s = _second.Low;
+                }
                 break;
             default:
                 s = _filter.Band * 1.5f * _norm;

@@ -1,0 +1,192 @@
+using System.Text;
+using System.Text.Json;
+using TreatTrucks.Platform;
+
+namespace TreatTrucks.Tests.Platform;
+
+/// <summary>The progress file: written atomically, and a damaged file never stops the game from starting.</summary>
+public sealed class FileIntStoreTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "treat-trucks-tests-" + Guid.NewGuid().ToString("N"));
+    private readonly string _file;
+
+    public FileIntStoreTests()
+    {
+        Engine.Initialize(new EngineOptions { store = new MemoryIntStore(), seed = 1 });
+        Directory.CreateDirectory(_dir);
+        _file = Path.Combine(_dir, "progress.json");
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_dir)) Directory.Delete(_dir, recursive: true);
+    }
+
+    private string[] FilesInFolder() => [.. Directory.GetFiles(_dir).Select(Path.GetFileName).Order(StringComparer.Ordinal)!];
+
+    private static Dictionary<string, int> ReadJson(string path)
+    {
+        using var doc = JsonDocument.Parse(File.ReadAllBytes(path));
+        return doc.RootElement.EnumerateObject().ToDictionary(p => p.Name, p => p.Value.GetInt32());
+    }
+
+    [Fact]
+    public void A_save_writes_valid_JSON_that_a_fresh_store_reads_back_and_leaves_no_temporary_file()
+    {
+        var store = new FileIntStore(_file);
+        store.SetInt("DaysPlayed", 123);
+        store.SetInt("MoneyEarnedTotal", int.MaxValue);
+        store.SetInt("DefaultTheme", -1);
+        store.SetInt("Odd \"key\" \\ ü <", int.MinValue);
+        store.Save();
+
+        Assert.Equal(["progress.json"], FilesInFolder());
+        Assert.Equal(4, ReadJson(_file).Count);
+        var again = new FileIntStore(_file);
+        Assert.Equal(123, again.GetInt("DaysPlayed", 0));
+        Assert.Equal(int.MaxValue, again.GetInt("MoneyEarnedTotal", 0));
+        Assert.Equal(-1, again.GetInt("DefaultTheme", 7));
+        Assert.Equal(int.MinValue, again.GetInt("Odd \"key\" \\ ü <", 0));
+        Assert.Equal(5, again.GetInt("Absent", 5));
+        Assert.Empty(Debug.recent);
+    }
+
+    [Fact]
+    public void A_save_over_an_old_file_replaces_it_whole()
+    {
+        var store = new FileIntStore(_file);
+        for (int i = 0; i < 50; i++) store.SetInt("HasDecoration_" + i, 1);
+        store.Save();
+
+        for (int i = 1; i < 50; i++) store.DeleteKey("HasDecoration_" + i);
+        store.SetInt("HasDecoration_0", 0);
+        store.Save();
+
+        Assert.Equal(new Dictionary<string, int> { ["HasDecoration_0"] = 0 }, ReadJson(_file));
+        Assert.Equal(["progress.json"], FilesInFolder());
+    }
+
+    public static TheoryData<string, byte[]> Unreadable => new()
+    {
+        { "empty", [] },
+        { "cut short", Encoding.UTF8.GetBytes("{\n  \"DaysPlayed\": 12,\n  \"MoneyEarnedTo") },
+        { "binary garbage", [0x00, 0xFF, 0xFE, 0x13, 0x88, 0x7B, 0x00, 0x22, 0xC3] },
+        { "a JSON array", Encoding.UTF8.GetBytes("[12, 500, 1]") },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void An_unreadable_file_is_kept_aside_and_the_store_starts_from_defaults_saying_so_once(string what, byte[] content)
+    {
+        File.WriteAllBytes(_file, content);
+
+        var store = new FileIntStore(_file);
+        Assert.Equal(0, store.GetInt("DaysPlayed", 0));
+        Assert.Equal(-1, store.GetInt("DefaultTheme", -1));
+        Assert.False(store.HasKey("MoneyEarnedTotal"));
+
+        Assert.Equal(_file + ".corrupt", store.setAside);
+        Assert.Equal(content, File.ReadAllBytes(_file + ".corrupt"));
+        Assert.False(File.Exists(_file), what);
+        Assert.Single(Debug.recent);
+        Assert.Contains("progress.json.corrupt", Debug.recent[0], StringComparison.Ordinal);
+
+        // The game goes on: the next save writes a good file, and reading it again says nothing more.
+        store.SetInt("DaysPlayed", 1);
+        store.Save();
+        store.Reload();
+        Assert.Equal(1, new FileIntStore(_file).GetInt("DaysPlayed", 0));
+        Assert.Single(Debug.recent);
+    }
+
+    [Fact]
+    public void A_value_that_is_not_an_integer_reads_as_absent_and_the_rest_of_the_file_still_counts()
+    {
+        const string content = "{\"DaysPlayed\": \"12\", \"MoneyEarnedTotal\": 500, \"Language\": 1.5, \"Popularity\": null, \"CurrentTruck\": 1}";
+        File.WriteAllText(_file, content);
+
+        var store = new FileIntStore(_file);
+
+        Assert.False(store.HasKey("DaysPlayed"));
+        Assert.Equal(0, store.GetInt("DaysPlayed", 0));
+        Assert.Equal(-7, store.GetInt("Language", -7));
+        Assert.False(store.HasKey("Popularity"));
+        Assert.Equal(500, store.GetInt("MoneyEarnedTotal", 0));
+        Assert.Equal(1, store.GetInt("CurrentTruck", 0));
+        // What could not be read is kept for a person to look at, and said once; the file itself stays in use.
+        Assert.Equal(content, File.ReadAllText(_file + ".corrupt"));
+        Assert.Equal(content, File.ReadAllText(_file));
+        Assert.Single(Debug.recent);
+        store.GetInt("DaysPlayed", 0);
+        Assert.Single(Debug.recent);
+    }
+
+    [Fact]
+    public void A_process_killed_between_writing_the_temporary_file_and_the_rename_leaves_the_old_save_whole()
+    {
+        var store = new FileIntStore(_file);
+        store.SetInt("DaysPlayed", 40);
+        store.SetInt("MoneyEarnedTotal", 9000);
+        store.Save();
+        // What a save of another run left when it died before its rename: a half-written temporary file.
+        string stray = Path.Combine(_dir, ".progress.json.4242.tmp");
+        File.WriteAllText(stray, "{\n  \"DaysPlayed\": 41,\n  \"MoneyEar");
+        // And one with this process's own name, longer than what the next save writes.
+        string own = Path.Combine(_dir, $".progress.json.{Environment.ProcessId}.tmp");
+        File.WriteAllText(own, new string('x', 10_000));
+
+        var next = new FileIntStore(_file);
+        Assert.Equal(40, next.GetInt("DaysPlayed", 0));
+        Assert.Equal(9000, next.GetInt("MoneyEarnedTotal", 0));
+        Assert.Null(next.setAside);
+        Assert.Empty(Debug.recent);
+
+        next.SetInt("DaysPlayed", 41);
+        next.Save();
+        Assert.Equal(new Dictionary<string, int> { ["DaysPlayed"] = 41, ["MoneyEarnedTotal"] = 9000 }, ReadJson(_file));
+        Assert.False(File.Exists(own));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_keeps_the_old_file_and_the_game_goes_on()
+    {
+        var store = new FileIntStore(_file);
+        store.SetInt("DaysPlayed", 40);
+        store.Save();
+        // Something in the way of the temporary file makes the next save fail before it touches the old one.
+        Directory.CreateDirectory(Path.Combine(_dir, $".progress.json.{Environment.ProcessId}.tmp"));
+        store.SetInt("DaysPlayed", 41);
+        PlayerPrefs.store = store;
+
+        PlayerPrefs.Save();
+
+        Assert.Equal(40, ReadJson(_file)["DaysPlayed"]);
+        Assert.Single(Debug.recent);
+    }
+
+    [Fact]
+    public void The_progress_file_lives_in_the_users_data_folder()
+    {
+        string? before = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        try
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", _dir);
+            Assert.Equal(Path.Combine(_dir, "treat-trucks", "progress.json"), FileIntStore.DefaultPath());
+            var store = new FileIntStore(FileIntStore.DefaultPath());
+            store.SetInt("DaysPlayed", 3);
+            store.Save();
+            Assert.Equal(3, ReadJson(Path.Combine(_dir, "treat-trucks", "progress.json"))["DaysPlayed"]);
+
+            // A relative or empty setting is not a place; the home folder's default is used.
+            string home = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share", "treat-trucks", "progress.json");
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", "relative/data");
+            Assert.Equal(home, FileIntStore.DefaultPath());
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", "");
+            Assert.Equal(home, FileIntStore.DefaultPath());
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", before);
+        }
+    }
+}
