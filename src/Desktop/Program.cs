@@ -1,8 +1,10 @@
 using TreatTrucks.Desktop;
 
+StartupProfile.Begin();
 QuitSignals.Listen();
 var settings = LaunchSettings.FromEnvironment();
-// The engine and the first scene get ready while the window and its GPU context open.
-var engineReady = Task.Run(() => GameStartup.Run(settings));
-using var window = new TreatTrucksWindow(settings, engineReady);
+var arts = new SvgArtLibrary();
+// The engine, the first scene and its pictures get ready while the window and its GPU context open.
+var startup = StartupWork.Begin(settings, arts, TreatTrucksWindow.StartWidth, TreatTrucksWindow.StartHeight);
+using var window = new TreatTrucksWindow(settings, startup, arts);
 window.Run();

@@ -53,6 +53,16 @@ public sealed class SvgArt(string path)
         lock (_prepared) _prepared.Add((width, height, pixels));
     }
 
+    /// <summary>Lets go of prepared pixels no frame asked for (the window opened at another size).</summary>
+    public void ForgetPrepared()
+    {
+        lock (_prepared)
+        {
+            foreach (var p in _prepared) System.Buffers.ArrayPool<byte>.Shared.Return(p.pixels);
+            _prepared.Clear();
+        }
+    }
+
     /// <summary>Hands over pixels made ahead of time for that size, if any.</summary>
     public byte[]? TakePrepared(int width, int height)
     {

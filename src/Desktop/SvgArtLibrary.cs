@@ -28,4 +28,13 @@ public sealed class SvgArtLibrary
         sprite.rendererData = art;
         return art;
     }
+
+    /// <summary>Lets go of every bitmap made ahead of time that the first frame did not use.</summary>
+    public void ForgetPrepared()
+    {
+        lock (_gate)
+        {
+            foreach (var art in _arts.Values) art.ForgetPrepared();
+        }
+    }
 }

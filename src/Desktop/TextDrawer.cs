@@ -18,17 +18,8 @@ public sealed class TextDrawer : IDisposable
 
     private readonly FontSystem? _fonts;
 
-    public TextDrawer(string contentRoot)
-    {
-        var file = FontFinder.Find(contentRoot);
-        if (file == null)
-        {
-            Debug.Log($"no font in {Path.Combine(contentRoot, "fonts")}; text is not drawn");
-            return;
-        }
-        _fonts = new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024 });
-        _fonts.AddFont(File.ReadAllBytes(file));
-    }
+    /// <param name="fonts">the game's font (<see cref="GameFonts.Load"/>); null draws no text</param>
+    public TextDrawer(FontSystem? fonts) => _fonts = fonts;
 
     /// <summary>Draws the label of <paramref name="item"/> in its box <paramref name="box"/> (window pixels).</summary>
     public void Draw(SpriteBatch batch, in RenderItem item, Placement box, float pixelSize)

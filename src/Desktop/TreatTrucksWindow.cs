@@ -11,27 +11,33 @@ namespace TreatTrucks.Desktop;
 /// </summary>
 public sealed class TreatTrucksWindow : Game
 {
+    public const int StartWidth = 1280;
+    public const int StartHeight = 720;
+
     private readonly GraphicsDeviceManager _graphics;
     private readonly LaunchSettings _settings;
-    private readonly Task _engineReady;
+    private readonly StartupWork _startup;
+    private readonly SvgArtLibrary _arts;
     private readonly PictureFrame _frame = new();
     private readonly RenderList _list = new();
     private readonly AllocationReport? _allocations;
     private readonly FullscreenToggle _fullscreen;
     private WindowInput? _input;
     private FrameRenderer? _renderer;
+    private bool _drawnOnce;
     private bool _presented;
     private bool _quitNotified;
 
-    /// <param name="engineReady">the engine's start-up, running while the window opens</param>
-    public TreatTrucksWindow(LaunchSettings settings, Task engineReady)
+    /// <param name="startup">the engine's start-up, running while the window opens</param>
+    public TreatTrucksWindow(LaunchSettings settings, StartupWork startup, SvgArtLibrary arts)
     {
         _settings = settings;
-        _engineReady = engineReady;
+        _startup = startup;
+        _arts = arts;
         _graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = 1280,
-            PreferredBackBufferHeight = 720,
+            PreferredBackBufferWidth = StartWidth,
+            PreferredBackBufferHeight = StartHeight,
             SynchronizeWithVerticalRetrace = true,
             HardwareModeSwitch = false,
         };
@@ -45,9 +51,9 @@ public sealed class TreatTrucksWindow : Game
 
     protected override void LoadContent()
     {
-        _renderer = new FrameRenderer(GraphicsDevice, _settings.contentRoot);
         _input = new WindowInput(Window, _frame);
-        _engineReady.GetAwaiter().GetResult();
+        _startup.engine.GetAwaiter().GetResult();
+        _renderer = new FrameRenderer(GraphicsDevice, _arts, new TextDrawer(_startup.fonts.GetAwaiter().GetResult()));
         SceneManager.sceneLoaded += _ => _renderer.ReleaseBitmaps();
         FitPicture();
     }
@@ -74,7 +80,10 @@ public sealed class TreatTrucksWindow : Game
     {
         FitPicture();
         Engine.Collect(_list);
+        if (!_drawnOnce) _startup.pictures.Wait();
         _renderer!.Draw(_list, _frame);
+        if (!_drawnOnce) _arts.ForgetPrepared();
+        _drawnOnce = true;
         base.Draw(gameTime);
     }
 

@@ -13,6 +13,13 @@ namespace TreatTrucks.Dev;
 public sealed class ScriptedPlayer(HeadlessHost host)
 {
     private readonly HeadlessHost _host = host;
+    private readonly Dictionary<string, GameObject?> _named = [];
+    private GlobalVariable? _global;
+    private IceCreamInWork? _ws;
+    private ConeStack? _shelf;
+    private MatchaInWork? _cup;
+    private MatchaMachine? _matcha;
+    private ConeMachine? _machine1, _machine2;
 
     /// <summary>Taps made so far.</summary>
     public int taps { get; private set; }
@@ -36,8 +43,9 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     /// <summary>Makes at most one tap; false when there was nothing worth tapping this frame.</summary>
     public bool Act()
     {
-        var global = GameObject.FindObjectOfType<GlobalVariable>();
-        var ws = GameObject.FindObjectOfType<IceCreamInWork>();
+        if (_global == null || _global.gameObject.destroyed) Refresh();
+        var global = _global;
+        var ws = _ws;
         if (global == null || ws == null || Time.timeScale == 0) return false;
         if (BakeCone()) return true;
         if (MakeDrink(global)) return true;
@@ -57,7 +65,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
             if (order.code.StartsWith("Matcha", StringComparison.Ordinal)) continue;
             if (order.code.StartsWith("Cone", StringComparison.Ordinal))
             {
-                var shelf = GameObject.FindObjectOfType<ConeStack>();
+                var shelf = _shelf;
                 if (shelf == null || shelf.numOfCones <= 0) continue;
                 return Tap("ConeShelf");
             }
@@ -80,35 +88,54 @@ public sealed class ScriptedPlayer(HeadlessHost host)
 
     private bool BakeCone()
     {
-        var shelf = GameObject.FindObjectOfType<ConeStack>();
+        var shelf = _shelf;
         if (shelf == null || shelf.numOfConesPreorder >= SaveState.maxConeCapacity) return false;
-        foreach (var name in new[] { "ConeMachine", "ConeMachine2" })
-        {
-            var m = GameObject.FindByName(name)?.GetComponent<ConeMachine>();
-            if (m == null || m.isProcessing) continue;
-            if (m.isSecondMachine && SaveState.coneMachineLevel < 3) continue;
-            return Tap(name);
-        }
+        if (_machine1 != null && !_machine1.isProcessing) return Tap("ConeMachine");
+        if (_machine2 != null && !_machine2.isProcessing && SaveState.coneMachineLevel >= 3 && _machine2.gameObject.activeInHierarchy) return Tap("ConeMachine2");
         return false;
     }
 
     private bool MakeDrink(GlobalVariable global)
     {
-        var cup = GameObject.FindObjectOfType<MatchaInWork>();
-        var machine = GameObject.FindObjectOfType<MatchaMachine>();
-        if (cup == null || machine == null || cup.isShaking || cup.addingCream || machine.processing) return false;
+        var cup = _cup;
+        var machine = _matcha;
+        if (cup == null || machine == null || !machine.gameObject.activeInHierarchy || cup.isShaking || cup.addingCream || machine.processing) return false;
         var drink = global.allOrders.Find(o => o.code.StartsWith("Matcha", StringComparison.Ordinal));
         if (drink == null) return false;
         if (!cup.hasMatcha) return Tap("MatchaMachine");
         string made = cup.hasCream ? "MatchaCream-" : "Matcha-";
         if (global.allOrders.Exists(o => o.code == made)) return Tap("MatchaInWork");
-        if (!cup.hasCream && GameObject.FindByName("MatchaCream") != null) return Tap("MatchaCream");
+        if (!cup.hasCream && Named("MatchaCream") is { activeInHierarchy: true }) return Tap("MatchaCream");
         return SaveState.hasGarbageBin && Tap("MatchaInWork");
+    }
+
+    /// <summary>Finds this day's partners once; they live as long as the day scene.</summary>
+    private void Refresh()
+    {
+        _named.Clear();
+        _global = GameObject.FindObjectOfType<GlobalVariable>();
+        _ws = GameObject.FindObjectOfType<IceCreamInWork>();
+        _shelf = GameObject.FindObjectOfType<ConeStack>();
+        _cup = GameObject.FindObjectOfType<MatchaInWork>();
+        _matcha = GameObject.FindObjectOfType<MatchaMachine>();
+        _machine1 = GameObject.FindByName("ConeMachine")?.GetComponent<ConeMachine>();
+        _machine2 = null;
+        foreach (var m in HeadlessHost.FindAll<ConeMachine>()) if (m.isSecondMachine) _machine2 = m;
+    }
+
+    private GameObject? Named(string name)
+    {
+        if (!_named.TryGetValue(name, out var o) || o == null || o.destroyed)
+        {
+            o = GameObject.FindByName(name);
+            if (o != null) _named[name] = o;
+        }
+        return o is { activeInHierarchy: true } ? o : null;
     }
 
     private bool Tap(string name)
     {
-        var o = GameObject.FindByName(name);
+        var o = Named(name);
         if (o == null || o.GetComponent<TapArea>() == null) return false;
         _host.Tap(o);
         taps++;

@@ -156,7 +156,7 @@ internal sealed class MainSceneStations
     private static void BuildMatcha(MainSceneStations s, GlobalVariable global, GarbageBin bin)
     {
         s.matchaMachine = World("MatchaMachine", "truck/matcha_machine", 19.1f, -9.6f, 0, 21);
-        Tappable(s.matchaMachine, 3.2f, 3.4f, 0, 4.4f);
+        Tappable(s.matchaMachine, 5.2f, 2.6f, 0, 6.1f);
         var button = World("Button", "truck/matcha_button_off", 19.1f, -4.2f, -1, 22);
         button.SetParent(s.matchaMachine);
         var cup = World("MatchaInWork", "truck/matcha_cup_empty", 19.1f, -9.0f, -2, 23);

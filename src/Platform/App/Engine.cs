@@ -29,6 +29,7 @@ public static class Engine
         if (options.seed is { } seed) Rng.Seed(seed);
         else Rng.Unseed();
         Audio.device = options.audio ?? new NullAudioDevice();
+        trackHover = false;
         Audio.library = options.clips;
         Application.linkOpener = options.links;
         SpriteLibrary.Load(contentRoot);
@@ -61,8 +62,11 @@ public static class Engine
         World.RunRoutines();
         Audio.Update();
         EndFrame();
-        EventSystem.UpdateHover();
+        if (trackHover) EventSystem.UpdateHover();
     }
+
+    /// <summary>Whether to work out each frame if the pointer is over something clickable (the window's cursor).</summary>
+    public static bool trackHover { get; set; }
 
     /// <summary>The end-of-frame point where the object list changes.</summary>
     public static void EndFrame()

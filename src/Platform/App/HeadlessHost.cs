@@ -31,7 +31,11 @@ public sealed class HeadlessHost
 
     public double frameSeconds { get; set; } = DefaultFrame;
 
+    /// <summary>The drawing of the last frame, when <see cref="collectDrawing"/> is on.</summary>
     public RenderList lastRender => _render;
+
+    /// <summary>Also collect each frame's drawing, as the window would (off: rules only).</summary>
+    public bool collectDrawing { get; set; }
 
     /// <summary>Loads a scene by name and runs the frame in which its objects start.</summary>
     public void Load(string scene)
@@ -45,7 +49,7 @@ public sealed class HeadlessHost
     public void Step()
     {
         Engine.Frame(frameSeconds);
-        Engine.Collect(_render);
+        if (collectDrawing) Engine.Collect(_render);
     }
 
     /// <summary>Runs frames until at least <paramref name="seconds"/> of real time have passed.</summary>

@@ -1,0 +1,40 @@
+using TreatTrucks.Platform;
+
+namespace TreatTrucks.Desktop;
+
+/// <summary>
+/// Rasterises the pictures of the first frame while the window and its GPU context open: once
+/// the first scene is built, its drawing is collected at the window's starting size, and every
+/// picture it shows is rasterised on the worker cores. The first draw then only uploads them.
+/// </summary>
+public static class FirstFramePictures
+{
+    /// <summary>What the first frame will draw at that window size. Runs before the game loop touches the scene.</summary>
+    public static List<(SvgArt art, int width, int height)> Plan(SvgArtLibrary arts, int windowWidth, int windowHeight)
+    {
+        var list = new RenderList();
+        Engine.Collect(list);
+        var frame = new PictureFrame();
+        frame.Fit(windowWidth, windowHeight, Camera.aspect);
+        var wanted = new List<(SvgArt art, int width, int height)>();
+        foreach (ref readonly var it in list.items)
+        {
+            if (it.kind != RenderKind.Sprite || it.sprite == null) continue;
+            var p = ItemPlacer.PlaceSprite(it, frame);
+            if (!p.IsShownIn(frame)) continue;
+            var job = (arts.ArtOf(it.sprite), SizeLadder.RoundUp(p.width), SizeLadder.RoundUp(p.height));
+            if (!wanted.Contains(job)) wanted.Add(job);
+        }
+        return wanted;
+    }
+
+    /// <summary>Rasterises the planned pictures on all cores and leaves the pixels with their art.</summary>
+    public static void Rasterise(List<(SvgArt art, int width, int height)> wanted)
+    {
+        Parallel.ForEach(wanted, job =>
+        {
+            if (SpriteBitmaps.Rasterise(job.art, job.width, job.height) is { } pixels)
+                job.art.AddPrepared(job.width, job.height, pixels);
+        });
+    }
+}
