@@ -1,0 +1,44 @@
+#!/bin/bash
+# Start-up to the first presented frame, the game against a bare MonoGame window, side by side.
+# Each pair runs the two programs one after the other in one Xvfb display; the medians of the
+# elapsed times and peak memory (/usr/bin/time -v) and their ratios are printed.
+#   bash benchmarks/startup.sh [pairs]
+set -euo pipefail
+cd "$(dirname "$0")/.."
+pairs=${1:-11}
+dotnet build src/Desktop -c Release -v q -nologo >/dev/null
+dotnet build benchmarks/BareWindow -c Release -v q -nologo >/dev/null
+game=src/Desktop/bin/Release/net10.0/TreatTrucks.dll
+bare=$(ls benchmarks/BareWindow/bin/Release/net10.0/*.dll | grep -i bare | head -1)
+work=$(mktemp -d)
+display=":$(( 400 + RANDOM % 500 ))"
+Xvfb "$display" -screen 0 1280x720x24 >/dev/null 2>&1 & xvfb=$!
+trap 'kill $xvfb 2>/dev/null || true; rm -rf "$work"' EXIT
+export DISPLAY=$display XDG_DATA_HOME=$work/data TREAT_TRUCKS_EXIT_AFTER_FIRST_FRAME=1
+# A saved game that has seen the intro film, as a returning player's.
+mkdir -p "$work/data/treat-trucks"
+echo '{"IsVideoIntroPlayed": 1}' > "$work/data/treat-trucks/progress.json"
+sleep 1
+measure() { # prints "seconds kilobytes"
+  /usr/bin/time -v "$@" >/dev/null 2>"$work/t.txt" || true
+  local el rss
+  el=$(grep 'Elapsed (wall clock)' "$work/t.txt" | awk '{print $NF}' | awk -F: '{ if (NF==3) print $1*3600+$2*60+$3; else print $1*60+$2 }')
+  rss=$(grep 'Maximum resident set size' "$work/t.txt" | awk '{print $NF}')
+  echo "$el $rss"
+}
+measure dotnet "$bare" >/dev/null; measure dotnet "$game" >/dev/null   # warm the disk cache
+: > "$work/pairs.txt"
+for i in $(seq "$pairs"); do
+  read -r bt bm < <(measure dotnet "$bare")
+  read -r gt gm < <(measure dotnet "$game")
+  echo "$bt $bm $gt $gm" >> "$work/pairs.txt"
+  echo "pair $i: bare ${bt}s ${bm}kB, game ${gt}s ${gm}kB"
+done
+python3 - "$work/pairs.txt" <<'PY'
+import statistics, sys
+rows = [list(map(float, l.split())) for l in open(sys.argv[1]) if l.strip()]
+bt, bm, gt, gm = (statistics.median(c) for c in zip(*rows))
+ratios = statistics.median(r[2] / r[0] for r in rows)
+print(f"start-up median: bare window {bt:.3f} s, game {gt:.3f} s; median paired ratio {ratios:.2f} (target <= 1.3)")
+print(f"peak memory median: bare window {bm/1024:.0f} MB, game {gm/1024:.0f} MB; ratio {gm/bm:.2f} (target <= 1.5)")
+PY
