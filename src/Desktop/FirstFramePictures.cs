@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using TreatTrucks.Platform;
 
 namespace TreatTrucks.Desktop;
@@ -28,13 +29,14 @@ public static class FirstFramePictures
         return wanted;
     }
 
-    /// <summary>Rasterises the planned pictures on all cores and leaves the pixels with their art.</summary>
-    public static void Rasterise(List<(SvgArt art, int width, int height)> wanted)
+    /// <summary>Rasterises the planned pictures on all cores, biggest first, handing each to <paramref name="ready"/> when done.</summary>
+    public static void Rasterise(List<(SvgArt art, int width, int height)> wanted, ConcurrentQueue<(SvgArt art, int width, int height, byte[] pixels)> ready)
     {
+        wanted.Sort((a, b) => (b.width * b.height).CompareTo(a.width * a.height));
         Parallel.ForEach(wanted, job =>
         {
             if (SpriteBitmaps.Rasterise(job.art, job.width, job.height) is { } pixels)
-                job.art.AddPrepared(job.width, job.height, pixels);
+                ready.Enqueue((job.art, job.width, job.height, pixels));
         });
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using TreatTrucks.Platform;
@@ -40,7 +41,18 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Lets every bitmap go before the next frame (a new scene rasterises what it shows).</summary>
     public void ReleaseBitmaps() => _releasePending = true;
 
-    public void Draw(RenderList list, PictureFrame frame)
+    /// <summary>Uploads pictures rasterised on other threads.</summary>
+    public void Adopt(ConcurrentQueue<(SvgArt art, int width, int height, byte[] pixels)> ready)
+    {
+        while (ready.TryDequeue(out var r)) _bitmaps.Adopt(r.art, r.width, r.height, r.pixels);
+    }
+
+    /// <summary>
+    /// Draws the frame. A <paramref name="rehearsal"/> draws all but the missing pictures and makes
+    /// none: it gets the batches, the text and its glyphs ready while the pictures are still being
+    /// made elsewhere; the frame is drawn again before it is shown.
+    /// </summary>
+    public void Draw(RenderList list, PictureFrame frame, bool rehearsal = false)
     {
         if (_releasePending || _atlas.pageCount > MaxPages || _atlas.singlePixels > MaxSinglePixels)
         {
@@ -48,8 +60,11 @@ public sealed class FrameRenderer : IDisposable
             _releasePending = false;
         }
         var items = list.items;
-        RequestMissing(items, frame);
-        _bitmaps.RealiseRequests();
+        if (!rehearsal)
+        {
+            RequestMissing(items, frame);
+            _bitmaps.RealiseRequests();
+        }
 
         _device.Clear(ColorConvert.Opaque(Camera.sideColor));
         var vp = _device.Viewport;
@@ -67,6 +82,7 @@ public sealed class FrameRenderer : IDisposable
             for (int i = list.firstScreenItem; i < items.Length; i++) DrawItem(items[i], frame);
             _batch.End();
         }
+        if (rehearsal) _bitmaps.ForgetRequests();
     }
 
     private void Begin() =>

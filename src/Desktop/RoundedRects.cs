@@ -66,19 +66,13 @@ public sealed class RoundedRects(TextureAtlas atlas)
         var pixels = new byte[side * side * 4];
         for (int y = 0; y < 2 * Radius; y++)
         {
+            float dy = y + 0.5f - Radius;
             for (int x = 0; x < 2 * Radius; x++)
             {
-                // Coverage of the pixel by the disc, from 4 x 4 samples.
-                int inside = 0;
-                for (int sy = 0; sy < 4; sy++)
-                {
-                    for (int sx = 0; sx < 4; sx++)
-                    {
-                        float dx = x + (sx + 0.5f) / 4 - Radius, dy = y + (sy + 0.5f) / 4 - Radius;
-                        if (dx * dx + dy * dy <= Radius * Radius) inside++;
-                    }
-                }
-                byte a = (byte)(inside * 255 / 16);
+                // Coverage of the pixel by the disc: full inside, fading over the pixel across the edge.
+                float dx = x + 0.5f - Radius;
+                float coverage = Math.Clamp(Radius + 0.5f - MathF.Sqrt(dx * dx + dy * dy), 0f, 1f);
+                byte a = (byte)MathF.Round(coverage * 255);
                 int at = ((y + 1) * side + x + 1) * 4;
                 pixels[at] = pixels[at + 1] = pixels[at + 2] = pixels[at + 3] = a;
             }

@@ -30,16 +30,9 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts)
     public void RealiseRequests()
     {
         if (_requests.Count == 0) return;
-        int missing = 0;
-        foreach (var (art, width, height) in _requests)
-        {
-            // Pixels made while the window opened only need uploading.
-            var ready = art.TakePrepared(width, height);
-            if (ready == null) missing++;
-            _pixels.Add(ready);
-        }
-        if (missing == 1) Rasterise(_pixels.IndexOf(null));
-        else if (missing > 1) Parallel.For(0, _requests.Count, Rasterise);
+        foreach (var _ in _requests) _pixels.Add(null);
+        if (_requests.Count == 1) Rasterise(0);
+        else Parallel.For(0, _requests.Count, Rasterise);
         for (int i = 0; i < _requests.Count; i++)
         {
             var (art, width, height) = _requests[i];
@@ -73,9 +66,22 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts)
         return pixels;
     }
 
+    /// <summary>Drops the misses noted so far (a frame drawn only to get everything else ready).</summary>
+    public void ForgetRequests() => _requests.Clear();
+
+    /// <summary>Takes a bitmap rasterised elsewhere (<see cref="Rasterise(SvgArt, int, int)"/>) into the atlas.</summary>
+    public void Adopt(SvgArt art, int width, int height, byte[] pixels)
+    {
+        if (!art.TryFind(width, height, atlas.generation, out _))
+        {
+            art.Remember(width, height, atlas.Add(pixels, width + 2, height + 2));
+            made++;
+        }
+        ArrayPool<byte>.Shared.Return(pixels);
+    }
+
     private void Rasterise(int i)
     {
-        if (_pixels[i] != null) return;
         var (art, width, height) = _requests[i];
         _pixels[i] = Rasterise(art, width, height);
     }

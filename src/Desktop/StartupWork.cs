@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using FontStashSharp;
 using TreatTrucks.Platform;
 
@@ -9,11 +10,12 @@ namespace TreatTrucks.Desktop;
 /// </summary>
 public sealed class StartupWork
 {
-    private StartupWork(Task engine, Task pictures, Task<FontSystem?> fonts)
+    private StartupWork(Task engine, Task pictures, Task<FontSystem?> fonts, ConcurrentQueue<(SvgArt, int, int, byte[])> ready)
     {
         this.engine = engine;
         this.pictures = pictures;
         this.fonts = fonts;
+        this.ready = ready;
     }
 
     /// <summary>The engine is up and the first scene built; the game loop may start.</summary>
@@ -24,20 +26,25 @@ public sealed class StartupWork
 
     public Task<FontSystem?> fonts { get; }
 
+    /// <summary>The first frame's pictures as they get rasterised, for the window to upload.</summary>
+    public ConcurrentQueue<(SvgArt art, int width, int height, byte[] pixels)> ready { get; }
+
     /// <param name="windowWidth">the window's starting size, which the first frame's pictures are made for</param>
     public static StartupWork Begin(LaunchSettings settings, SvgArtLibrary arts, int windowWidth, int windowHeight)
     {
-        var rasteriser = Task.Run(SvgWarmup.Run);
+        // The rasteriser's slow first use starts at once; the first scene's pictures catch up with it.
+        _ = Task.Run(SvgWarmup.Run);
         var fonts = Task.Run(() => GameFonts.Load(settings.contentRoot));
         var plan = Task.Run(() =>
         {
             GameStartup.Run(settings);
             return FirstFramePictures.Plan(arts, windowWidth, windowHeight);
         });
-        var pictures = Task.WhenAll(rasteriser, plan).ContinueWith(done =>
+        var ready = new ConcurrentQueue<(SvgArt, int, int, byte[])>();
+        var pictures = plan.ContinueWith(done =>
         {
-            if (done.IsCompletedSuccessfully) FirstFramePictures.Rasterise(plan.Result);
+            if (done.IsCompletedSuccessfully) FirstFramePictures.Rasterise(done.Result, ready);
         }, TaskScheduler.Default);
-        return new StartupWork(plan, pictures, fonts);
+        return new StartupWork(plan, pictures, fonts, ready);
     }
 }

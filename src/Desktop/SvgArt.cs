@@ -8,7 +8,6 @@ namespace TreatTrucks.Desktop;
 public sealed class SvgArt(string path)
 {
     private readonly List<(int width, int height, AtlasRegion region)> _bitmaps = [];
-    private readonly List<(int width, int height, byte[] pixels)> _prepared = [];
     private int _generation;
 
     public string path { get; } = path;
@@ -46,38 +45,6 @@ public sealed class SvgArt(string path)
     }
 
     public void Remember(int width, int height, AtlasRegion region) => _bitmaps.Add((width, height, region));
-
-    /// <summary>Keeps pixels rasterised ahead of time (while the window opens) until the first draw uploads them.</summary>
-    public void AddPrepared(int width, int height, byte[] pixels)
-    {
-        lock (_prepared) _prepared.Add((width, height, pixels));
-    }
-
-    /// <summary>Lets go of prepared pixels no frame asked for (the window opened at another size).</summary>
-    public void ForgetPrepared()
-    {
-        lock (_prepared)
-        {
-            foreach (var p in _prepared) System.Buffers.ArrayPool<byte>.Shared.Return(p.pixels);
-            _prepared.Clear();
-        }
-    }
-
-    /// <summary>Hands over pixels made ahead of time for that size, if any.</summary>
-    public byte[]? TakePrepared(int width, int height)
-    {
-        lock (_prepared)
-        {
-            for (int i = 0; i < _prepared.Count; i++)
-            {
-                var p = _prepared[i];
-                if (p.width != width || p.height != height) continue;
-                _prepared.RemoveAt(i);
-                return p.pixels;
-            }
-        }
-        return null;
-    }
 
     /// <summary>Parses the file if that has not been tried yet. Called from one thread per art at a time.</summary>
     public void EnsureLoaded()

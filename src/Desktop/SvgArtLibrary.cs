@@ -29,12 +29,4 @@ public sealed class SvgArtLibrary
         return art;
     }
 
-    /// <summary>Lets go of every bitmap made ahead of time that the first frame did not use.</summary>
-    public void ForgetPrepared()
-    {
-        lock (_gate)
-        {
-            foreach (var art in _arts.Values) art.ForgetPrepared();
-        }
-    }
 }

@@ -23,7 +23,8 @@ public sealed class SvgPicture : IDisposable
     /// <summary>Parses the file; throws when it is missing or is no SVG the rasteriser can draw.</summary>
     public static SvgPicture Load(string path)
     {
-        var svg = SKSvg.CreateFromFile(path);
+        using var file = File.OpenRead(path);
+        var svg = SKSvg.CreateFromStream(file);
         var picture = svg.Picture;
         if (picture == null || picture.CullRect.Width <= 0 || picture.CullRect.Height <= 0)
         {
@@ -42,18 +43,37 @@ public sealed class SvgPicture : IDisposable
     /// <summary>
     /// Draws the whole view box stretched to <paramref name="width"/> x <paramref name="height"/>
     /// pixels, as premultiplied RGBA, inside a 1 px transparent margin, into <paramref name="into"/>.
+    /// A big bitmap is drawn as horizontal bands on several cores.
     /// </summary>
-    public unsafe void Rasterise(int width, int height, byte[] into)
+    public void Rasterise(int width, int height, byte[] into)
     {
         int w = width + 2, h = height + 2;
         Array.Clear(into, 0, w * h * 4);
-        var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
+        int bands = Math.Clamp((int)((long)w * h / BandPixels), 1, Math.Min(MaxBands, h));
+        if (bands == 1)
+        {
+            RasteriseBand(width, height, into, 0, h);
+            return;
+        }
+        int rows = (h + bands - 1) / bands;
+        Parallel.For(0, bands, b => RasteriseBand(width, height, into, b * rows, Math.Min(h, (b + 1) * rows)));
+    }
+
+    /// <summary>Pixels per band when a bitmap is split across cores.</summary>
+    private const long BandPixels = 128 * 1024;
+    private const int MaxBands = 16;
+
+    /// <summary>Draws rows [<paramref name="fromRow"/>, <paramref name="toRow"/>) of the bitmap (margin included).</summary>
+    private unsafe void RasteriseBand(int width, int height, byte[] into, int fromRow, int toRow)
+    {
+        int w = width + 2;
+        var info = new SKImageInfo(w, toRow - fromRow, SKColorType.Rgba8888, SKAlphaType.Premul);
         fixed (byte* p = into)
         {
-            using var surface = SKSurface.Create(info, (IntPtr)p, w * 4)
-                ?? throw new InvalidOperationException($"no raster surface of {w} x {h}");
+            using var surface = SKSurface.Create(info, (IntPtr)(p + (long)fromRow * w * 4), w * 4)
+                ?? throw new InvalidOperationException($"no raster surface of {info.Width} x {info.Height}");
             var canvas = surface.Canvas;
-            canvas.Translate(1, 1);
+            canvas.Translate(1, 1 - fromRow);
             canvas.Scale(width / _bounds.Width, height / _bounds.Height);
             canvas.Translate(-_bounds.Left, -_bounds.Top);
             canvas.DrawPicture(_picture);

@@ -37,7 +37,9 @@ public static class SvgWarmup
     {
         try
         {
-            using var svg = SKSvg.CreateFromSvg(Drawing);
+            // Through a stream, as the art files are read.
+            using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(Drawing));
+            using var svg = SKSvg.CreateFromStream(stream);
             var picture = svg.Picture ?? throw new InvalidDataException("the warm-up drawing produced no picture");
             using var bitmap = new SKBitmap(new SKImageInfo(48, 48, SKColorType.Rgba8888, SKAlphaType.Premul));
             using var canvas = new SKCanvas(bitmap);

@@ -80,10 +80,8 @@ public sealed class TreatTrucksWindow : Game
     {
         FitPicture();
         Engine.Collect(_list);
-        if (!_drawnOnce) _startup.pictures.Wait();
+        if (!_drawnOnce) AwaitFirstPictures();
         _renderer!.Draw(_list, _frame);
-        if (!_drawnOnce) _arts.ForgetPrepared();
-        _drawnOnce = true;
         base.Draw(gameTime);
     }
 
@@ -108,6 +106,18 @@ public sealed class TreatTrucksWindow : Game
         _renderer?.Dispose();
         if (Audio.device is IDisposable audio) audio.Dispose();
         base.UnloadContent();
+    }
+
+    /// <summary>
+    /// The first frame: while its pictures are still being rasterised on the workers, rehearse it
+    /// (text, panels, batches), and upload each picture as it comes.
+    /// </summary>
+    private void AwaitFirstPictures()
+    {
+        _drawnOnce = true;
+        _renderer!.Draw(_list, _frame, rehearsal: true);
+        while (!_startup.pictures.Wait(1)) _renderer.Adopt(_startup.ready);
+        _renderer.Adopt(_startup.ready);
     }
 
     private void FitPicture()

@@ -16,7 +16,7 @@ namespace TreatTrucks.Scenes;
 internal static class MainSceneBuilder
 {
     public const string Name = "MainScene";
-    public const string DayMusicPath = "Music/DayTheme";
+    public const string DayMusicPath = "Music/IceCreamDay";
 
     private static readonly string[] s_flavours = ["Vanilla", "Strawberry", "Peach"];
 
@@ -135,7 +135,7 @@ internal static class MainSceneBuilder
         Tappable(o);
         var jar = o.AddComponent<Tipjar>();
         for (int i = 0; i <= 5; i++) jar.tipjars[i] = SpriteLibrary.Get($"props/tipjar{i}");
-        jar.collect = Resources.LoadClip("Sfx/TipCollect");
+        jar.collect = Resources.LoadClip("Sfx/TipJarCollect");
         jar.full = Resources.LoadClip("Sfx/TipJarFull");
         jar.global = global;
         jar.ScoreDisplay = coins;

@@ -83,7 +83,7 @@ internal sealed class MainSceneStations
             ball.workstation = s.station;
             ball.global = global;
             for (int level = 0; level < 3; level++) ball.Flavors.Add(food.flavours[level][i]);
-            Sound(tub, "Sfx/TapScoop");
+            Sound(tub, "Sfx/TapTub");
         }
 
         // Toppings: the counter picture shows the jars that are bought; each jar is a station.
@@ -104,7 +104,7 @@ internal sealed class MainSceneStations
         var t = o.AddComponent<Toppings>();
         t.iceCream = station;
         t.global = global;
-        Sound(o, "Sfx/TapTopping");
+        Sound(o, "Sfx/Tap" + name);
         o.SetActive(false);
         return o;
     }
@@ -120,7 +120,7 @@ internal sealed class MainSceneStations
         stack.global = global;
         stack.coneshelf2 = SpriteLibrary.Get("truck/coneshelf2");
         stack.coneshelf3 = SpriteLibrary.Get("truck/coneshelf3");
-        Sound(shelf, "Sfx/TapCone");
+        Sound(shelf, "Sfx/TapConeShelf");
 
         var m1 = ConeMachineAt("ConeMachine", 11.4f, false, stack, global);
         var m2 = ConeMachineAt("ConeMachine2", 15.4f, true, stack, global);

@@ -20,7 +20,7 @@ internal sealed class MainSceneUi
         r.screen = canvas.AddComponent<MainUI>();
         var src = canvas.AddComponent<AudioSource>();
         r.screen.click = Resources.LoadClip("Sfx/ButtonClick");
-        r.screen.congratulations = Resources.LoadClip("Sfx/DayComplete");
+        r.screen.congratulations = Resources.LoadClip("Sfx/Congratulations");
         src.clip = r.screen.click;
 
         // Top bar: date, coins, clock, pause.

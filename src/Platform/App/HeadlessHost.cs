@@ -16,12 +16,13 @@ public sealed class HeadlessHost
     public HeadlessHost(Action register, int seed = 1, MemoryIntStore? store = null, string? contentRoot = null, IClipLibrary? clips = null)
     {
         this.store = store ?? new MemoryIntStore();
+        var root = contentRoot ?? Path.Combine(AppContext.BaseDirectory, "content");
         Engine.Initialize(new EngineOptions
         {
             store = this.store,
             seed = seed,
-            contentRoot = contentRoot ?? Path.Combine(AppContext.BaseDirectory, "content"),
-            clips = clips,
+            contentRoot = root,
+            clips = clips ?? new Synth.SynthLibrary(root),
             links = new RecordingLinks(),
         });
         register();

@@ -59,8 +59,9 @@ public sealed class CoroutineTests
     public void WaitForSeconds_waits_game_seconds(float timeScale, float seconds, int frames)
     {
         var runner = Probe.Make(_trace, "runner");
-        _host.Step();
+        // Held from the first frame, so game time already lags behind real time when the wait begins.
         Time.timeScale = timeScale;
+        _host.Step();
         long from = Time.frameCount;
         runner.StartCoroutine(runner.After(seconds, "resumed"));
 

@@ -10,7 +10,7 @@ internal sealed class DrumVoice : Voice
 {
     private float _phase, _amp, _coef;
     private Noise _noise;
-    private OnePole _click;
+    private Svf _click;
 
     protected override void OnStart()
     {
@@ -19,7 +19,7 @@ internal sealed class DrumVoice : Voice
         _coef = DecayCoef(Spec.Ring);
         _noise = new Noise(Seed + 3u);
         _click.Reset();
-        _click.Set(2500f);
+        _click.Set(1200f, 0.7f);
     }
 
     protected override float NextSample()
@@ -33,7 +33,10 @@ internal sealed class DrumVoice : Voice
             s = MathF.Sin(2f * MathF.PI * _phase);
             if (t < 0.004f)
             {
-                s += 0.2f * _click.Process(_noise.White());
+                // The beater: a soft, windowed knock.
+                float w = MathF.Sin(MathF.PI * t / 0.004f);
+                _click.Process(_noise.White());
+                s += 0.3f * _click.Low * w;
             }
         }
         else

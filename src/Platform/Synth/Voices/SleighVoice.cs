@@ -8,10 +8,11 @@ namespace TreatTrucks.Platform.Synth.Voices;
 /// </summary>
 internal sealed class SleighVoice : Voice
 {
-    private static readonly float[] Bands = [2900f, 4300f, 5900f, 7700f];
+    private static readonly float[] Bands = [4200f, 5600f, 7100f, 8800f];
     private readonly Svf[] _bells = new Svf[4];
     private readonly int[] _hits = new int[6];
     private Noise _noise;
+    private Svf _hiss;
     private float _rattle, _rattleCoef, _amp, _coef;
 
     protected override void OnStart()
@@ -21,13 +22,15 @@ internal sealed class SleighVoice : Voice
         for (int i = 0; i < 4; i++)
         {
             _bells[i].Reset();
-            _bells[i].Set(Bands[i] * spread * (0.97f + 0.06f * _noise.Next01()), 14f);
+            _bells[i].Set(Bands[i] * spread * (0.97f + 0.06f * _noise.Next01()), 8f);
         }
         float span = Spec.Ring * 0.5f * SynthConstants.SampleRate;
         for (int i = 0; i < _hits.Length; i++)
         {
             _hits[i] = i == 0 ? 0 : (int)(span * (i / (float)_hits.Length) * (0.7f + 0.6f * _noise.Next01()));
         }
+        _hiss.Reset();
+        _hiss.Set(6500f, 0.7f);
         _rattle = 0f;
         _rattleCoef = DecayCoef(0.03f);
         _amp = 1f;
@@ -45,7 +48,9 @@ internal sealed class SleighVoice : Voice
         }
         float excite = _noise.White() * _rattle;
         _rattle *= _rattleCoef;
-        float s = 0f;
+        // The ring of the little bells, and the shake of the pellets inside them.
+        _hiss.Process(excite);
+        float s = 0.35f * _hiss.High;
         for (int i = 0; i < 4; i++)
         {
             _bells[i].Process(excite);
