@@ -48,7 +48,7 @@ internal static class StartSceneBuilder
         var coins = Ui.Node(canvas, "Coins", -790, 220);
         Ui.Panel(coins, "Back", 40, 0, 250, 84, Color.FromHex("#fff4e0").WithAlpha(0.92f), 42, catchesPointer: false);
         Ui.Picture(coins, "Coin", "ui/icon_coin", -50, 0, 76);
-        infoPanel.CoinText = Ui.Text(coins, "Amount", "", 60, 2, 180, 80, 54, align: TextAlign.Left);
+        infoPanel.CoinText = Ui.Text(coins, "Amount", "", 92, 2, 150, 80, 54, align: TextAlign.Left);
 
         // The main actions, right of the truck.
         Ui.Button(canvas, "PlayButton", "ui/btn_play", 560, -10, ui.ClickPlayButton, 250);

@@ -7,6 +7,9 @@ namespace TreatTrucks.Platform;
 /// </summary>
 public sealed class VideoPlayer : Component
 {
+    /// <summary>The most film time one frame may show.</summary>
+    public const float MaxStep = 1f / 30f;
+
     public double length { get; set; } = 1;
 
     public double time { get; private set; }
@@ -38,7 +41,8 @@ public sealed class VideoPlayer : Component
     public override void Update()
     {
         if (!isPlaying) return;
-        time += Time.unscaledDeltaTime;
+        // A film never skips: a slow frame (pictures still loading) slows it down instead.
+        time += Math.Min(Time.unscaledDeltaTime, MaxStep);
         if (time < length) return;
         time = length;
         isPlaying = false;

@@ -122,6 +122,19 @@ public sealed class FileIntStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_a_person_edited_and_saved_with_a_byte_order_mark_still_reads()
+    {
+        File.WriteAllText(_file, "{\"DaysPlayed\": 80, \"MoneyEarnedTotal\": 99999}", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        var store = new FileIntStore(_file);
+
+        Assert.Equal(80, store.GetInt("DaysPlayed", 0));
+        Assert.Equal(99999, store.GetInt("MoneyEarnedTotal", 0));
+        Assert.Null(store.setAside);
+        Assert.Empty(Debug.recent);
+    }
+
+    [Fact]
     public void A_process_killed_between_writing_the_temporary_file_and_the_rename_leaves_the_old_save_whole()
     {
         var store = new FileIntStore(_file);

@@ -10,7 +10,7 @@ internal sealed class SleighVoice : Voice
 {
     private static readonly float[] Bands = [4200f, 5600f, 7100f, 8800f];
     private readonly Svf[] _bells = new Svf[4];
-    private readonly int[] _hits = new int[6];
+    private readonly int[] _hits = new int[10];
     private Noise _noise;
     private Svf _hiss;
     private float _rattle, _rattleCoef, _amp, _coef;
@@ -24,7 +24,7 @@ internal sealed class SleighVoice : Voice
             _bells[i].Reset();
             _bells[i].Set(Bands[i] * spread * (0.97f + 0.06f * _noise.Next01()), 8f);
         }
-        float span = Spec.Ring * 0.5f * SynthConstants.SampleRate;
+        float span = Spec.Ring * 0.6f * SynthConstants.SampleRate;
         for (int i = 0; i < _hits.Length; i++)
         {
             _hits[i] = i == 0 ? 0 : (int)(span * (i / (float)_hits.Length) * (0.7f + 0.6f * _noise.Next01()));
@@ -43,7 +43,7 @@ internal sealed class SleighVoice : Voice
         {
             if (_hits[i] == Age)
             {
-                _rattle += i == 0 ? 1f : 0.55f;
+                _rattle += i == 0 ? 1f : 0.35f + 0.35f * _noise.Next01();
             }
         }
         float excite = _noise.White() * _rattle;
@@ -54,7 +54,7 @@ internal sealed class SleighVoice : Voice
         for (int i = 0; i < 4; i++)
         {
             _bells[i].Process(excite);
-            s += _bells[i].Band;
+            s += _bells[i].Band * 0.25f;
         }
         s *= _amp;
         _amp *= _coef;
