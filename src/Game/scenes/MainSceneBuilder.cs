@@ -26,9 +26,9 @@ internal static class MainSceneBuilder
         Camera.sideColor = Color.FromHex("#fbe7b5");
         MainSceneTemplates.RegisterResources();
 
-        World("Backdrop", "truck/backdrop", 0, 0, 60, -20);
-        World("WindowFrame", "truck/window_frame", 0, 13, 5, 8);
-        World("Counter", "truck/counter", 0, -13, 5, 10);
+        World("Backdrop", "truck/backdrop", 0, 0, 50, -20);
+        World("WindowFrame", "truck/window_frame", 0, 0, 8, 8);
+        World("Counter", "truck/counter", 0, -1.5f, 6, 10);
 
         var globalObj = new GameObject("GlobalVariable");
         var global = globalObj.AddComponent<GlobalVariable>();
@@ -121,7 +121,7 @@ internal static class MainSceneBuilder
 
     private static GarbageBin BuildBin()
     {
-        var o = World("GarbageBin", "props/bin_closed", 21.6f, -9.5f, 0, 22);
+        var o = World("GarbageBin", "props/bin_closed", 21.2f, -9.6f, 2, 22);
         var bin = o.AddComponent<GarbageBin>();
         bin.garbage_open = SpriteLibrary.Get("props/bin_open");
         bin.garbage_close = SpriteLibrary.Get("props/bin_closed");
@@ -131,7 +131,7 @@ internal static class MainSceneBuilder
 
     private static Tipjar BuildTipjar(GlobalVariable global, Label coins)
     {
-        var o = World("Tipjar", "props/tipjar0", -21.4f, -3.9f, 0, 22);
+        var o = World("Tipjar", "props/tipjar0", -20.4f, -1.9f, 5, 22);
         Tappable(o);
         var jar = o.AddComponent<Tipjar>();
         for (int i = 0; i <= 5; i++) jar.tipjars[i] = SpriteLibrary.Get($"props/tipjar{i}");
@@ -140,7 +140,7 @@ internal static class MainSceneBuilder
         jar.global = global;
         jar.ScoreDisplay = coins;
         o.AddComponent<AudioSource>();
-        var label = new GameObject("TipjarCoinDisplay") { localPosition = new Vector3(-21.4f, 0.4f, 0) };
+        var label = new GameObject("TipjarCoinDisplay") { localPosition = new Vector3(-20.4f, 1.6f, 0) };
         var l = label.AddComponent<Label>();
         l.size = new Vector2(4, 1.4f);
         l.fontSize = 1.1f;

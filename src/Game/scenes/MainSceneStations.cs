@@ -42,8 +42,8 @@ internal sealed class MainSceneStations
         var s = new MainSceneStations();
 
         // The workstation board, where the item in work is put together.
-        var board = World("Workstation", "truck/workstation", 1.25f, -7.6f, 2, 19);
-        Tappable(board, 4.4f, 8.6f, 0, 3.4f);
+        var board = World("Workstation", "truck/workstation", 1.25f, -7.45f, 2, 19);
+        Tappable(board, 4.4f, 8f, 0, 3.2f);
         s.station = board.AddComponent<IceCreamInWork>();
         s.station.global = global;
         s.station.BowlInWork = food.bowlInWork;
@@ -64,7 +64,7 @@ internal sealed class MainSceneStations
         s.station.OrderActions = s.till;
 
         // Bowls.
-        s.bowlStack = World("BowlStack", "truck/bowlshelf1", -3.3f, -8.9f, 0, 20);
+        s.bowlStack = World("BowlStack", "truck/bowlshelf1", -3f, -10.6f, 2, 20);
         Tappable(s.bowlStack);
         var bowls = s.bowlStack.AddComponent<BowlStack>();
         bowls.icecream = s.station;
@@ -73,12 +73,12 @@ internal sealed class MainSceneStations
         Sound(s.bowlStack, "Sfx/TapBowl");
 
         // The three flavour tubs under one counter picture.
-        s.tubs = World("IceCreamTubs", "truck/icecream1", -11.2f, -8.6f, 0, 20).GetComponent<SpriteRenderer>()!;
+        s.tubs = World("IceCreamTubs", "truck/icecream1", -8f, -7.2f, 4, 20).GetComponent<SpriteRenderer>()!;
         string[] tubNames = ["Vanilla", "Strawberry", "Peach"];
         for (int i = 0; i < 3; i++)
         {
-            var tub = new GameObject(tubNames[i] + "Tub") { localPosition = new Vector3(-14.9f + 3.7f * i, -7.4f, 0) };
-            Tappable(tub, 3.5f, 3.6f);
+            var tub = new GameObject(tubNames[i] + "Tub") { localPosition = new Vector3(-11.6f + 3.6f * i, -4.4f, 4) };
+            Tappable(tub, 3.4f, 3.4f);
             var ball = tub.AddComponent<iceCreamBall>();
             ball.workstation = s.station;
             ball.global = global;
@@ -87,10 +87,10 @@ internal sealed class MainSceneStations
         }
 
         // Toppings: the counter picture shows the jars that are bought; each jar is a station.
-        s.toppingCounter = World("ToppingCounter", "truck/topping0", -19.6f, -9.2f, 0, 20).GetComponent<SpriteRenderer>()!;
-        s.pocky = ToppingStation("Pocky", -21.3f, global, s.station);
-        s.cherry = ToppingStation("Cherry", -19.6f, global, s.station);
-        s.wafer = ToppingStation("Wafer", -17.9f, global, s.station);
+        s.toppingCounter = World("ToppingCounter", "truck/topping0", -9.5f, -12.7f, 2, 20).GetComponent<SpriteRenderer>()!;
+        s.pocky = ToppingStation("Pocky", -12.5f, global, s.station);
+        s.cherry = ToppingStation("Cherry", -9.5f, global, s.station);
+        s.wafer = ToppingStation("Wafer", -6.5f, global, s.station);
 
         BuildCones(s, global, food);
         BuildMatcha(s, global, bin);
@@ -99,8 +99,8 @@ internal sealed class MainSceneStations
 
     private static GameObject ToppingStation(string name, float x, GlobalVariable global, IceCreamInWork station)
     {
-        var o = new GameObject(name) { localPosition = new Vector3(x, -7.9f, 0) };
-        Tappable(o, 1.7f, 3.2f);
+        var o = new GameObject(name) { localPosition = new Vector3(x, -10.9f, 2) };
+        Tappable(o, 2.4f, 3f);
         var t = o.AddComponent<Toppings>();
         t.iceCream = station;
         t.global = global;
@@ -111,8 +111,8 @@ internal sealed class MainSceneStations
 
     private static void BuildCones(MainSceneStations s, GlobalVariable global, MainSceneBuilder.FoodTemplates food)
     {
-        var shelf = World("ConeShelf", "truck/cone_rack", 6.95f, -5.3f, 3, 19);
-        Tappable(shelf, 3.2f, 6.6f, 0, 2.4f);
+        var shelf = World("ConeShelf", "truck/cone_rack", 6.95f, -4.75f, 3, 19);
+        Tappable(shelf, 3.2f, 6f, 0, 2.8f);
         var stack = shelf.AddComponent<ConeStack>();
         stack.icecream = s.station;
         stack.coneObj = food.cone;
@@ -123,13 +123,13 @@ internal sealed class MainSceneStations
         Sound(shelf, "Sfx/TapConeShelf");
 
         var m1 = ConeMachineAt("ConeMachine", 11.4f, false, stack, global);
-        var m2 = ConeMachineAt("ConeMachine2", 15.4f, true, stack, global);
+        var m2 = ConeMachineAt("ConeMachine2", 16.9f, true, stack, global);
         m2.SetActive(false);
-        var handler1 = World("Handler1", "truck/cone_machine_handle", 11.4f, -3.2f, 0, 22);
-        var handler2 = World("Handler2", "truck/cone_machine_handle", 15.4f, -3.2f, 0, 22);
+        var handler1 = World("Handler1", "truck/cone_machine_handle", 13.75f, -10.7f, 1.8f, 22);
+        var handler2 = World("Handler2", "truck/cone_machine_handle", 19.25f, -10.7f, 1.8f, 22);
         handler1.SetActive(false);
         handler2.SetActive(false);
-        var lockObj = World("Lock", "truck/cone_machine_lock", 15.4f, -6.6f, 0, 23);
+        var lockObj = World("Lock", "truck/cone_machine_lock", 16.9f, -12.4f, 1.5f, 23);
         var lk = lockObj.AddComponent<IceCream.Lock>();
         lk.ConeMachine2 = m2;
         lk.Handler1 = handler1;
@@ -139,7 +139,7 @@ internal sealed class MainSceneStations
 
     private static GameObject ConeMachineAt(string name, float x, bool second, ConeStack stack, GlobalVariable global)
     {
-        var o = World(name, "truck/cone_machine_idle", x, -9.4f, 0, 21);
+        var o = World(name, "truck/cone_machine_idle", x, -12.4f, 2, 21);
         Tappable(o);
         o.AddComponent<Animator>().controller = s_coneMachine;
         o.AddComponent<AudioSource>();
@@ -155,11 +155,11 @@ internal sealed class MainSceneStations
 
     private static void BuildMatcha(MainSceneStations s, GlobalVariable global, GarbageBin bin)
     {
-        s.matchaMachine = World("MatchaMachine", "truck/matcha_machine", 19.1f, -9.6f, 0, 21);
-        Tappable(s.matchaMachine, 5.2f, 2.6f, 0, 6.1f);
-        var button = World("Button", "truck/matcha_button_off", 19.1f, -4.2f, -1, 22);
+        s.matchaMachine = World("MatchaMachine", "truck/matcha_machine", -20.2f, -10f, 4, 21);
+        Tappable(s.matchaMachine);
+        var button = World("Button", "truck/matcha_button_off", -21.02f, -8.6f, 3.5f, 22);
         button.SetParent(s.matchaMachine);
-        var cup = World("MatchaInWork", "truck/matcha_cup_empty", 19.1f, -9.0f, -2, 23);
+        var cup = World("MatchaInWork", "truck/matcha_cup_empty", -18.6f, -9.6f, 3, 23);
         cup.SetParent(s.matchaMachine);
         Tappable(cup);
         cup.AddComponent<Animator>().controller = s_cup;
@@ -180,9 +180,9 @@ internal sealed class MainSceneStations
         Sound(s.matchaMachine, "Sfx/MatchaPour");
         s.matchaMachine.SetActive(false);
 
-        s.matchaCream = World("MatchaCream", "truck/cream_dispenser", 19.1f, -2.6f, 1, 20);
+        s.matchaCream = World("MatchaCream", "truck/cream_dispenser", -17.2f, -10f, 4, 20);
         Tappable(s.matchaCream);
-        var handle = World("Handle", "truck/cream_handle_off", 20.6f, -1.9f, 0, 21);
+        var handle = World("Handle", "truck/cream_handle_off", -16.4f, -4.52f, 3.5f, 21);
         handle.SetParent(s.matchaCream);
         var cream = s.matchaCream.AddComponent<MatchaCream>();
         cream.MatchaInWork = cup;

@@ -12,11 +12,11 @@ public sealed class RepeatingCallTests
     private readonly HeadlessHost _host = new(() => { });
 
     /// <summary>"0.1*3 0.02" is three frames of 0.1 s and one of 0.02 s.</summary>
-    private static IEnumerable<double> Frames(string spec)
+    private static IEnumerable<double> Frames(string frames)
     {
-        foreach (var part in spec.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var run in frames.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            var bits = part.Split('*');
+            var bits = run.Split('*');
             int n = bits.Length > 1 ? int.Parse(bits[1], CultureInfo.InvariantCulture) : 1;
             for (int i = 0; i < n; i++) yield return double.Parse(bits[0], CultureInfo.InvariantCulture);
         }
