@@ -38,6 +38,7 @@ public sealed class StartupWork
         var plan = Task.Run(() =>
         {
             GameStartup.Run(settings);
+            GameStartup.RunFirstFrame();
             return FirstFramePictures.Plan(arts, windowWidth, windowHeight);
         });
         var ready = new ConcurrentQueue<(SvgArt, int, int, byte[])>();

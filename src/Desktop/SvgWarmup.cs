@@ -5,9 +5,10 @@ using TreatTrucks.Platform;
 namespace TreatTrucks.Desktop;
 
 /// <summary>
-/// The first SVG a process parses is slow: the parser, the picture builder and Skia's native
-/// library all get ready on first use. Parsing and rasterising one small drawing, with the kinds
-/// of shapes and paints our art uses, gets that done on a worker while the window opens.
+/// The first SVG a process draws is slow: the parser, the picture builder and Skia's native
+/// library are all compiled and set up on first use. Parsing and rasterising one small drawing,
+/// with the kinds of shapes and paints our art uses, gets that done on a worker while the window
+/// opens, before the first scene's pictures are even known.
 /// </summary>
 public static class SvgWarmup
 {
@@ -40,16 +41,20 @@ public static class SvgWarmup
             // Through a stream, as the art files are read.
             using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(Drawing));
             using var svg = SKSvg.CreateFromStream(stream);
-            var picture = svg.Picture ?? throw new InvalidDataException("the warm-up drawing produced no picture");
-            using var bitmap = new SKBitmap(new SKImageInfo(48, 48, SKColorType.Rgba8888, SKAlphaType.Premul));
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Scale(48 / picture.CullRect.Width, 48 / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-            canvas.Flush();
+            Rasterise(svg.Picture ?? throw new InvalidDataException("the warm-up drawing produced no picture"));
         }
         catch (Exception e)
         {
             Debug.Log($"the picture rasteriser did not start cleanly: {e.Message}");
         }
+    }
+
+    private static void Rasterise(SKPicture picture)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(48, 48, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(48 / picture.CullRect.Width, 48 / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+        canvas.Flush();
     }
 }

@@ -70,6 +70,7 @@ public sealed class TreatTrucksWindow : Game
         FitPicture();
         _input!.Update(PixelScale());
         if (_input.fullscreenToggled) _fullscreen.Toggle();
+        else _fullscreen.KeepBackBufferToWindow(GraphicsDevice);
         Engine.Frame(seconds);
         _input.UpdateCursor();
         if (Application.quitRequested) Exit();

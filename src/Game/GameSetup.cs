@@ -14,5 +14,6 @@ public static class GameSetup
         SceneManager.Register(BootScene.Name, BootScene.Build);
         SceneManager.Register("StartScene", StartSceneBuilder.Build);
         SceneManager.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);
+        SceneManager.Register(ShopSceneBuilder.Name, ShopSceneBuilder.Build);
     }
 }

@@ -78,8 +78,8 @@ public sealed class MainUI : Component
     public void setAmountDisplay()
     {
         int m = GlobalVariable.moneyEarned;
-        SaveState.moneyEarnedTotal += m;
-        SaveState.customerTotal += GlobalVariable.customerToday;
+        SaveState.moneyEarnedTotal = AddWithoutWrapping(SaveState.moneyEarnedTotal, m);
+        SaveState.customerTotal = AddWithoutWrapping(SaveState.customerTotal, GlobalVariable.customerToday);
         if (amount != null) amount.text = Utilities.Convert(m);
         if (amount_total != null) amount_total.text = Utilities.Convert(SaveState.moneyEarnedTotal);
         int n = SaveState.popularity switch
@@ -95,6 +95,9 @@ public sealed class MainUI : Component
         if (subtitle != null)
             subtitle.text = "- " + Utilities.GetTargetDateSeason() + " " + (Utilities.GetTargetDateDay() + 1).ToString(CultureInfo.InvariantCulture) + " Completed -";
     }
+
+    /// <summary>A total near the largest integer (a hand-edited save) stops there instead of wrapping round to a negative number.</summary>
+    internal static int AddWithoutWrapping(int total, int add) => (int)Math.Clamp((long)total + add, int.MinValue, int.MaxValue);
 
     public void RenderEndDayUI() => PopMenu?.SetActive(true);
 

@@ -13,9 +13,10 @@ internal static class EffectRenderer
         var sequencer = new Sequencer(score, loop: false, useLimiter: false);
         var chunks = new List<float[]>();
         int total = 0;
+        float loudest = 0f;
         while (!sequencer.Finished)
         {
-            var chunk = new float[8192];
+            var chunk = new float[4096];
             int n = sequencer.Render(chunk);
             if (n == 0)
             {
@@ -27,6 +28,17 @@ internal static class EffectRenderer
             }
             chunks.Add(chunk);
             total += n;
+            float chunkPeak = 0f;
+            foreach (float x in chunk)
+            {
+                chunkPeak = Math.Max(chunkPeak, Math.Abs(x));
+            }
+            loudest = Math.Max(loudest, chunkPeak);
+            // Once the notes are over, a tail 60 dB under the peak would be trimmed anyway.
+            if (sequencer.PastEnd && chunkPeak < loudest * 1e-3f)
+            {
+                break;
+            }
         }
         var samples = new float[total];
         int at = 0;

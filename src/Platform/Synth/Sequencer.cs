@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using TreatTrucks.Platform.Synth.Dsp;
 using TreatTrucks.Platform.Synth.Voices;
 
@@ -80,6 +81,9 @@ internal sealed class Sequencer
     }
 
     public bool Finished => _finished;
+
+    /// <summary>True once a score that does not loop has started no more notes.</summary>
+    public bool PastEnd => _pastEnd;
 
     /// <summary>Fills <paramref name="dst"/> (interleaved stereo) and returns the floats written;
     /// fewer than asked only at the end of a score that does not loop.</summary>
@@ -174,6 +178,7 @@ internal sealed class Sequencer
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RenderChunk(int n)
     {
         Array.Clear(_mixL, 0, n);

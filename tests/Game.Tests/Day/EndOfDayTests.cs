@@ -93,6 +93,15 @@ public class EndOfDayTests
     }
 
     [Fact]
+    public void Totals_near_the_largest_integer_stop_there_instead_of_wrapping()
+    {
+        var host = OpenDay(seed: 4, () => { SaveState.moneyEarnedTotal = int.MaxValue - 5; SaveState.customerTotal = int.MaxValue; });
+        Assert.True(new ScriptedPlayer(host).PlayDay());
+        Assert.Equal(int.MaxValue, SaveState.moneyEarnedTotal);
+        Assert.Equal(int.MaxValue, SaveState.customerTotal);
+    }
+
+    [Fact]
     public void The_scripted_player_serves_every_customer_of_a_first_day()
     {
         var host = OpenDay(seed: 2);

@@ -30,8 +30,13 @@ public class ContentTests
         Assert.NotNull(clip);
         var data = SynthFixtures.Read(clip.Open(false), 10 * SynthConstants.SampleRate);
         double seconds = data.Length / 2.0 / SynthConstants.SampleRate;
-        Assert.InRange(seconds, 0.03, Taps.Contains(name) ? 0.4 : 1.2);
-        Assert.Equal(clip.length, seconds, 3);
+        bool loops = ScoreParser.Parse(File.ReadAllText(Path.Combine(SynthFixtures.ContentRoot, "audio", "sfx", name + ".sfx")), name).Loop;
+        // A looping effect is as long as its loop; played once it lets its last pass ring out.
+        Assert.InRange(loops ? clip.length : seconds, 0.03, Taps.Contains(name) ? 0.4 : 1.2);
+        if (!loops)
+        {
+            Assert.Equal(clip.length, seconds, 3);
+        }
         Assert.InRange(SynthFixtures.Db(SynthFixtures.Peak(data)), -10, -4.5);
         // No click: silent first and last samples, and no jump in the first and last 2 ms larger
         // than the sound makes anywhere else.

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace TreatTrucks.Platform.Synth.Dsp;
 
 /// <summary>
@@ -24,6 +25,7 @@ internal sealed class Echo
     }
 
     /// <summary>Adds the echo of the send buses into the output buses.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(float[] sendL, float[] sendR, float[] outL, float[] outR, int count)
     {
         for (int i = 0; i < count; i++)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace TreatTrucks.Platform.Synth.Dsp;
 
 /// <summary>
@@ -13,6 +14,7 @@ internal sealed class Limiter
     private readonly float _release = 1f - MathF.Exp(-1f / (0.25f * SynthConstants.SampleRate));
     private float _gain = 1f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(float[] left, float[] right, int count)
     {
         for (int i = 0; i < count; i++)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace TreatTrucks.Platform.Synth.Dsp;
 
 /// <summary>
@@ -50,6 +51,7 @@ internal sealed class Reverb
             }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Process(float[] input, float[] output, int count, float feedback)
         {
             Array.Clear(_wet, 0, count);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using TreatTrucks.Platform.Synth.Dsp;
 
 namespace TreatTrucks.Platform.Synth.Voices;
@@ -16,6 +17,7 @@ internal sealed class BassVoice : Voice
         _filter.Set(Spec.Cutoff * (0.6f + 0.8f * Spec.Bright), 0.8f);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override float NextSample()
     {
         float thump = 1f + 0.04f * MathF.Exp(-Age / (0.012f * SynthConstants.SampleRate));

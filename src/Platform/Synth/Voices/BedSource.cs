@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using TreatTrucks.Platform.Synth.Dsp;
 
 namespace TreatTrucks.Platform.Synth.Voices;
@@ -41,6 +42,7 @@ internal sealed class BedSource
     /// samples into the pass of <paramref name="passLength"/> and <paramref name="played"/>
     /// samples after the start. The texture fades in over its first 80 ms and, when
     /// <paramref name="ending"/>, out over the half second after the pass.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(float[] left, float[] right, float[] sendL, float[] sendR, int count, long passPos, long passLength, long played, bool ending)
     {
         const float fadeIn = 0.08f * SynthConstants.SampleRate;

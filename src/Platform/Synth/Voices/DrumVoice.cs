@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using TreatTrucks.Platform.Synth.Dsp;
 
 namespace TreatTrucks.Platform.Synth.Voices;
@@ -22,6 +23,7 @@ internal sealed class DrumVoice : Voice
         _click.Set(1200f, 0.7f);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override float NextSample()
     {
         float t = Age / (float)SynthConstants.SampleRate;

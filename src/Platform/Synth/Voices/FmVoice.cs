@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace TreatTrucks.Platform.Synth.Voices;
 
 /// <summary>
@@ -33,6 +34,7 @@ internal sealed class FmVoice : Voice
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override float NextSample()
     {
         float mod = MathF.Sin(2f * MathF.PI * _modulator);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using TreatTrucks.Platform.Synth.Dsp;
 
 namespace TreatTrucks.Platform.Synth.Voices;
@@ -31,6 +32,7 @@ internal sealed class LayeredVoice : Voice
         _wobble = noise.Next01();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override float NextSample()
     {
         float s = 0f;

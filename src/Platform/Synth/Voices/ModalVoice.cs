@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using TreatTrucks.Platform.Synth.Dsp;
 
 namespace TreatTrucks.Platform.Synth.Voices;
@@ -55,6 +56,7 @@ internal sealed class ModalVoice : Voice
         _knockLeft = _knockLength;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override float NextSample()
     {
         float s = 0f;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using TreatTrucks.Platform.Synth.Dsp;
 
 namespace TreatTrucks.Platform.Synth.Voices;
@@ -39,6 +40,7 @@ internal sealed class NoiseVoice : Voice
         _norm = Math.Clamp(MathF.Sqrt(Spec.Q * SynthConstants.SampleRate * 0.5f / Math.Max(band, 20f)) * 0.5f, 1f, 8f);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override float NextSample()
     {
         if (!_struck && ++_refresh >= 16)

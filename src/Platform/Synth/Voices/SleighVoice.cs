@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using TreatTrucks.Platform.Synth.Dsp;
 
 namespace TreatTrucks.Platform.Synth.Voices;
@@ -37,6 +38,7 @@ internal sealed class SleighVoice : Voice
         _coef = DecayCoef(Spec.Ring);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override float NextSample()
     {
         for (int i = 0; i < _hits.Length; i++)

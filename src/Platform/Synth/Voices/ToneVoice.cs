@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using TreatTrucks.Platform.Synth.Dsp;
 
 namespace TreatTrucks.Platform.Synth.Voices;
@@ -23,6 +24,7 @@ internal sealed class ToneVoice : Voice
         _octave = Math.Max(0f, Spec.Bright - 0.5f) * 0.6f;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override float NextSample()
     {
         float dt = Step(Freq);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using TreatTrucks.Platform.Synth.Dsp;
 
 namespace TreatTrucks.Platform.Synth.Voices;
@@ -90,6 +91,7 @@ internal abstract class Voice
     }
 
     /// <summary>Adds <paramref name="count"/> samples of this voice into the two buses.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(float[] left, float[] right, int count)
     {
         for (int i = 0; i < count; i++)

@@ -1,0 +1,176 @@
+using System.Numerics;
+using TreatTrucks.Platform;
+using TreatTrucks.Shop;
+
+namespace TreatTrucks.Scenes;
+
+/// <summary>Builds "ShopScene": the ice cream truck's upgrade shop, its 21 tiles, the upgrade window and the shopkeeper.</summary>
+internal static class ShopSceneBuilder
+{
+    public const string Name = "ShopScene";
+
+    /// <summary>The decorations' names on their tiles, by decoration index.</summary>
+    public static readonly string[] DecorationNames =
+    [
+        "Neon heart", "Fairy lights", "Lucky cat", "Potted plant", "Bunting", "Balloons",
+        "Flower box", "Blue truck", "Chef Tovrin", "Little radio", "Sun umbrella", "Cone sign",
+    ];
+
+    public static void Build()
+    {
+        Camera.sideColor = Color.FromHex("#e3a857");
+        var canvas = Ui.Canvas("Canvas");
+        Ui.Picture(canvas, "Background", "shop/background", 0, 0, 1920, 1080);
+        var shop = canvas.AddComponent<ShopCanvas>();
+        canvas.AddComponent<AudioSource>();
+        shop.click = Resources.LoadClip("Sfx/ButtonClick");
+        shop.clickExit = Resources.LoadClip("Sfx/WindowClose");
+        shop.buy_succeed = Resources.LoadClip("Sfx/BuySucceed");
+        shop.buy_failed = Resources.LoadClip("Sfx/BuyFailed");
+        Lists(shop);
+
+        var coins = Ui.Node(canvas, "Coins", -740, 470);
+        Ui.Picture(coins, "Plate", "shop/coin_plate", 0, 0, 360);
+        shop.total_money = Ui.Text(coins, "Amount", "", 40, 2, 230, 80, 54);
+        Ui.Text(canvas, "Title", "Upgrade Shop", -150, 470, 700, 100, 76, Ui.Cream, outline: Ui.Ink);
+
+        Tiles(canvas, shop);
+        Owner(canvas, shop);
+
+        Ui.Button(canvas, "BackButton", "ui/btn_home", -860, -455, () => { shop.OnClickButtonSoundEffect(); shop.onClickBack(); }, 130);
+        Ui.TextButton(canvas, "PlayButton", "ui/btn_long_green", "Next Day", 250, -455, shop.onClickPlay, 330);
+
+        Window(canvas, shop);
+    }
+
+    private static void Lists(ShopCanvas s)
+    {
+        static List<Sprite> L(params string[] keys) => [.. keys.Select(SpriteLibrary.Get)];
+        s.Sprites_icecream = L("food/strawberry", "food/strawberry2", "food/strawberry3");
+        s.Sprites_icecream_long = L("truck/icecream1", "truck/icecream2", "truck/icecream3");
+        s.Sprites_bowl = L("food/bowl1", "food/bowl2", "food/bowl3");
+        s.Sprites_cone = L("food/cone1", "food/cone2", "food/cone3");
+        s.Sprites_toppings = L("food/pocky", "food/cherry", "food/wafer");
+        s.Sprites_matcha = L("food/matcha", "food/matcha_cream");
+        s.Sprites_conemachine = L("shop/conemachine1", "shop/conemachine2", "shop/conemachine3");
+        s.Sprites_bin = L("props/bin_closed");
+        s.Sprites_tipjar = L("props/tipjar3");
+        s.Sprites_shelf = L("shop/shelf");
+        s.Sprites_Decoration = [.. Enumerable.Range(0, 12).Select(k => SpriteLibrary.Get($"props/decoration{k}"))];
+    }
+
+    private static void Tiles(GameObject canvas, ShopCanvas s)
+    {
+        var grid = Ui.Node(canvas, "Tiles", -300, 60);
+        var banners = new GameObject[21];
+        // Row 1: the kitchen; row 2: the truck's extras; row 3: decorations continue.
+        (string name, string caption, Action open, Sprite? picture, int banner)[] items =
+        [
+            ("IcecreamTile", "Ice cream", s.ShowIcecreamUpgradeWindow, null, 0),
+            ("BowlTile", "Bowl", s.ShowBowlUpgradeWindow, null, 1),
+            ("ConeTile", "Cone", s.ShowConeUpgradeWindow, null, 4),
+            ("ToppingsTile", "Toppings", s.ShowToppingsUpgradeWindow, null, 3),
+            ("MatchaTile", "Drinks", s.ShowMatchaUpgradeWindow, null, 5),
+            ("ConeMachineTile", "Cone machine", s.ShowConeMachineUpgradeWindow, null, 2),
+            ("BinTile", "Trash can", s.ShowGarbageBinUpgradeWindow, SpriteLibrary.Get("props/bin_closed"), 6),
+            ("TipJarTile", "Tip jar", s.ShowTipjarUpgradeWindow, SpriteLibrary.Get("props/tipjar3"), 8),
+            ("ShelfTile", "Cone shelf", s.ShowShelfUpgradeWindow, SpriteLibrary.Get("shop/shelf"), 7),
+        ];
+        var labels = new Label[items.Length];
+        var images = new Image[items.Length];
+        for (int i = 0; i < items.Length; i++)
+        {
+            var it = items[i];
+            (labels[i], images[i], banners[it.banner]) = Tile(grid, it.name, it.caption, i, it.picture, () => { s.OnClickButtonSoundEffect(); it.open(); });
+        }
+        (s.IcecreamPrice, s.BowlPrice, s.ConePrice, s.ToppingsPrice, s.MatchaPrice, s.ConeMachinePrice, s.BinPrice, s.TipJarPrice, s.ShelfPrice) =
+            (labels[0], labels[1], labels[2], labels[3], labels[4], labels[5], labels[6], labels[7], labels[8]);
+        (s.IcecreamImage, s.BowlImage, s.ConeImage, s.ToppingsImage, s.MatchaImage, s.ConeMachineImage) =
+            (images[0], images[1], images[2], images[3], images[4], images[5]);
+        for (int k = 0; k < 12; k++)
+        {
+            int index = k;
+            var (label, _, banner) = Tile(grid, "DecorationTile" + k, DecorationNames[k], 9 + k, SpriteLibrary.Get($"props/decoration{k}"),
+                () => { s.OnClickButtonSoundEffect(); s.ShowDecorationUpgradeWindow(index); });
+            s.DecorationPrices.Add(label);
+            banners[9 + k] = banner;
+        }
+        s.Banners = [.. banners];
+    }
+
+    private static (Label price, Image picture, GameObject banner) Tile(GameObject grid, string name, string caption, int slot, Sprite? picture, Action open)
+    {
+        const float w = 178, h = 212, gap = 12;
+        int col = slot % 7, row = slot / 7;
+        float x = (col - 3) * (w + gap), y = (1 - row) * (h + gap);
+        var tile = Ui.Button(grid, name, "shop/tile", x, y, open, w);
+        tile.GetComponent<Image>()!.size = new Vector2(w, h);
+        Ui.Text(tile.gameObject, "Caption", caption, 0, h / 2 - 24, w - 16, 34, 24);
+        var img = Ui.Picture(tile.gameObject, "Picture", "shop/tile", 0, 8, 110, 110);
+        img.sprite = picture;
+        img.preserveAspect = true;
+        var price = Ui.Text(tile.gameObject, "Price", "", 0, -h / 2 + 26, w - 30, 40, 32, Ui.Cream, outline: Ui.Ink);
+        var banner = Ui.Picture(tile.gameObject, "Banner", "shop/banner", w / 2 - 40, h / 2 - 40, 110).gameObject;
+        banner.SetActive(false);
+        return (price, img, banner);
+    }
+
+    private static void Owner(GameObject canvas, ShopCanvas s)
+    {
+        var bubble = Ui.Node(canvas, "OwnerBubble", 690, 260);
+        var tip = Ui.Text(bubble, "OwnerTipText", "", 0, 0, 420, 200, 32);
+        tip.wrap = true;
+        var owner = Ui.Button(canvas, "ShopOwner", "shop/owner_hello", 720, -540, () => { }, 420);
+        var img = owner.GetComponent<Image>()!;
+        img.pivot = new Vector2(0.5f, 0);
+        var so = owner.gameObject.AddComponent<ShopOwner>();
+        so.OwnerNormal = SpriteLibrary.Get("shop/owner_normal");
+        so.OwnerHello = SpriteLibrary.Get("shop/owner_hello");
+        so.OwnerTip = SpriteLibrary.Get("shop/owner_tip");
+        so.OwnerAllPurchase = SpriteLibrary.Get("shop/owner_allpurchase");
+        so.OwnerThankYou = SpriteLibrary.Get("shop/owner_thankyou");
+        so.OwnerTipText = tip;
+        owner.RemoveAllListeners();
+        owner.AddListener(so.OnClickOwner);
+        s.shopOwner = so;
+    }
+
+    private static void Window(GameObject canvas, ShopCanvas s)
+    {
+        var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.5f)).gameObject;
+        underlay.SetActive(false);
+        s.Underlay = underlay;
+        var win = Ui.Node(canvas, "PopWindow", 0, 0);
+        Ui.Picture(win, "Panel", "shop/window", 0, 0, 1000, 720).raycastTarget = true;
+        Ui.Text(win, "Title", "Upgrade", 0, 300, 600, 80, 56, Ui.Cream, outline: Ui.Ink);
+        s.TextDescription = Ui.Text(win, "TextDescription", "", 0, 190, 820, 110, 36);
+        s.TextDescription.wrap = true;
+        s.NumberDescription = Ui.Text(win, "NumberDescription", "", 0, 120, 820, 60, 38, Color.FromHex("#7fb069"));
+
+        (GameObject holder, Image image) Holder(string name, float x, float w, float h)
+        {
+            var o = Ui.Node(win, name, x, -60);
+            var img = Ui.Picture(o, "Image", "shop/arrow", 0, 0, w, h);
+            img.preserveAspect = true;
+            img.sprite = null;
+            return (o, img);
+        }
+        (s.LeftImage, s.ItemImageLeft) = Holder("LeftImage", -230, 260, 260);
+        (s.RightImage, s.ItemImageRight) = Holder("RightImage", 230, 260, 260);
+        (s.CenterImage, s.ItemImageCenter) = Holder("CenterImage", 0, 300, 300);
+        (s.LeftImageIcecream, s.ItemImageLeftIcecream) = Holder("LeftImageIcecream", -250, 380, 200);
+        (s.RightImageIcecream, s.ItemImageRightIcecream) = Holder("RightImageIcecream", 250, 380, 200);
+        (s.CenterImageIcecream, s.ItemImageCenterIcecream) = Holder("CenterImageIcecream", 0, 440, 240);
+        s.Arrow = Ui.Picture(win, "Arrow", "shop/arrow", 0, -60, 120).gameObject;
+
+        var buy = Ui.Button(win, "BuyButton", "shop/buy_button", 0, -270, s.OnClickBuyButton, 320);
+        s.BuyButton = buy.GetComponent<Image>();
+        s.BuyButtonComponent = buy;
+        s.BuyButtonSprite = SpriteLibrary.Get("shop/buy_button");
+        s.PurchasedButtonSprite = SpriteLibrary.Get("shop/purchased_button");
+        s.PriceTag = Ui.Text(buy.gameObject, "PriceTag", "", 30, 4, 220, 80, 46, Ui.Cream, outline: Ui.Ink);
+        Ui.Button(win, "CloseButton", "ui/btn_close", 450, 310, () => { s.OnClickExitSoundEffect(); s.onClickExit(); }, 96);
+        win.SetActive(false);
+        s.PopWindow = win;
+    }
+}
