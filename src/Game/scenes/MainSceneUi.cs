@@ -79,9 +79,10 @@ internal sealed class MainSceneUi
     private static (GameObject pop, GameObject endYear) EndWindows(GameObject canvas, MainUI screen)
     {
         var pop = Dimmed(canvas, "PopMenu");
-        var panel = Ui.Window(pop, "Panel", "Day Complete!", 980, 760);
+        var panel = Ui.Window(pop, "Panel", "", 980, 760);
         panel.SetActive(true);
         Ui.Picture(panel, "Ribbon", "ui/eod_ribbon", 0, 330, 640);
+        Ui.Text(panel, "Header", "Day Complete!", 0, 345, 520, 80, 50, Ui.Ink);
         screen.subtitle = Ui.Text(panel, "Subtitle", "", 0, 215, 800, 60, 40);
         Row(panel, "Earned today", 120, out var amount);
         Row(panel, "Coins in the truck", 40, out var total);

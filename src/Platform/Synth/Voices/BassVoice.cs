@@ -22,9 +22,9 @@ internal sealed class BassVoice : Voice
     {
         float thump = 1f + 0.04f * MathF.Exp(-Age / (0.012f * SynthConstants.SampleRate));
         float p = _phase;
-        float s = MathF.Sin(2f * MathF.PI * p)
+        float s = FastMath.SinTurns(p)
             + 0.25f * (4f * MathF.Abs(p - 0.5f) - 1f)
-            + 0.2f * MathF.Sin(4f * MathF.PI * p);
+            + 0.2f * FastMath.SinTurns(2f * p);
         _phase = Wrap(p + Step(Freq * thump));
         _filter.Process(s * 0.75f);
         return _filter.Low;

@@ -51,8 +51,8 @@ internal sealed class BedSource
         for (int i = 0; i < count; i++)
         {
             double x = (passPos + i) / (double)passLength;
-            float slow = (float)(0.6 * Math.Sin(2 * Math.PI * _swells * x) + 0.4 * Math.Sin(2 * Math.PI * (2 * _swells + 1) * x + 1.3));
-            float fast = (float)(Math.Sin(2 * Math.PI * _flutter * x) * Math.Sin(2 * Math.PI * _flutter2 * x + 0.7));
+            float slow = 0.6f * Turns(_swells * x) + 0.4f * Turns((2 * _swells + 1) * x + 0.207);
+            float fast = Turns(_flutter * x) * Turns(_flutter2 * x + 0.111);
             float a, b;
             float level;
             switch (_spec.Kind)
@@ -128,6 +128,9 @@ internal sealed class BedSource
             sendR[i] += r * g * _gainR * _spec.ReverbSend;
         }
     }
+
+    /// <summary>sin(2π·turns), reduced in double precision first so the phase is exact far into a pass.</summary>
+    private static float Turns(double turns) => FastMath.SinTurns((float)(turns - Math.Floor(turns)));
 
     private static float Band(ref Svf highPass, ref Svf lowPass, float x)
     {

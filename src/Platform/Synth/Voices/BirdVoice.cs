@@ -27,10 +27,10 @@ internal sealed class BirdVoice : Voice
     protected override float NextSample()
     {
         float x = Math.Min(1f, Age / (float)_length);
-        float shape = MathF.Sin(MathF.PI * x);
-        float freq = Freq * (1f + _sweep * x) * (1f + _trillDepth * MathF.Sin(2f * MathF.PI * _trillPhase));
+        float shape = FastMath.SinTurns(0.5f * x);
+        float freq = Freq * (1f + _sweep * x) * (1f + _trillDepth * FastMath.SinTurns(_trillPhase));
         _trillPhase = Wrap(_trillPhase + _trillStep);
-        float s = MathF.Sin(2f * MathF.PI * _phase) + 0.15f * MathF.Sin(4f * MathF.PI * _phase);
+        float s = FastMath.SinTurns(_phase) + 0.15f * FastMath.SinTurns(2f * _phase);
         _phase = Wrap(_phase + Step(freq));
         if (Age >= _length)
         {

@@ -32,7 +32,7 @@ internal sealed class DrumVoice : Voice
         if (Spec.Kind == VoiceKind.Kick)
         {
             freq = 48f + 110f * MathF.Exp(-t / 0.028f);
-            s = MathF.Sin(2f * MathF.PI * _phase);
+            s = FastMath.SinTurns(_phase);
             if (t < 0.004f)
             {
                 // The beater: a soft, windowed knock.
@@ -44,7 +44,7 @@ internal sealed class DrumVoice : Voice
         else
         {
             freq = Freq * (0.8f + 0.2f * MathF.Exp(-t / 0.06f));
-            s = MathF.Sin(2f * MathF.PI * _phase) + 0.1f * MathF.Sin(4f * MathF.PI * _phase);
+            s = FastMath.SinTurns(_phase) + 0.1f * FastMath.SinTurns(2f * _phase);
         }
         _phase = Wrap(_phase + Step(freq));
         s *= _amp;

@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using TreatTrucks.Platform.Synth.Dsp;
+
 namespace TreatTrucks.Platform.Synth.Voices;
 
 /// <summary>
@@ -37,8 +39,8 @@ internal sealed class FmVoice : Voice
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override float NextSample()
     {
-        float mod = MathF.Sin(2f * MathF.PI * _modulator);
-        float s = MathF.Sin(2f * MathF.PI * _carrier + (_index + _indexFloor) * mod);
+        float mod = FastMath.SinTurns(_modulator);
+        float s = FastMath.SinTurns(_carrier + (_index + _indexFloor) * mod * (0.5f / MathF.PI));
         _carrier = Wrap(_carrier + Step(Freq));
         _modulator = Wrap(_modulator + Step(Freq * Spec.Ratio));
         _index *= _indexCoef;
@@ -47,7 +49,7 @@ internal sealed class FmVoice : Voice
             float tineFreq = Freq * 14f;
             if (tineFreq < SynthConstants.SampleRate * 0.45f)
             {
-                s += _tineAmp * MathF.Sin(2f * MathF.PI * _tine);
+                s += _tineAmp * FastMath.SinTurns(_tine);
                 _tine = Wrap(_tine + Step(tineFreq));
             }
             _tineAmp *= _tineCoef;

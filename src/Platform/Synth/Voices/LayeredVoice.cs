@@ -64,7 +64,7 @@ internal sealed class LayeredVoice : Voice
             {
                 _wobble -= 1f;
             }
-            output *= 1f + 0.06f * MathF.Sin(2f * MathF.PI * _wobble);
+            output *= 1f + 0.06f * FastMath.SinTurns(_wobble);
         }
         return output;
     }

@@ -62,7 +62,7 @@ internal sealed class ModalVoice : Voice
         float s = 0f;
         for (int i = 0; i < _count; i++)
         {
-            s += _amp[i] * MathF.Sin(2f * MathF.PI * _phase[i]);
+            s += _amp[i] * FastMath.SinTurns(_phase[i]);
             _phase[i] = Wrap(_phase[i] + _step[i]);
             _amp[i] *= _coef[i];
         }

@@ -42,10 +42,10 @@ internal sealed class ToneVoice : Voice
                 s = (2f * _phase - 1f - Blep(_phase, dt)) * 0.6f;
                 break;
             default:
-                s = MathF.Sin(2f * MathF.PI * _phase);
+                s = FastMath.SinTurns(_phase);
                 if (_octave > 0f)
                 {
-                    s += _octave * MathF.Sin(4f * MathF.PI * _phase);
+                    s += _octave * FastMath.SinTurns(2f * _phase);
                 }
                 break;
         }

@@ -74,7 +74,7 @@ internal abstract class Voice
         Freq = _baseFreq;
 
         _vibDepth = spec.VibratoDepth * (MathF.Log(2f) / 1200f);
-        _vibStep = 2f * MathF.PI * spec.VibratoRate / SynthConstants.SampleRate;
+        _vibStep = spec.VibratoRate / SynthConstants.SampleRate;
         _vibPhase = 0f;
         _vibDelay = (int)(spec.VibratoDelay * SynthConstants.SampleRate);
 
@@ -104,11 +104,11 @@ internal abstract class Voice
             if (_vibDepth > 0f && Age >= _vibDelay)
             {
                 float ramp = Math.Min(1f, (Age - _vibDelay) / (0.3f * SynthConstants.SampleRate));
-                Freq = _baseFreq * (1f + _vibDepth * ramp * MathF.Sin(_vibPhase));
+                Freq = _baseFreq * (1f + _vibDepth * ramp * FastMath.SinTurns(_vibPhase));
                 _vibPhase += _vibStep;
-                if (_vibPhase > 2f * MathF.PI)
+                if (_vibPhase > 1f)
                 {
-                    _vibPhase -= 2f * MathF.PI;
+                    _vibPhase -= 1f;
                 }
             }
             else
