@@ -33,10 +33,18 @@ public static class FirstFramePictures
     public static void Rasterise(List<(SvgArt art, int width, int height)> wanted, ConcurrentQueue<(SvgArt art, int width, int height, byte[] pixels)> ready)
     {
         wanted.Sort((a, b) => (b.width * b.height).CompareTo(a.width * a.height));
-        Parallel.ForEach(wanted, job =>
+        try
         {
-            if (SpriteBitmaps.Rasterise(job.art, job.width, job.height) is { } pixels)
-                ready.Enqueue((job.art, job.width, job.height, pixels));
-        });
+            Parallel.ForEach(wanted, job =>
+            {
+                if (SpriteBitmaps.Rasterise(job.art, job.width, job.height) is { } pixels)
+                    ready.Enqueue((job.art, job.width, job.height, pixels));
+            });
+        }
+        catch (AggregateException e)
+        {
+            // The first frame makes whatever is missing itself, and says what cannot be drawn.
+            Debug.Log($"the first pictures could not be made ahead: {e.InnerException?.Message}");
+        }
     }
 }

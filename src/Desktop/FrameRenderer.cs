@@ -14,7 +14,7 @@ namespace TreatTrucks.Desktop;
 public sealed class FrameRenderer : IDisposable
 {
     /// <summary>Atlas pages (and pixels of big bitmaps) beyond which every bitmap is let go and made afresh.</summary>
-    private const int MaxPages = 8;
+    private const int MaxPages = 24;
     private const long MaxSinglePixels = 48L * 1024 * 1024;
 
     private readonly GraphicsDevice _device;
@@ -35,8 +35,6 @@ public sealed class FrameRenderer : IDisposable
         _rects = new RoundedRects(_atlas);
         _text = text;
     }
-
-    public SpriteBitmaps bitmaps => _bitmaps;
 
     /// <summary>Lets every bitmap go before the next frame (a new scene rasterises what it shows).</summary>
     public void ReleaseBitmaps() => _releasePending = true;

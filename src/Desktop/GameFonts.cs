@@ -15,7 +15,7 @@ public static class GameFonts
             Debug.Log($"no font in {Path.Combine(contentRoot, "fonts")}; text is not drawn");
             return null;
         }
-        var fonts = new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024 });
+        var fonts = new FontSystem(new FontSystemSettings { TextureWidth = 512, TextureHeight = 512 });
         fonts.AddFont(File.ReadAllBytes(file));
         // Measuring reads the glyph tables now rather than in the first frame.
         fonts.GetFont(32).MeasureString("Treat Trucks 0123456789");

@@ -1,4 +1,3 @@
-using System.Buffers;
 using TreatTrucks.Platform;
 
 namespace TreatTrucks.Desktop;
@@ -7,15 +6,12 @@ namespace TreatTrucks.Desktop;
 /// Finds the bitmap a picture is drawn from at a given pixel size, and makes the missing ones:
 /// during a frame's preparation every miss is noted; <see cref="RealiseRequests"/> then parses and
 /// rasterises all of them at once, on several cores when there are several, and uploads them.
-/// Nothing is rasterised before it is drawn.
+/// Nothing is rasterised that is not drawn, and each size only once.
 /// </summary>
 public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts)
 {
     private readonly List<(SvgArt art, int width, int height)> _requests = [];
     private readonly List<byte[]?> _pixels = [];
-
-    /// <summary>Bitmaps made since start-up.</summary>
-    public int made { get; private set; }
 
     /// <summary>The bitmap of <paramref name="sprite"/> at that size, or false after noting it as wanted.</summary>
     public bool TryGet(Sprite sprite, int width, int height, out AtlasRegion region)
@@ -39,8 +35,7 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts)
             if (_pixels[i] is { } pixels)
             {
                 art.Remember(width, height, atlas.Add(pixels, width + 2, height + 2));
-                ArrayPool<byte>.Shared.Return(pixels);
-                made++;
+                PixelBuffers.Return(pixels);
             }
             else if (art.broken && !art.failureLogged)
             {
@@ -53,7 +48,7 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts)
     }
 
     /// <summary>
-    /// Rasterises one picture at one size (with its 1 px margin) into a pooled buffer; null when the
+    /// Rasterises one picture at one size (with its 1 px margin) into a buffer from <see cref="PixelBuffers"/>; null when the
     /// file cannot be drawn. Safe from any thread.
     /// </summary>
     public static byte[]? Rasterise(SvgArt art, int width, int height)
@@ -61,7 +56,7 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts)
         // Two sizes of one file may be made at once; the file is parsed by the first.
         lock (art) art.EnsureLoaded();
         if (art.picture == null) return null;
-        var pixels = ArrayPool<byte>.Shared.Rent(SvgPicture.BufferSize(width, height));
+        var pixels = PixelBuffers.Rent(SvgPicture.BufferSize(width, height));
         art.picture.Rasterise(width, height, pixels);
         return pixels;
     }
@@ -75,9 +70,8 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts)
         if (!art.TryFind(width, height, atlas.generation, out _))
         {
             art.Remember(width, height, atlas.Add(pixels, width + 2, height + 2));
-            made++;
         }
-        ArrayPool<byte>.Shared.Return(pixels);
+        PixelBuffers.Return(pixels);
     }
 
     private void Rasterise(int i)

@@ -4,18 +4,16 @@ using Svg.Skia;
 namespace TreatTrucks.Desktop;
 
 /// <summary>
-/// One SVG file, parsed once into a Skia picture that can be rasterised at any size. Playing a
-/// parsed picture back is safe from several threads at once.
+/// One SVG file, parsed once into a Skia picture that can be rasterised at any size; the parsed
+/// document itself is not kept. Playing a picture back is safe from several threads at once.
 /// </summary>
 public sealed class SvgPicture : IDisposable
 {
-    private readonly SKSvg _svg;
     private readonly SKPicture _picture;
     private readonly SKRect _bounds;
 
-    private SvgPicture(SKSvg svg, SKPicture picture)
+    private SvgPicture(SKPicture picture)
     {
-        _svg = svg;
         _picture = picture;
         _bounds = picture.CullRect;
     }
@@ -24,14 +22,14 @@ public sealed class SvgPicture : IDisposable
     public static SvgPicture Load(string path)
     {
         using var file = File.OpenRead(path);
-        var svg = SKSvg.CreateFromStream(file);
-        var picture = svg.Picture;
-        if (picture == null || picture.CullRect.Width <= 0 || picture.CullRect.Height <= 0)
-        {
-            svg.Dispose();
+        using var svg = SKSvg.CreateFromStream(file);
+        var parsed = svg.Picture;
+        if (parsed == null || parsed.CullRect.Width <= 0 || parsed.CullRect.Height <= 0)
             throw new InvalidDataException($"{path} holds no drawable picture");
-        }
-        return new SvgPicture(svg, picture);
+        // Keep only Skia's own picture: the parsed document and its model are let go with the parser.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return new SvgPicture(recorder.EndRecording());
     }
 
     /// <summary>Width over height of the drawing's view box.</summary>
@@ -81,5 +79,5 @@ public sealed class SvgPicture : IDisposable
         }
     }
 
-    public void Dispose() => _svg.Dispose();
+    public void Dispose() => _picture.Dispose();
 }

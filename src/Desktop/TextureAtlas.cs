@@ -10,7 +10,7 @@ namespace TreatTrucks.Desktop;
 /// </summary>
 public sealed class TextureAtlas(GraphicsDevice device) : IDisposable
 {
-    public const int PageSize = 2048;
+    public const int PageSize = 1024;
 
     /// <summary>Bitmaps larger than this on a side get their own texture.</summary>
     public const int SharedLimit = 512;

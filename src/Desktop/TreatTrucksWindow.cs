@@ -52,6 +52,7 @@ public sealed class TreatTrucksWindow : Game
     protected override void LoadContent()
     {
         _input = new WindowInput(Window, _frame);
+        Deactivated += (_, _) => _input.ReleaseKeys();
         _startup.engine.GetAwaiter().GetResult();
         _renderer = new FrameRenderer(GraphicsDevice, _arts, new TextDrawer(_startup.fonts.GetAwaiter().GetResult()));
         SceneManager.sceneLoaded += _ => _renderer.ReleaseBitmaps();

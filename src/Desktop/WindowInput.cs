@@ -55,6 +55,9 @@ public sealed class WindowInput
         ReadKeys();
     }
 
+    /// <summary>Forgets held keys when the window loses the keyboard (their release goes elsewhere).</summary>
+    public void ReleaseKeys() => _held.Clear();
+
     /// <summary>Shows the hand or the arrow for what the pointer is over now (after the engine's frame).</summary>
     public void UpdateCursor()
     {

@@ -10,7 +10,7 @@ internal readonly record struct NoteEvent(long Start, int Gate, int Instrument, 
 /// </summary>
 internal sealed class Score
 {
-    public Score(string name, InstrumentSpec[] instruments, BedSpec[] beds, NoteEvent[] events, long passLength, MixSettings mix)
+    public Score(string name, InstrumentDef[] instruments, BedDef[] beds, NoteEvent[] events, long passLength, MixSettings mix)
     {
         Name = name;
         Instruments = instruments;
@@ -21,8 +21,8 @@ internal sealed class Score
     }
 
     public string Name { get; }
-    public InstrumentSpec[] Instruments { get; }
-    public BedSpec[] Beds { get; }
+    public InstrumentDef[] Instruments { get; }
+    public BedDef[] Beds { get; }
     public NoteEvent[] Events { get; }
 
     /// <summary>Samples in one pass: the loop length of a tune, the last key release of an effect.</summary>

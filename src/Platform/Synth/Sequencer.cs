@@ -82,6 +82,9 @@ internal sealed class Sequencer
 
     public bool Finished => _finished;
 
+    /// <summary>Notes that found every voice of their instrument busy and took one over.</summary>
+    public int Steals { get; private set; }
+
     /// <summary>True once a score that does not loop has started no more notes.</summary>
     public bool PastEnd => _pastEnd;
 
@@ -163,6 +166,7 @@ internal sealed class Sequencer
             if (chosen is null)
             {
                 // Every voice is busy: take over the quietest, oldest one.
+                Steals++;
                 chosen = pool[0];
                 for (int v = 1; v < pool.Length; v++)
                 {

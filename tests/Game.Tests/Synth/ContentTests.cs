@@ -20,6 +20,7 @@ public class ContentTests
     private static readonly HashSet<string> Taps =
     [
         "TapTub", "TapWafer", "TapCherry", "TapPocky", "TapBowl", "TapConeShelf", "ButtonClick", "OrderError", "BinThrow",
+        "WindowClose", "BuyFailed",
     ];
 
     [Theory]
@@ -89,23 +90,28 @@ public class ContentTests
     }
 
     [Fact]
-    public void Every_tune_and_ambience_streams_loops_seamlessly_and_never_clips()
+    public void Every_tune_and_ambience_loops_seamlessly_never_clips_and_never_runs_out_of_voices()
     {
         var failures = new ConcurrentBag<string>();
         Parallel.ForEach(Names("music", ".tune"), name =>
         {
-            var clip = Library.Load("Music/" + name);
-            if (clip is null)
+            var score = ScoreBuilder.Build(ScoreParser.Parse(File.ReadAllText(Path.Combine(SynthFixtures.ContentRoot, "audio", "music", name + ".tune")), name));
+            int pass = (int)score.PassLength;
+            var sequencer = new Sequencer(score, loop: true);
+            var data = new float[(pass + SynthConstants.SampleRate) * 2];
+            for (int at = 0; at < data.Length;)
             {
-                failures.Add(name + ": no clip");
-                return;
+                int n = sequencer.Render(data.AsSpan(at, Math.Min(4096, data.Length - at)));
+                if (n == 0)
+                {
+                    failures.Add(name + ": a looping tune ended");
+                    return;
+                }
+                at += n;
             }
-            int pass = (int)Math.Round(clip.length * SynthConstants.SampleRate);
-            var data = SynthFixtures.Read(clip.Open(true), pass + SynthConstants.SampleRate, 4096);
-            if (data.Length != (pass + SynthConstants.SampleRate) * 2)
+            if (sequencer.Steals > 0)
             {
-                failures.Add(name + ": a looping tune ended");
-                return;
+                failures.Add($"{name}: {sequencer.Steals} notes cut off others for want of voices");
             }
             float peak = SynthFixtures.Peak(data);
             if (peak > 0.95f || data.Any(float.IsNaN))

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TreatTrucks.Platform.Synth.Dsp;
 
 internal static class FastMath
@@ -6,6 +8,7 @@ internal static class FastMath
 
     /// <summary>sin(2π·<paramref name="turns"/>) for any number of turns, accurate to about
     /// 2e-5 (-95 dB): a folded odd polynomial, several times quicker than <see cref="MathF.Sin"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float SinTurns(float turns)
     {
         float p = turns - MathF.Floor(turns + 0.5f); // -0.5 .. 0.5

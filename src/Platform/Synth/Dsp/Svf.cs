@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TreatTrucks.Platform.Synth.Dsp;
 
 /// <summary>
@@ -27,6 +29,7 @@ internal struct Svf
         Low = Band = High = 0f;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Process(float x)
     {
         float v3 = x - _ic2;
@@ -51,6 +54,7 @@ internal struct OnePole
 
     public void Reset() => _z = 0f;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Process(float x)
     {
         _z = Denormal.Flush(_z + _a * (x - _z));
@@ -64,5 +68,6 @@ internal struct OnePole
 /// </summary>
 internal static class Denormal
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Flush(float x) => x is > -1e-20f and < 1e-20f ? 0f : x;
 }

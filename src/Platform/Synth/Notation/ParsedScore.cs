@@ -16,9 +16,9 @@ internal sealed class ParsedScore
     public int Transpose;
     public uint Seed = 1;
     public double HumanizeMs, HumanizeVelocity;
-    public readonly List<InstrumentSpec> Instruments = [];
+    public readonly List<InstrumentDef> Instruments = [];
     public readonly Dictionary<string, int> InstrumentIndex = new(StringComparer.Ordinal);
-    public readonly List<BedSpec> Beds = [];
+    public readonly List<BedDef> Beds = [];
     public readonly List<GrooveDef> Grooves = [];
     public readonly List<SectionDef> Sections = [];
     public readonly Dictionary<string, SectionDef> SectionIndex = new(StringComparer.Ordinal);

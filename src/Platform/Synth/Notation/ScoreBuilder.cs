@@ -42,7 +42,7 @@ internal static class ScoreBuilder
         for (int i = 0; i < notes.Count; i++)
         {
             var n = notes[i];
-            var spec = instruments[n.Instrument];
+            var def = instruments[n.Instrument];
             double startBeat = Swing(n.Start, parsed.Swing);
             double endBeat = Swing(n.Start + n.Length, parsed.Swing);
             long start = (long)Math.Round(startBeat * samplesPerBeat);
@@ -60,7 +60,7 @@ internal static class ScoreBuilder
             {
                 velocity *= 1f + (float)parsed.HumanizeVelocity * rng.White();
             }
-            float shift = spec.IsPercussive ? 0 : parsed.Transpose + 12 * spec.Octave;
+            float shift = def.IsPercussive ? 0 : parsed.Transpose + 12 * def.Octave;
             var e = new NoteEvent(
                 start,
                 gate,
@@ -168,7 +168,7 @@ internal static class ScoreBuilder
 
     private static void ExpandGroove(ParsedScore parsed, SectionDef section, GrooveDef groove, double offset, List<RawNote> output)
     {
-        var spec = parsed.Instruments[groove.Instrument];
+        var def = parsed.Instruments[groove.Instrument];
         int stepsPerBar = groove.Steps * parsed.Meter;
         int total = section.Bars * stepsPerBar;
         double step = 1.0 / groove.Steps;
@@ -208,9 +208,9 @@ internal static class ScoreBuilder
             groupFirst = output.Count;
             groupSteps = 1;
             groupStart = offset + beat;
-            if (spec.IsPercussive)
+            if (def.IsPercussive)
             {
-                output.Add(Note(groove.Instrument, offset + beat, spec.DefaultMidi, velocity));
+                output.Add(Note(groove.Instrument, offset + beat, def.DefaultMidi, velocity));
                 continue;
             }
             var chord = ChordAt(section, beat);

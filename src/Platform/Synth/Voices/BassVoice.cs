@@ -14,7 +14,7 @@ internal sealed class BassVoice : Voice
     {
         _phase = 0f;
         _filter.Reset();
-        _filter.Set(Spec.Cutoff * (0.6f + 0.8f * Spec.Bright), 0.8f);
+        _filter.Set(Def.Cutoff * (0.6f + 0.8f * Def.Bright), 0.8f);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

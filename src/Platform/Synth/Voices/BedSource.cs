@@ -11,29 +11,29 @@ namespace TreatTrucks.Platform.Synth.Voices;
 /// </summary>
 internal sealed class BedSource
 {
-    private readonly BedSpec _spec;
+    private readonly BedDef _def;
     private readonly double _swells, _flutter, _flutter2;
     private readonly float _gainL, _gainR;
     private Noise _noiseA, _noiseB;
     private Svf _hpA, _lpA, _hpB, _lpB, _formantA, _formantB;
     private int _refresh;
 
-    public BedSource(BedSpec spec, long passLength, uint seed)
+    public BedSource(BedDef def, long passLength, uint seed)
     {
-        _spec = spec;
+        _def = def;
         double seconds = passLength / (double)SynthConstants.SampleRate;
-        _swells = Math.Max(1.0, Math.Round(spec.Swells));
-        _flutter = Math.Max(1.0, Math.Round(spec.Rate * seconds));
-        _flutter2 = Math.Max(1.0, Math.Round(spec.Rate * 0.77 * seconds));
-        float angle = (Math.Clamp(spec.Pan, -1f, 1f) + 1f) * MathF.PI * 0.25f;
-        _gainL = MathF.Cos(angle) * MathF.Sqrt(2f) * spec.Volume;
-        _gainR = MathF.Sin(angle) * MathF.Sqrt(2f) * spec.Volume;
+        _swells = Math.Max(1.0, Math.Round(def.Swells));
+        _flutter = Math.Max(1.0, Math.Round(def.Rate * seconds));
+        _flutter2 = Math.Max(1.0, Math.Round(def.Rate * 0.77 * seconds));
+        float angle = (Math.Clamp(def.Pan, -1f, 1f) + 1f) * MathF.PI * 0.25f;
+        _gainL = MathF.Cos(angle) * MathF.Sqrt(2f) * def.Volume;
+        _gainR = MathF.Sin(angle) * MathF.Sqrt(2f) * def.Volume;
         _noiseA = new Noise(seed * 2246822519u + 11u);
         _noiseB = new Noise(seed * 3266489917u + 13u);
-        _hpA.Set(spec.Low, 0.7f);
-        _hpB.Set(spec.Low, 0.7f);
-        _lpA.Set(spec.High, 0.7f);
-        _lpB.Set(spec.High, 0.7f);
+        _hpA.Set(def.Low, 0.7f);
+        _hpB.Set(def.Low, 0.7f);
+        _lpA.Set(def.High, 0.7f);
+        _lpB.Set(def.High, 0.7f);
         _formantA.Set(500f, 2f);
         _formantB.Set(500f, 2f);
     }
@@ -47,7 +47,7 @@ internal sealed class BedSource
     {
         const float fadeIn = 0.08f * SynthConstants.SampleRate;
         const float fadeOut = 0.5f * SynthConstants.SampleRate;
-        float width = Math.Clamp(_spec.Width, 0f, 1f);
+        float width = Math.Clamp(_def.Width, 0f, 1f);
         for (int i = 0; i < count; i++)
         {
             double x = (passPos + i) / (double)passLength;
@@ -55,7 +55,7 @@ internal sealed class BedSource
             float fast = Turns(_flutter * x) * Turns(_flutter2 * x + 0.111);
             float a, b;
             float level;
-            switch (_spec.Kind)
+            switch (_def.Kind)
             {
                 case BedKind.Surf:
                 {
@@ -65,13 +65,13 @@ internal sealed class BedSource
                     if (++_refresh >= 32)
                     {
                         _refresh = 0;
-                        float cut = _spec.Low + (_spec.High - _spec.Low) * (0.15f + 0.85f * wave);
+                        float cut = _def.Low + (_def.High - _def.Low) * (0.15f + 0.85f * wave);
                         _lpA.Set(cut, 0.6f);
                         _lpB.Set(cut * 1.07f, 0.6f);
                     }
                     a = Band(ref _hpA, ref _lpA, 0.7f * _noiseA.Brown() + 0.5f * _noiseA.Pink());
                     b = Band(ref _hpB, ref _lpB, 0.7f * _noiseB.Brown() + 0.5f * _noiseB.Pink());
-                    level = (1f - _spec.Depth) + _spec.Depth * wave;
+                    level = (1f - _def.Depth) + _def.Depth * wave;
                     break;
                 }
                 case BedKind.Murmur:
@@ -89,7 +89,7 @@ internal sealed class BedSource
                     a = Band(ref _hpA, ref _lpA, _formantA.Band + 0.5f * _formantB.Band);
                     b = Band(ref _hpB, ref _lpB, _formantB.Band + 0.5f * _formantA.Band);
                     float syllables = 0.5f + 0.5f * fast;
-                    level = (1f - _spec.Depth) + _spec.Depth * syllables * (0.75f + 0.25f * slow);
+                    level = (1f - _def.Depth) + _def.Depth * syllables * (0.75f + 0.25f * slow);
                     break;
                 }
                 case BedKind.Wind:
@@ -98,23 +98,23 @@ internal sealed class BedSource
                     {
                         _refresh = 0;
                         float gust = 0.5f + 0.5f * slow;
-                        _lpA.Set(_spec.Low + (_spec.High - _spec.Low) * gust, 1.4f);
-                        _lpB.Set(_spec.Low + (_spec.High - _spec.Low) * (0.5f + 0.5f * fast * 0.3f + 0.5f * slow * 0.7f), 1.4f);
+                        _lpA.Set(_def.Low + (_def.High - _def.Low) * gust, 1.4f);
+                        _lpB.Set(_def.Low + (_def.High - _def.Low) * (0.5f + 0.5f * fast * 0.3f + 0.5f * slow * 0.7f), 1.4f);
                     }
                     a = Band(ref _hpA, ref _lpA, _noiseA.Pink());
                     b = Band(ref _hpB, ref _lpB, _noiseB.Pink());
-                    level = (1f - _spec.Depth) + _spec.Depth * (0.5f + 0.5f * slow);
+                    level = (1f - _def.Depth) + _def.Depth * (0.5f + 0.5f * slow);
                     break;
                 }
                 case BedKind.Rumble:
                     a = Band(ref _hpA, ref _lpA, _noiseA.Brown());
                     b = Band(ref _hpB, ref _lpB, _noiseB.Brown());
-                    level = (1f - _spec.Depth) + _spec.Depth * (0.5f + 0.5f * slow);
+                    level = (1f - _def.Depth) + _def.Depth * (0.5f + 0.5f * slow);
                     break;
                 default: // rain
                     a = Band(ref _hpA, ref _lpA, _noiseA.Pink());
                     b = Band(ref _hpB, ref _lpB, _noiseB.Pink());
-                    level = (1f - _spec.Depth) + _spec.Depth * (0.5f + 0.5f * slow);
+                    level = (1f - _def.Depth) + _def.Depth * (0.5f + 0.5f * slow);
                     break;
             }
             float l = a * (1f - 0.5f * width) + b * 0.5f * width;
@@ -124,8 +124,8 @@ internal sealed class BedSource
             float g = level * fade;
             left[i] += l * g * _gainL;
             right[i] += r * g * _gainR;
-            sendL[i] += l * g * _gainL * _spec.ReverbSend;
-            sendR[i] += r * g * _gainR * _spec.ReverbSend;
+            sendL[i] += l * g * _gainL * _def.ReverbSend;
+            sendR[i] += r * g * _gainR * _def.ReverbSend;
         }
     }
 

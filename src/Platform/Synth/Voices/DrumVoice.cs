@@ -17,7 +17,7 @@ internal sealed class DrumVoice : Voice
     {
         _phase = 0f;
         _amp = 1f;
-        _coef = DecayCoef(Spec.Ring);
+        _coef = DecayCoef(Def.Ring);
         _noise = new Noise(Seed + 3u);
         _click.Reset();
         _click.Set(1200f, 0.7f);
@@ -29,7 +29,7 @@ internal sealed class DrumVoice : Voice
         float t = Age / (float)SynthConstants.SampleRate;
         float freq;
         float s;
-        if (Spec.Kind == VoiceKind.Kick)
+        if (Def.Kind == VoiceKind.Kick)
         {
             freq = 48f + 110f * MathF.Exp(-t / 0.028f);
             s = FastMath.SinTurns(_phase);

@@ -17,11 +17,11 @@ internal sealed class FmVoice : Voice
     protected override void OnStart()
     {
         _carrier = _modulator = _tine = 0f;
-        float ring = Spec.Ring * MathF.Pow(262f / Math.Max(Freq, 40f), 0.25f);
-        _index = Spec.Index * (0.6f + 0.4f * Velocity) * (0.5f + Spec.Bright);
+        float ring = Def.Ring * MathF.Pow(262f / Math.Max(Freq, 40f), 0.25f);
+        _index = Def.Index * (0.6f + 0.4f * Velocity) * (0.5f + Def.Bright);
         _amp = 1f;
         _ampCoef = DecayCoef(ring);
-        if (Spec.Kind == VoiceKind.Bell)
+        if (Def.Kind == VoiceKind.Bell)
         {
             _indexCoef = DecayCoef(ring * 0.5f);
             _indexFloor = 0f;
@@ -31,7 +31,7 @@ internal sealed class FmVoice : Voice
         {
             _indexCoef = DecayCoef(0.9f);
             _indexFloor = _index * 0.15f;
-            _tineAmp = 0.18f * Velocity * (0.5f + Spec.Bright);
+            _tineAmp = 0.18f * Velocity * (0.5f + Def.Bright);
             _tineCoef = DecayCoef(0.12f);
         }
     }
@@ -42,7 +42,7 @@ internal sealed class FmVoice : Voice
         float mod = FastMath.SinTurns(_modulator);
         float s = FastMath.SinTurns(_carrier + (_index + _indexFloor) * mod * (0.5f / MathF.PI));
         _carrier = Wrap(_carrier + Step(Freq));
-        _modulator = Wrap(_modulator + Step(Freq * Spec.Ratio));
+        _modulator = Wrap(_modulator + Step(Freq * Def.Ratio));
         _index *= _indexCoef;
         if (_tineAmp > 1e-5f)
         {

@@ -17,7 +17,7 @@ internal sealed class LayeredVoice : Voice
 
     protected override void OnStart()
     {
-        float cents = Spec.Detune;
+        float cents = Def.Detune;
         _detune[0] = MathF.Pow(2f, -cents / 1200f);
         _detune[1] = 1f;
         _detune[2] = MathF.Pow(2f, cents / 1200f);
@@ -27,8 +27,8 @@ internal sealed class LayeredVoice : Voice
             _phase[i] = noise.Next01();
         }
         _filter.Reset();
-        float cutoff = Spec.Cutoff * (0.6f + 0.8f * Spec.Bright) * (0.7f + 0.3f * Velocity);
-        _filter.Set(Math.Max(cutoff, Freq * 1.5f), Spec.Kind == VoiceKind.Reed ? 1.1f : Spec.Q);
+        float cutoff = Def.Cutoff * (0.6f + 0.8f * Def.Bright) * (0.7f + 0.3f * Velocity);
+        _filter.Set(Math.Max(cutoff, Freq * 1.5f), Def.Kind == VoiceKind.Reed ? 1.1f : Def.Q);
         _wobble = noise.Next01();
     }
 
@@ -36,7 +36,7 @@ internal sealed class LayeredVoice : Voice
     protected override float NextSample()
     {
         float s = 0f;
-        bool reed = Spec.Kind == VoiceKind.Reed;
+        bool reed = Def.Kind == VoiceKind.Reed;
         for (int i = 0; i < 3; i++)
         {
             float dt = Step(Freq * _detune[i]);

@@ -29,12 +29,12 @@ internal sealed class ModalVoice : Voice
 
     protected override void OnStart()
     {
-        bool marimba = Spec.Kind == VoiceKind.Marimba;
+        bool marimba = Def.Kind == VoiceKind.Marimba;
         float[] ratios = marimba ? MarimbaRatios : GlockRatios;
         float[] amps = marimba ? MarimbaAmps : GlockAmps;
         float[] decays = marimba ? MarimbaDecays : GlockDecays;
-        float ring = Spec.Ring * MathF.Pow(262f / Math.Max(Freq, 40f), 0.35f);
-        float bright = 0.4f + 1.2f * Spec.Bright * (0.6f + 0.4f * Velocity);
+        float ring = Def.Ring * MathF.Pow(262f / Math.Max(Freq, 40f), 0.35f);
+        float bright = 0.4f + 1.2f * Def.Bright * (0.6f + 0.4f * Velocity);
         _count = 0;
         for (int i = 0; i < ratios.Length; i++)
         {

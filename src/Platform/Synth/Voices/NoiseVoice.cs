@@ -23,9 +23,9 @@ internal sealed class NoiseVoice : Voice
         _noise = new Noise(Seed * 747796405u + 1u);
         _filter.Reset();
         _second.Reset();
-        _struck = Spec.Kind != VoiceKind.Noise;
+        _struck = Def.Kind != VoiceKind.Noise;
         _amp = 1f;
-        _coef = DecayCoef(Spec.Ring);
+        _coef = DecayCoef(Def.Ring);
         _refresh = 0;
         SetBand();
     }
@@ -34,10 +34,10 @@ internal sealed class NoiseVoice : Voice
     /// raised to keep every setting about equally loud.</summary>
     private void SetBand()
     {
-        float band = Spec.Kind == VoiceKind.Noise && Spec.FollowPitch ? Freq : Spec.Cutoff;
-        _filter.Set(band, Spec.Q);
-        _second.Set(band, Spec.Q);
-        _norm = Math.Clamp(MathF.Sqrt(Spec.Q * SynthConstants.SampleRate * 0.5f / Math.Max(band, 20f)) * 0.5f, 1f, 8f);
+        float band = Def.Kind == VoiceKind.Noise && Def.FollowPitch ? Freq : Def.Cutoff;
+        _filter.Set(band, Def.Q);
+        _second.Set(band, Def.Q);
+        _norm = Math.Clamp(MathF.Sqrt(Def.Q * SynthConstants.SampleRate * 0.5f / Math.Max(band, 20f)) * 0.5f, 1f, 8f);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -50,7 +50,7 @@ internal sealed class NoiseVoice : Voice
         }
         _filter.Process(_noise.White());
         float s;
-        switch (Spec.Kind)
+        switch (Def.Kind)
         {
             case VoiceKind.Hat:
                 s = _filter.High;
@@ -64,7 +64,7 @@ internal sealed class NoiseVoice : Voice
             case VoiceKind.Noise:
                 // Two band-passes in a row: a clear band with soft skirts. Below q 0.5 the
                 // noise is simply darkened by two low-passes.
-                if (Spec.Q >= 0.5f)
+                if (Def.Q >= 0.5f)
                 {
                     _second.Process(_filter.Band);
                     s = _second.Band * _norm * 1.5f;

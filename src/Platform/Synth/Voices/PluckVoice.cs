@@ -23,13 +23,13 @@ internal sealed class PluckVoice : Voice
         _length = Math.Clamp((int)(period - 0.6f), 2, MaxLength);
         float frac = period - 0.5f - _length;
         _apCoef = (1f - frac) / (1f + frac);
-        _loopGain = MathF.Pow(DecayCoef(Spec.Ring), period);
+        _loopGain = MathF.Pow(DecayCoef(Def.Ring), period);
         _index = 0;
         _prev = _apIn = _apOut = 0f;
 
         // The pluck: noise, softened more for gentle notes and dark settings.
         var noise = new Noise(Seed * 2654435761u + 17u);
-        float smooth = Math.Clamp(0.15f + 0.8f * Spec.Bright * (0.5f + 0.5f * Velocity), 0.05f, 1f);
+        float smooth = Math.Clamp(0.15f + 0.8f * Def.Bright * (0.5f + 0.5f * Velocity), 0.05f, 1f);
         float y = 0f, mean = 0f;
         for (int i = 0; i < _length; i++)
         {
@@ -50,7 +50,7 @@ internal sealed class PluckVoice : Voice
             _line[i] *= scale;
         }
         _body.Reset();
-        _body.Set(Math.Min(Spec.Cutoff, 7000f));
+        _body.Set(Math.Min(Def.Cutoff, 7000f));
         _level = 1f;
     }
 

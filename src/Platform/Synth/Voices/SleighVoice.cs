@@ -25,7 +25,7 @@ internal sealed class SleighVoice : Voice
             _bells[i].Reset();
             _bells[i].Set(Bands[i] * spread * (0.97f + 0.06f * _noise.Next01()), 8f);
         }
-        float span = Spec.Ring * 0.6f * SynthConstants.SampleRate;
+        float span = Def.Ring * 0.6f * SynthConstants.SampleRate;
         for (int i = 0; i < _hits.Length; i++)
         {
             _hits[i] = i == 0 ? 0 : (int)(span * (i / (float)_hits.Length) * (0.7f + 0.6f * _noise.Next01()));
@@ -35,7 +35,7 @@ internal sealed class SleighVoice : Voice
         _rattle = 0f;
         _rattleCoef = DecayCoef(0.03f);
         _amp = 1f;
-        _coef = DecayCoef(Spec.Ring);
+        _coef = DecayCoef(Def.Ring);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -16,12 +16,12 @@ internal sealed class ToneVoice : Voice
     {
         _phase = 0f;
         _filter.Reset();
-        _filtered = Spec.Cutoff < 8000f;
+        _filtered = Def.Cutoff < 8000f;
         if (_filtered)
         {
-            _filter.Set(Spec.Cutoff, Spec.Q);
+            _filter.Set(Def.Cutoff, Def.Q);
         }
-        _octave = Math.Max(0f, Spec.Bright - 0.5f) * 0.6f;
+        _octave = Math.Max(0f, Def.Bright - 0.5f) * 0.6f;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -29,7 +29,7 @@ internal sealed class ToneVoice : Voice
     {
         float dt = Step(Freq);
         float s;
-        switch (Spec.Kind)
+        switch (Def.Kind)
         {
             case VoiceKind.Triangle:
                 s = 4f * MathF.Abs(_phase - 0.5f) - 1f;

@@ -19,7 +19,7 @@ internal abstract class Voice
     private float _vibPhase, _vibStep, _vibDepth;
     private int _vibDelay;
 
-    protected InstrumentSpec Spec { get; private set; } = null!;
+    protected InstrumentDef Def { get; private set; } = null!;
     protected Adsr Env;
 
     /// <summary>The pitch of the current sample, glide and vibrato included, in Hz.</summary>
@@ -48,9 +48,9 @@ internal abstract class Voice
     /// <summary>How loud the voice is now, to choose which one to steal.</summary>
     public float Level => Env.Level;
 
-    public void Start(in NoteEvent note, InstrumentSpec spec, long order)
+    public void Start(in NoteEvent note, InstrumentDef def, long order)
     {
-        Spec = spec;
+        Def = def;
         Order = order;
         Velocity = note.Velocity;
         Seed = note.Seed;
@@ -62,7 +62,7 @@ internal abstract class Voice
         TargetFreq = note.Freq2;
         if (Math.Abs(note.Freq2 - note.Freq) > 0.01f)
         {
-            float seconds = spec.Glide > 0f ? spec.Glide : note.Gate / (float)SynthConstants.SampleRate;
+            float seconds = def.Glide > 0f ? def.Glide : note.Gate / (float)SynthConstants.SampleRate;
             _glideLeft = Math.Max(1, (int)(seconds * SynthConstants.SampleRate));
             _glideMul = MathF.Pow(note.Freq2 / note.Freq, 1f / _glideLeft);
         }
@@ -73,19 +73,19 @@ internal abstract class Voice
         }
         Freq = _baseFreq;
 
-        _vibDepth = spec.VibratoDepth * (MathF.Log(2f) / 1200f);
-        _vibStep = spec.VibratoRate / SynthConstants.SampleRate;
+        _vibDepth = def.VibratoDepth * (MathF.Log(2f) / 1200f);
+        _vibStep = def.VibratoRate / SynthConstants.SampleRate;
         _vibPhase = 0f;
-        _vibDelay = (int)(spec.VibratoDelay * SynthConstants.SampleRate);
+        _vibDelay = (int)(def.VibratoDelay * SynthConstants.SampleRate);
 
-        float pan = Math.Clamp(spec.Pan, -1f, 1f);
+        float pan = Math.Clamp(def.Pan, -1f, 1f);
         float angle = (pan + 1f) * MathF.PI * 0.25f;
-        float amp = spec.Volume * Velocity;
+        float amp = def.Volume * Velocity;
         _gainL = MathF.Cos(angle) * amp * MathF.Sqrt(2f) * 0.5f;
         _gainR = MathF.Sin(angle) * amp * MathF.Sqrt(2f) * 0.5f;
 
         Env.Stop();
-        Env.Start(spec.Attack, spec.Decay, spec.Sustain, spec.Release);
+        Env.Start(def.Attack, def.Decay, def.Sustain, def.Release);
         Active = true;
         OnStart();
     }

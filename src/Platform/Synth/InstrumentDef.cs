@@ -11,7 +11,7 @@ internal enum VoiceKind
 /// An instrument as a score defines it: its kind and the settings of its voices. Each kind has
 /// its own defaults (<see cref="ForKind"/>); a score line overrides any of them by name.
 /// </summary>
-internal sealed class InstrumentSpec
+internal sealed class InstrumentDef
 {
     public string Name { get; set; } = "";
     public VoiceKind Kind { get; set; }
@@ -43,9 +43,9 @@ internal sealed class InstrumentSpec
     public bool IsPercussive => Kind is VoiceKind.Kick or VoiceKind.Shaker or VoiceKind.Hat or VoiceKind.Snap
         or VoiceKind.Clap or VoiceKind.Sleigh or VoiceKind.Tom;
 
-    public static InstrumentSpec ForKind(VoiceKind kind)
+    public static InstrumentDef ForKind(VoiceKind kind)
     {
-        var s = new InstrumentSpec { Kind = kind };
+        var s = new InstrumentDef { Kind = kind };
         switch (kind)
         {
             case VoiceKind.Sine:
@@ -117,7 +117,7 @@ internal enum BedKind { Rain, Surf, Murmur, Wind, Rumble }
 
 /// <summary>A continuous noise texture that runs under a score's notes; its slow movements repeat
 /// a whole number of times per pass, so a looping pass joins without a seam.</summary>
-internal sealed class BedSpec
+internal sealed class BedDef
 {
     public string Name { get; set; } = "";
     public BedKind Kind { get; set; }
