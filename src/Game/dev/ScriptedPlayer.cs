@@ -10,9 +10,10 @@ namespace TreatTrucks.Dev;
 /// and hands each item over. It taps through the host, so every tap takes the same path a
 /// pointer does. Used by the end-to-end tests and the day benchmark.
 /// </summary>
-public sealed class ScriptedPlayer(HeadlessHost host)
+public sealed class ScriptedPlayer
 {
-    private readonly HeadlessHost _host = host;
+    private readonly HeadlessHost? _host;
+    private readonly Action<GameObject> _tap;
     private readonly Dictionary<string, GameObject?> _named = [];
     private GlobalVariable? _global;
     private IceCreamInWork? _ws;
@@ -21,12 +22,23 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     private MatchaMachine? _matcha;
     private ConeMachine? _machine1, _machine2;
 
+    /// <summary>Plays through the headless host: each tap runs the frame that delivers it.</summary>
+    public ScriptedPlayer(HeadlessHost host)
+    {
+        _host = host;
+        _tap = host.Tap;
+    }
+
+    /// <summary>Plays in a running window: taps are queued like the pointer's and land next frame.</summary>
+    public ScriptedPlayer(Action<GameObject> tap) => _tap = tap;
+
     /// <summary>Taps made so far.</summary>
     public int taps { get; private set; }
 
     /// <summary>Plays until the end-of-day (or end-of-year) window shows, or the time runs out.</summary>
     public bool PlayDay(double maxSeconds = 75)
     {
+        if (_host == null) throw new InvalidOperationException("a whole day needs the headless host");
         double t = 0;
         while (t < maxSeconds)
         {
@@ -137,7 +149,7 @@ public sealed class ScriptedPlayer(HeadlessHost host)
     {
         var o = Named(name);
         if (o == null || o.GetComponent<TapArea>() == null) return false;
-        _host.Tap(o);
+        _tap(o);
         taps++;
         return true;
     }

@@ -27,7 +27,8 @@ public class StreamingTests
     public void Output_does_not_depend_on_how_the_stream_is_read()
     {
         var score = SynthFixtures.Build(Busy);
-        int frames = (int)(score.PassLength * 2.5);
+        // Past the loop point, where the most state carries over.
+        int frames = (int)score.PassLength + SynthConstants.SampleRate / 2;
         var reference = SynthFixtures.Read(new TuneReader(score, loop: true), frames, 512);
         foreach (int block in new[] { 2, 14, 600, 4096 })
         {
