@@ -15,6 +15,50 @@ internal static class Allocations
             host.Advance(20);
             Time.timeScale = 0;
         });
+        RunningDay();
+    }
+
+    /// <summary>
+    /// A running day at popularity 3 with the scripted player: every frame's allocation, split by
+    /// whether the frame created an object or changed a text.
+    /// </summary>
+    public static void RunningDay()
+    {
+        var host = new HeadlessHost(GameSetup.Register, 5);
+        SaveState.ResetToDefaults();
+        SaveState.popularity = 3;
+        SaveState.numOfDrinks = 2;
+        SaveState.numOfToppings = 3;
+        SaveState.hasTipJar = true;
+        host.Load("MainScene");
+        var player = new TreatTrucks.Dev.ScriptedPlayer(host);
+        host.Advance(1);
+        int quiet = 0, quietAllocating = 0, busy = 0;
+        long quietBytes = 0;
+        var labels = HeadlessHost.FindAll<Label>();
+        while (!TreatTrucks.Dev.ScriptedPlayer.DayOver())
+        {
+            // The player's own thinking is not the game's: frames in which it taps are counted as busy.
+            if (player.Act()) { busy++; labels = HeadlessHost.FindAll<Label>(); continue; }
+            long objects = Engine.objectsCreated;
+            int versions = Versions(labels);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            labels = HeadlessHost.FindAll<Label>();
+            if (Engine.objectsCreated != objects || Versions(labels) != versions) { busy++; continue; }
+            quiet++;
+            if (bytes > 0) { quietAllocating++; quietBytes += bytes; if (Environment.GetEnvironmentVariable("ALLOC_TRACE") == "1") Console.WriteLine($"  t={Time.time:0.000} {bytes} bytes"); }
+        }
+        Console.WriteLine($"alloc  running day (scripted player, popularity 3): {quiet} frames without new objects or text changes, " +
+                          $"{quietAllocating} of them allocated ({quietBytes} bytes); {busy} frames tapped, created or changed something");
+    }
+
+    private static int Versions(List<Label> labels)
+    {
+        int v = 0;
+        foreach (var l in labels) v += l.version;
+        return v;
     }
 
     private static void Measure(string title, Action progress, string scene, int frames, Action<HeadlessHost>? warm = null)

@@ -38,7 +38,7 @@ public static class FirstFramePictures
             Parallel.ForEach(wanted, job =>
             {
                 if (SpriteBitmaps.Rasterise(job.art, job.width, job.height) is { } pixels)
-                    ready.Enqueue((job.art, job.width, job.height, pixels));
+                    { ready.Enqueue((job.art, job.width, job.height, pixels)); TraceTmp.Mark($"pic {job.art.path} {job.width}x{job.height}"); }
             });
         }
         catch (AggregateException e)

@@ -18,6 +18,7 @@ public static class GameStartup
             clips = new SynthLibrary(settings.contentRoot),
             links = new XdgLinkOpener(),
         });
+        TraceTmp.Mark("engine init");
         Camera.aspect = 16f / 9f;
         // The window shows a hand over what can be clicked.
         Engine.trackHover = true;

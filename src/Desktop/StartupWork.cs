@@ -33,18 +33,18 @@ public sealed class StartupWork
     public static StartupWork Begin(LaunchSettings settings, SvgArtLibrary arts, int windowWidth, int windowHeight)
     {
         // The rasteriser's slow first use starts at once; the first scene's pictures catch up with it.
-        _ = Task.Run(SvgWarmup.Run);
-        var fonts = Task.Run(() => GameFonts.Load(settings.contentRoot));
+        _ = Task.Run(() => { SvgWarmup.Run(); TraceTmp.Mark("warmup done"); });
+        var fonts = Task.Run(() => { var f = GameFonts.Load(settings.contentRoot); TraceTmp.Mark("fonts"); return f; });
         var plan = Task.Run(() =>
         {
-            GameStartup.Run(settings);
-            GameStartup.RunFirstFrame();
+            GameStartup.Run(settings); TraceTmp.Mark("engine+scene");
+            GameStartup.RunFirstFrame(); TraceTmp.Mark("first frame run");
             return FirstFramePictures.Plan(arts, windowWidth, windowHeight);
         });
         var ready = new ConcurrentQueue<(SvgArt, int, int, byte[])>();
         var pictures = plan.ContinueWith(done =>
         {
-            if (done.IsCompletedSuccessfully) FirstFramePictures.Rasterise(done.Result, ready);
+            if (done.IsCompletedSuccessfully) FirstFramePictures.Rasterise(done.Result, ready); TraceTmp.Mark("pictures done");
         }, TaskScheduler.Default);
         return new StartupWork(plan, pictures, fonts, ready);
     }

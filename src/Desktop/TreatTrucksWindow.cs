@@ -51,12 +51,13 @@ public sealed class TreatTrucksWindow : Game
 
     protected override void LoadContent()
     {
+        TraceTmp.Mark("LoadContent");
         _input = new WindowInput(Window, _frame);
         Deactivated += (_, _) => _input.ReleaseKeys();
-        _startup.engine.GetAwaiter().GetResult();
+        _startup.engine.GetAwaiter().GetResult(); TraceTmp.Mark("engine awaited");
         _renderer = new FrameRenderer(GraphicsDevice, _arts, new TextDrawer(_startup.fonts.GetAwaiter().GetResult()));
         SceneManager.sceneLoaded += _ => _renderer.ReleaseBitmaps();
-        FitPicture();
+        FitPicture(); TraceTmp.Mark("LoadContent done");
     }
 
     protected override void Update(GameTime gameTime)
@@ -83,13 +84,13 @@ public sealed class TreatTrucksWindow : Game
         FitPicture();
         Engine.Collect(_list);
         if (!_drawnOnce) AwaitFirstPictures();
-        _renderer!.Draw(_list, _frame);
+        _renderer!.Draw(_list, _frame); if (!_presented) TraceTmp.Mark("drawn");
         base.Draw(gameTime);
     }
 
     protected override void EndDraw()
     {
-        base.EndDraw();
+        base.EndDraw(); if (!_presented) TraceTmp.Mark("presented");
         _presented = true;
     }
 
@@ -117,9 +118,9 @@ public sealed class TreatTrucksWindow : Game
     private void AwaitFirstPictures()
     {
         _drawnOnce = true;
-        _renderer!.Draw(_list, _frame, rehearsal: true);
+        TraceTmp.Mark("rehearsal start"); _renderer!.Draw(_list, _frame, rehearsal: true); TraceTmp.Mark("rehearsal done");
         while (!_startup.pictures.Wait(1)) _renderer.Adopt(_startup.ready);
-        _renderer.Adopt(_startup.ready);
+        _renderer.Adopt(_startup.ready); TraceTmp.Mark("adopted");
     }
 
     private void FitPicture()

@@ -20,6 +20,9 @@ public static class Engine
 
     public static string contentRoot { get; private set; } = "";
 
+    /// <summary>How many objects have been made since the start (for allocation checks).</summary>
+    public static long objectsCreated => World.created;
+
     /// <summary>Sets the engine up from scratch (also between tests).</summary>
     public static void Initialize(EngineOptions options)
     {

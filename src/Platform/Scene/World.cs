@@ -26,6 +26,9 @@ internal static class World
 
     public static long NextId() => ++s_nextId;
 
+    /// <summary>Objects made so far (live ones and templates): a frame that made none created nothing.</summary>
+    public static long created => s_nextId;
+
     public static void Register(GameObject obj)
     {
         if (drawing) throw new InvalidOperationException("objects cannot be created while drawing");
@@ -97,7 +100,7 @@ internal static class World
 
     public static void Schedule(Component owner, string method, Action action, float delay, float rate)
     {
-        var call = new ScheduledCall(owner, method, action, Time.time + Math.Max(0, Time.Seconds(delay)), Time.Seconds(rate));
+        var call = ScheduledCall.Get(owner, method, action, Time.time + Math.Max(0, Time.Seconds(delay)), Time.Seconds(rate));
         s_newCalls.Add(call);
     }
 
@@ -149,7 +152,11 @@ internal static class World
             }
         }
         for (int i = s_calls.Count - 1; i >= 0; i--)
-            if (s_calls[i].cancelled) s_calls.RemoveAt(i);
+        {
+            if (!s_calls[i].cancelled) continue;
+            ScheduledCall.Release(s_calls[i]);
+            s_calls.RemoveAt(i);
+        }
     }
 
     public static Coroutine StartRoutine(Component owner, IEnumerator routine)
