@@ -70,17 +70,17 @@ public sealed class FrameRenderer : IDisposable
         int right = (int)MathF.Round(frame.left + frame.width), bottom = (int)MathF.Round(frame.top + frame.height);
         _device.ScissorRectangle = Rectangle.Intersect(new Rectangle(left, top, right - left, bottom - top), new Rectangle(0, 0, vp.Width, vp.Height));
 
-        Begin();
+        if (rehearsal) TraceTmp.Mark("r: cleared"); Begin();
         _rects.Fill(_batch, left, top, right - left, bottom - top, ColorConvert.Opaque(Camera.backgroundColor));
-        for (int i = 0; i < list.firstScreenItem; i++) DrawItem(items[i], frame);
-        _batch.End();
+        if (rehearsal) TraceTmp.Mark("r: filled"); for (int i = 0; i < list.firstScreenItem; i++) DrawItem(items[i], frame);
+        _batch.End(); if (rehearsal) TraceTmp.Mark("r: world done");
         if (list.firstScreenItem < items.Length)
         {
             Begin();
             for (int i = list.firstScreenItem; i < items.Length; i++) DrawItem(items[i], frame);
             _batch.End();
         }
-        if (rehearsal) _bitmaps.ForgetRequests();
+        if (rehearsal) TraceTmp.Mark("r: screen done"); if (rehearsal) _bitmaps.ForgetRequests();
     }
 
     private void Begin() =>

@@ -74,6 +74,9 @@ public sealed class OpenAlVoice : IAudioVoice
             }
             _instance.SubmitBuffer(_bytes, 0, n * 2);
         }
+        // A long frame (pictures rasterised for the first time) can drain the queue; OpenAL then
+        // stops the source, and it must be started again or the music falls silent for good.
+        if (_instance.State == SoundState.Stopped && _instance.PendingBufferCount > 0) _instance.Play();
     }
 
     public void Pause()

@@ -67,13 +67,14 @@ public sealed class TreatTrucksWindow : Game
             Exit();
             return;
         }
+        if (!_presented) TraceTmp.Mark("update");
         _allocations?.Tick();
         double seconds = gameTime.ElapsedGameTime.TotalSeconds;
         FitPicture();
         _input!.Update(PixelScale());
         if (_input.fullscreenToggled) _fullscreen.Toggle();
         else _fullscreen.KeepBackBufferToWindow(GraphicsDevice);
-        Engine.Frame(seconds);
+        if (!_presented) TraceTmp.Mark("input done"); Engine.Frame(seconds); if (!_presented) TraceTmp.Mark("frame done");
         _input.UpdateCursor();
         if (Application.quitRequested) Exit();
         base.Update(gameTime);
@@ -81,8 +82,8 @@ public sealed class TreatTrucksWindow : Game
 
     protected override void Draw(GameTime gameTime)
     {
-        FitPicture();
-        Engine.Collect(_list);
+        if (!_presented) TraceTmp.Mark("draw");FitPicture();
+        Engine.Collect(_list); if (!_presented) TraceTmp.Mark("collected");
         if (!_drawnOnce) AwaitFirstPictures();
         _renderer!.Draw(_list, _frame); if (!_presented) TraceTmp.Mark("drawn");
         base.Draw(gameTime);
