@@ -61,7 +61,7 @@ internal static class ShopSceneBuilder
 
     private static void Tiles(GameObject canvas, ShopCanvas s)
     {
-        var grid = Ui.Node(canvas, "Tiles", -300, 60);
+        var grid = Ui.Node(canvas, "Tiles", -268, 60);
         var banners = new GameObject[21];
         // Row 1: the kitchen; row 2: the truck's extras; row 3: decorations continue.
         (string name, string caption, Action open, Sprite? picture, int banner)[] items =
@@ -118,7 +118,9 @@ internal static class ShopSceneBuilder
     private static void Owner(GameObject canvas, ShopCanvas s)
     {
         var bubble = Ui.Node(canvas, "OwnerBubble", 690, 260);
-        var tip = Ui.Text(bubble, "OwnerTipText", "", 0, 0, 420, 200, 32);
+        var back = Ui.Picture(bubble, "Back", "shop/tip_bubble", 0, 0, 470);
+        var tip = Ui.Text(bubble, "OwnerTipText", "", 0, 10, 400, back.size.Y - 60, 30);
+        bubble.AddComponent<BubbleForText>().text = tip;
         tip.wrap = true;
         var owner = Ui.Button(canvas, "ShopOwner", "shop/owner_hello", 720, -540, () => { }, 420);
         var img = owner.GetComponent<Image>()!;
