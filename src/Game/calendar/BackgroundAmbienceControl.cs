@@ -8,7 +8,7 @@ namespace TreatTrucks.Calendar;
 public sealed class BackgroundAmbienceControl : Component
 {
     public MainUI? MainUI;
-    public Component? MainUIDonut;
+    public IDayScreen? MainUIDonut;
     private AudioSource? audiosrc;
     private readonly Dictionary<int, string> eventMap = SpecialEvents.all.Where(e => e.ambience.Length > 0).ToDictionary(e => e.dayOfYear, e => e.ambience);
     private readonly string[] theme2ambience = [.. SpecialEvents.all.Select(e => e.ambience)];
@@ -35,8 +35,7 @@ public sealed class BackgroundAmbienceControl : Component
         hasAmbience = true;
         audiosrc.clip = Resources.LoadClip(path);
         if (path == "Music/rain") audiosrc.volume = 0.1f;
-        bool showing = MainUI != null ? MainUI.GetHasShownEventsOrTutorial()
-            : MainUIDonut?.GetType().GetMethod("GetHasShownEventsOrTutorial")?.Invoke(MainUIDonut, null) is true;
+        bool showing = MainUI != null ? MainUI.GetHasShownEventsOrTutorial() : MainUIDonut?.GetHasShownEventsOrTutorial() ?? false;
         if ((MainUI != null || MainUIDonut != null) && !showing) audiosrc.Play();
     }
 }

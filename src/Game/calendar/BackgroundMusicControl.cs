@@ -9,7 +9,7 @@ public sealed class BackgroundMusicControl : Component
 {
     public AudioClip? DefaultMusic;
     public MainUI? MainUI;
-    public Component? MainUIDonut;
+    public IDayScreen? MainUIDonut;
     private AudioSource? audiosrc;
     private readonly Dictionary<int, string> eventMap = SpecialEvents.all.ToDictionary(e => e.dayOfYear, e => e.music);
     private readonly string[] theme2music = [.. SpecialEvents.all.Select(e => e.music)];
@@ -31,7 +31,7 @@ public sealed class BackgroundMusicControl : Component
         {
             if (!MainUI.GetHasShownEventsOrTutorial()) audiosrc.Play();
         }
-        else if (MainUIDonut != null && MainUIDonut.GetType().GetMethod("GetHasShownEventsOrTutorial")?.Invoke(MainUIDonut, null) is false)
+        else if (MainUIDonut != null && !MainUIDonut.GetHasShownEventsOrTutorial())
         {
             audiosrc.Play();
         }

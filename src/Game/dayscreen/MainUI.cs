@@ -10,7 +10,7 @@ namespace TreatTrucks.DayScreen;
 /// The ice cream day's overlay: date and coin counter, pause and resume, the music operations,
 /// and the end of the day with its summary window (after the 80th day the end-of-year window first).
 /// </summary>
-public sealed class MainUI : Component
+public sealed class MainUI : Component, IDayScreen
 {
     public Label? coins;
     public Service.Timer? timer;

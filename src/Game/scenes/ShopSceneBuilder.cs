@@ -105,13 +105,14 @@ internal static class ShopSceneBuilder
         float x = (col - 3) * (w + gap), y = (1 - row) * (h + gap);
         var tile = Ui.Button(grid, name, "shop/tile", x, y, open, w);
         tile.GetComponent<Image>()!.size = new Vector2(w, h);
+        // The sash lies under the name, so a long name stays readable on a bought tile.
+        var banner = Ui.Picture(tile.gameObject, "Banner", "shop/banner", w / 2 - 40, h / 2 - 40, 110).gameObject;
+        banner.SetActive(false);
         Ui.Text(tile.gameObject, "Caption", caption, 0, h / 2 - 24, w - 16, 34, 24);
         var img = Ui.Picture(tile.gameObject, "Picture", "shop/tile", 0, 8, 110, 110);
         img.sprite = picture;
         img.preserveAspect = true;
         var price = Ui.Text(tile.gameObject, "Price", "", 0, -h / 2 + 26, w - 30, 40, 32, Ui.Cream, outline: Ui.Ink);
-        var banner = Ui.Picture(tile.gameObject, "Banner", "shop/banner", w / 2 - 40, h / 2 - 40, 110).gameObject;
-        banner.SetActive(false);
         return (price, img, banner);
     }
 

@@ -11,7 +11,7 @@ namespace TreatTrucks.Service;
 public sealed class Timer : Component
 {
     public MainUI? UI;
-    public Component? UI_Donut;
+    public IDayScreen? UI_Donut;
     public AudioSource? BackgroundMusic;
     public Label? timer_display;
     public bool triggered;
@@ -64,7 +64,7 @@ public sealed class Timer : Component
         if (time_index == time_strings.Length && !triggered)
         {
             if (UI != null) UI.TriggerEndDayDelay();
-            else UI_Donut?.Invoke("TriggerEndDayDelay", 0);
+            else UI_Donut?.TriggerEndDayDelay();
             CancelInvoke(nameof(IncrementTime));
             triggered = true;
         }
