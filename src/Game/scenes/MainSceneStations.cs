@@ -37,6 +37,10 @@ internal sealed class MainSceneStations
         .Transition(new AnimatorTransition("full", "empty", flag: "is_full", flagValue: false))
         .Transition(new AnimatorTransition("full_cream", "empty", flag: "is_full", flagValue: false));
 
+    /// <summary>Gives a station the squash that answers a tap; the picture may be another object's (the tubs share one).</summary>
+    private static void Squash(GameObject station, SpriteRenderer? picture = null) =>
+        station.AddComponent<TapSquash>().picture = picture ?? station.GetComponent<SpriteRenderer>();
+
     public static MainSceneStations Build(GlobalVariable global, MainSceneBuilder.FoodTemplates food, GarbageBin bin)
     {
         var s = new MainSceneStations();
@@ -44,6 +48,7 @@ internal sealed class MainSceneStations
         // The workstation board, where the item in work is put together.
         var board = World("Workstation", "truck/workstation", 1.25f, -7.45f, 2, 19);
         Tappable(board, 4.4f, 8f, 0, 3.2f);
+        Squash(board);
         s.station = board.AddComponent<IceCreamInWork>();
         s.station.global = global;
         s.station.BowlInWork = food.bowlInWork;
@@ -66,6 +71,7 @@ internal sealed class MainSceneStations
         // Bowls.
         s.bowlStack = World("BowlStack", "truck/bowlshelf1", -3f, -10.6f, 2, 20);
         Tappable(s.bowlStack);
+        Squash(s.bowlStack);
         var bowls = s.bowlStack.AddComponent<BowlStack>();
         bowls.icecream = s.station;
         bowls.coneObj = food.bowl;
@@ -79,6 +85,7 @@ internal sealed class MainSceneStations
         {
             var tub = new GameObject(tubNames[i] + "Tub") { localPosition = new Vector3(-11.6f + 3.6f * i, -4.4f, 4) };
             Tappable(tub, 3.4f, 3.4f);
+            Squash(tub, s.tubs);
             var ball = tub.AddComponent<iceCreamBall>();
             ball.workstation = s.station;
             ball.global = global;
@@ -91,6 +98,7 @@ internal sealed class MainSceneStations
         s.pocky = ToppingStation("Pocky", -12.5f, global, s.station);
         s.cherry = ToppingStation("Cherry", -9.5f, global, s.station);
         s.wafer = ToppingStation("Wafer", -6.5f, global, s.station);
+        foreach (var t in new[] { s.pocky, s.cherry, s.wafer }) Squash(t, s.toppingCounter);
 
         BuildCones(s, global, food);
         BuildMatcha(s, global, bin);
@@ -113,6 +121,7 @@ internal sealed class MainSceneStations
     {
         var shelf = World("ConeShelf", "truck/cone_rack", 6.95f, -4.75f, 3, 19);
         Tappable(shelf, 3.2f, 6f, 0, 2.8f);
+        Squash(shelf);
         var stack = shelf.AddComponent<ConeStack>();
         stack.icecream = s.station;
         stack.coneObj = food.cone;
@@ -157,6 +166,7 @@ internal sealed class MainSceneStations
     {
         s.matchaMachine = World("MatchaMachine", "truck/matcha_machine", -20.2f, -10f, 4, 21);
         Tappable(s.matchaMachine);
+        Squash(s.matchaMachine);
         var button = World("Button", "truck/matcha_button_off", -21.02f, -8.6f, 3.5f, 22);
         button.SetParent(s.matchaMachine);
         var cup = World("MatchaInWork", "truck/matcha_cup_empty", -18.6f, -9.6f, 3, 23);
@@ -182,6 +192,7 @@ internal sealed class MainSceneStations
 
         s.matchaCream = World("MatchaCream", "truck/cream_dispenser", -17.2f, -10f, 4, 20);
         Tappable(s.matchaCream);
+        Squash(s.matchaCream);
         var handle = World("Handle", "truck/cream_handle_off", -16.4f, -4.52f, 3.5f, 21);
         handle.SetParent(s.matchaCream);
         var cream = s.matchaCream.AddComponent<MatchaCream>();
