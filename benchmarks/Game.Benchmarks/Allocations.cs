@@ -71,9 +71,16 @@ internal static class Allocations
         host.Load(scene);
         host.Advance(2);
         warm?.Invoke(host);
-        for (int i = 0; i < 600; i++) host.Step();
+        // Long enough for the runtime to finish recompiling the hot code, which allocates on this thread.
+        for (int i = 0; i < 3000; i++) host.Step();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < frames; i++) host.Step();
+        bool trace = Environment.GetEnvironmentVariable("ALLOC_TRACE") == "1";
+        for (int i = 0; i < frames; i++)
+        {
+            long f = trace ? GC.GetAllocatedBytesForCurrentThread() : 0;
+            host.Step();
+            if (trace && GC.GetAllocatedBytesForCurrentThread() - f is > 0 and var b) Console.WriteLine($"  frame {i} t={Time.time:0.00}: {b} bytes");
+        }
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Console.WriteLine($"alloc  {title}: {bytes} bytes over {frames} frames ({(double)bytes / frames:0.##} per frame)");
     }
