@@ -14,7 +14,9 @@ work=$(mktemp -d)
 display=":$(( 400 + RANDOM % 500 ))"
 Xvfb "$display" -screen 0 1280x720x24 >/dev/null 2>&1 & xvfb=$!
 trap 'kill $xvfb 2>/dev/null || true; rm -rf "$work"' EXIT
-export DISPLAY=$display XDG_DATA_HOME=$work/data TREAT_TRUCKS_EXIT_AFTER_FIRST_FRAME=1
+# A cache folder of its own: the first start below is a player's very first (no art cache, no
+# start-up profile), every later one a returning player's.
+export DISPLAY=$display XDG_DATA_HOME=$work/data XDG_CACHE_HOME=$work/cache TREAT_TRUCKS_EXIT_AFTER_FIRST_FRAME=1
 # A saved game that has seen the intro film, as a returning player's.
 mkdir -p "$work/data/treat-trucks"
 echo '{"IsVideoIntroPlayed": 1}' > "$work/data/treat-trucks/progress.json"
@@ -26,7 +28,9 @@ measure() { # prints "seconds kilobytes"
   rss=$(grep 'Maximum resident set size' "$work/t.txt" | awk '{print $NF}')
   echo "$el $rss"
 }
-measure dotnet "$bare" >/dev/null; measure dotnet "$game" >/dev/null   # warm the disk cache
+measure dotnet "$bare" >/dev/null   # warm the disk cache
+read -r ct cm < <(measure dotnet "$game")   # the very first start: every picture is rasterised and kept
+echo "first start (empty cache): game ${ct}s ${cm}kB"
 : > "$work/pairs.txt"
 for i in $(seq "$pairs"); do
   read -r bt bm < <(measure dotnet "$bare")

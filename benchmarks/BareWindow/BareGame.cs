@@ -5,11 +5,14 @@ namespace TreatTrucks.Benchmarks.BareWindow;
 
 /// <summary>
 /// The same window the game opens (1280 x 720, resizable, VSync on, variable time step), with
-/// nothing in it: it clears the screen, presents one frame and exits.
+/// nothing in it: it clears the screen, presents one frame and exits. With
+/// TREAT_TRUCKS_BENCH_FRAMES set it goes on presenting, uncapped, and times its frames instead
+/// (<see cref="BareFrameBenchmark"/>).
 /// </summary>
 public sealed class BareGame : Game
 {
     private readonly GraphicsDeviceManager _graphics;
+    private readonly BareFrameBenchmark? _frames;
     private bool _presented;
 
     public BareGame()
@@ -24,11 +27,12 @@ public sealed class BareGame : Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Treat Trucks";
+        _frames = BareFrameBenchmark.FromEnvironment(this, _graphics);
     }
 
     protected override void Update(GameTime gameTime)
     {
-        if (_presented) Exit();
+        if (_presented && _frames == null) Exit();
         base.Update(gameTime);
     }
 
@@ -42,5 +46,6 @@ public sealed class BareGame : Game
     {
         base.EndDraw();
         _presented = true;
+        _frames?.Presented();
     }
 }

@@ -5,7 +5,8 @@ namespace TreatTrucks.Desktop;
 
 /// <summary>
 /// One atlas texture filled shelf by shelf: a bitmap goes on the first shelf that is tall enough
-/// (and not much taller), else on a new shelf under the last one.
+/// (and not much taller), else on a new shelf under the last one; when there is no room left for
+/// a new shelf, on any shelf tall enough, before the page counts as full.
 /// </summary>
 public sealed class AtlasPage : IDisposable
 {
@@ -36,11 +37,23 @@ public sealed class AtlasPage : IDisposable
             _shelves[i] = s;
             return true;
         }
-        if (_nextShelfTop + height > size) return false;
-        _shelves.Add((_nextShelfTop, height, width));
-        place = new Rectangle(0, _nextShelfTop, width, height);
-        _nextShelfTop += height;
-        return true;
+        if (_nextShelfTop + height <= size)
+        {
+            _shelves.Add((_nextShelfTop, height, width));
+            place = new Rectangle(0, _nextShelfTop, width, height);
+            _nextShelfTop += height;
+            return true;
+        }
+        for (int i = 0; i < _shelves.Count; i++)
+        {
+            var s = _shelves[i];
+            if (height > s.height || s.used + width > size) continue;
+            place = new Rectangle(s.used, s.top, width, height);
+            s.used += width;
+            _shelves[i] = s;
+            return true;
+        }
+        return false;
     }
 
     public void Dispose() => texture.Dispose();

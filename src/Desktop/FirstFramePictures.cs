@@ -4,9 +4,10 @@ using TreatTrucks.Platform;
 namespace TreatTrucks.Desktop;
 
 /// <summary>
-/// Rasterises the pictures of the first frame while the window and its GPU context open: once
-/// the first scene is built, its drawing is collected at the window's starting size, and every
-/// picture it shows is rasterised on the worker cores. The first draw then only uploads them.
+/// Gets the pictures of the first frame ready while the window and its GPU context open: once the
+/// first scene is built, its drawing is collected at the window's starting size, and every picture
+/// it shows is found in the art cache, or else rasterised on the worker cores. The first draw then
+/// only uploads them.
 /// </summary>
 public static class FirstFramePictures
 {
@@ -29,16 +30,27 @@ public static class FirstFramePictures
         return wanted;
     }
 
-    /// <summary>Rasterises the planned pictures on all cores, biggest first, handing each to <paramref name="ready"/> when done.</summary>
-    public static void Rasterise(List<(SvgArt art, int width, int height)> wanted, ConcurrentQueue<(SvgArt art, int width, int height, byte[] pixels)> ready)
+    /// <summary>
+    /// Hands each planned picture to <paramref name="ready"/>: those the art cache keeps at once and
+    /// without pixels (the window streams them from the cache as it uploads them, which needs no
+    /// big buffers), then those it lacks as they are rasterised, on all cores, biggest first.
+    /// </summary>
+    public static void Make(List<(SvgArt art, int width, int height)> wanted, ArtPixels source, ConcurrentQueue<(SvgArt art, int width, int height, byte[]? pixels)> ready)
     {
-        wanted.Sort((a, b) => (b.width * b.height).CompareTo(a.width * a.height));
+        var missing = new List<(SvgArt art, int width, int height)>();
+        foreach (var job in wanted)
+        {
+            if (source.IsKept(job.art, job.width, job.height)) ready.Enqueue((job.art, job.width, job.height, null));
+            else missing.Add(job);
+        }
+        if (missing.Count == 0) return;
+        missing.Sort((a, b) => (b.width * b.height).CompareTo(a.width * a.height));
         try
         {
-            Parallel.ForEach(wanted, job =>
+            Parallel.ForEach(missing, job =>
             {
-                if (SpriteBitmaps.Rasterise(job.art, job.width, job.height) is { } pixels)
-                    { ready.Enqueue((job.art, job.width, job.height, pixels)); TraceTmp.Mark($"pic {job.art.path} {job.width}x{job.height}"); }
+                if (source.Make(job.art, job.width, job.height) is { } pixels)
+                    ready.Enqueue((job.art, job.width, job.height, pixels));
             });
         }
         catch (AggregateException e)

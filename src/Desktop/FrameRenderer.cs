@@ -26,12 +26,12 @@ public sealed class FrameRenderer : IDisposable
     private readonly RasterizerState _clipped = new() { ScissorTestEnable = true, CullMode = CullMode.None };
     private bool _releasePending;
 
-    public FrameRenderer(GraphicsDevice device, SvgArtLibrary arts, TextDrawer text)
+    public FrameRenderer(GraphicsDevice device, SvgArtLibrary arts, ArtPixels pixels, TextDrawer text)
     {
         _device = device;
         _batch = new SpriteBatch(device);
         _atlas = new TextureAtlas(device);
-        _bitmaps = new SpriteBitmaps(_atlas, arts);
+        _bitmaps = new SpriteBitmaps(_atlas, arts, pixels);
         _rects = new RoundedRects(_atlas);
         _text = text;
     }
@@ -39,9 +39,10 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Lets every bitmap go before the next frame (a new scene rasterises what it shows).</summary>
     public void ReleaseBitmaps() => _releasePending = true;
 
-    /// <summary>Uploads pictures rasterised on other threads.</summary>
-    public void Adopt(ConcurrentQueue<(SvgArt art, int width, int height, byte[] pixels)> ready)
+    /// <summary>Uploads pictures made on other threads, and reads back those the art cache keeps.</summary>
+    public void Adopt(ConcurrentQueue<(SvgArt art, int width, int height, byte[]? pixels)> ready)
     {
+        _rects.EnsureUploaded();
         while (ready.TryDequeue(out var r)) _bitmaps.Adopt(r.art, r.width, r.height, r.pixels);
     }
 
@@ -57,6 +58,7 @@ public sealed class FrameRenderer : IDisposable
             _atlas.Clear();
             _releasePending = false;
         }
+        _rects.EnsureUploaded();
         var items = list.items;
         if (!rehearsal)
         {
@@ -70,17 +72,17 @@ public sealed class FrameRenderer : IDisposable
         int right = (int)MathF.Round(frame.left + frame.width), bottom = (int)MathF.Round(frame.top + frame.height);
         _device.ScissorRectangle = Rectangle.Intersect(new Rectangle(left, top, right - left, bottom - top), new Rectangle(0, 0, vp.Width, vp.Height));
 
-        if (rehearsal) TraceTmp.Mark("r: cleared"); Begin();
+        Begin();
         _rects.Fill(_batch, left, top, right - left, bottom - top, ColorConvert.Opaque(Camera.backgroundColor));
-        if (rehearsal) TraceTmp.Mark("r: filled"); for (int i = 0; i < list.firstScreenItem; i++) DrawItem(items[i], frame);
-        _batch.End(); if (rehearsal) TraceTmp.Mark("r: world done");
+        for (int i = 0; i < list.firstScreenItem; i++) DrawItem(items[i], frame);
+        _batch.End();
         if (list.firstScreenItem < items.Length)
         {
             Begin();
             for (int i = list.firstScreenItem; i < items.Length; i++) DrawItem(items[i], frame);
             _batch.End();
         }
-        if (rehearsal) TraceTmp.Mark("r: screen done"); if (rehearsal) _bitmaps.ForgetRequests();
+        if (rehearsal) _bitmaps.ForgetRequests();
     }
 
     private void Begin() =>

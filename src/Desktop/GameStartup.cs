@@ -18,7 +18,6 @@ public static class GameStartup
             clips = new SynthLibrary(settings.contentRoot),
             links = new XdgLinkOpener(),
         });
-        TraceTmp.Mark("engine init");
         Camera.aspect = 16f / 9f;
         // The window shows a hand over what can be clicked.
         Engine.trackHover = true;
@@ -38,9 +37,15 @@ public static class GameStartup
     }
 
     /// <summary>
-    /// Runs the first frame, of no time, so that a scene which hands over to another as it starts
-    /// (the boot scene opens the start screen) has done so, and the picture the window will show
-    /// first is the one that is built.
+    /// Runs the first two frames, of no time: in the first a scene which hands over to another as
+    /// it starts (the boot scene opens the start screen) has done so, in the second the scene shown
+    /// first has run its <c>Start</c> calls. So the picture the window will show first is the one
+    /// that is built, and the window's first frame finds the scene's set-up (reading the save,
+    /// starting the music) already done.
     /// </summary>
-    public static void RunFirstFrame() => Engine.Frame(0);
+    public static void RunFirstFrames()
+    {
+        Engine.Frame(0);
+        Engine.Frame(0);
+    }
 }

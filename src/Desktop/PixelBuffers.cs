@@ -11,6 +11,9 @@ public static class PixelBuffers
 {
     private const int PooledLimit = 1024 * 1024;
 
+    /// <summary>Bytes of a premultiplied RGBA bitmap of that size with its 1 px margin on every side.</summary>
+    public static int BitmapBytes(int width, int height) => (width + 2) * (height + 2) * 4;
+
     public static byte[] Rent(int bytes) =>
         bytes <= PooledLimit ? ArrayPool<byte>.Shared.Rent(bytes) : GC.AllocateUninitializedArray<byte>(bytes);
 

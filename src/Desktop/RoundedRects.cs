@@ -11,9 +11,22 @@ namespace TreatTrucks.Desktop;
 public sealed class RoundedRects(TextureAtlas atlas)
 {
     private const int Radius = 128;
-    private byte[]? _disc;
+
+    /// <summary>The disc's pixels, made once (on a worker at start, see <see cref="MakeDiscAhead"/>).</summary>
+    private static readonly Lazy<byte[]> s_disc = new(MakeDisc);
+
     private int _generation = -1;
     private AtlasRegion _region;
+
+    /// <summary>Makes the disc's pixels before the first frame asks for them.</summary>
+    public static void MakeDiscAhead() => _ = s_disc.Value;
+
+    /// <summary>
+    /// Puts the disc in the atlas if it is not there since the last clear. Called before a frame's
+    /// pictures go in, so that the disc, which nearly every frame draws, takes the first page's
+    /// first shelf rather than a corner left over by them.
+    /// </summary>
+    public void EnsureUploaded() => _ = region;
 
     /// <summary>The disc's region, uploaded again after the atlas was cleared.</summary>
     private AtlasRegion region
@@ -22,8 +35,7 @@ public sealed class RoundedRects(TextureAtlas atlas)
         {
             if (_generation != atlas.generation)
             {
-                _disc ??= MakeDisc();
-                _region = atlas.Add(_disc, 2 * Radius + 2, 2 * Radius + 2);
+                _region = atlas.Add(s_disc.Value, 2 * Radius + 2, 2 * Radius + 2);
                 _generation = atlas.generation;
             }
             return _region;

@@ -3,13 +3,17 @@ using TreatTrucks.Platform;
 namespace TreatTrucks.Desktop;
 
 /// <summary>
-/// Finds the bitmap a picture is drawn from at a given pixel size, and makes the missing ones:
-/// during a frame's preparation every miss is noted; <see cref="RealiseRequests"/> then parses and
-/// rasterises all of them at once, on several cores when there are several, and uploads them.
-/// Nothing is rasterised that is not drawn, and each size only once.
+/// Finds the bitmap a picture is drawn from at a given pixel size, and gets the missing ones:
+/// during a frame's preparation every miss is noted; <see cref="RealiseRequests"/> then reads back
+/// those the art cache keeps, straight into the atlas through one small buffer, and rasterises the
+/// rest all at once, on several cores when there are several. Nothing is made that is not drawn,
+/// and each size only once.
 /// </summary>
-public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts)
+public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts, ArtPixels pixelSource)
 {
+    /// <summary>The most bytes read from the cache at a time; a bigger picture goes up in bands of rows.</summary>
+    private const int BandBytes = 256 * 1024;
+
     private readonly List<(SvgArt art, int width, int height)> _requests = [];
     private readonly List<byte[]?> _pixels = [];
 
@@ -22,13 +26,14 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts)
         return false;
     }
 
-    /// <summary>Makes every bitmap noted since the last call and stores it in the atlas.</summary>
+    /// <summary>Gets every bitmap noted since the last call into the atlas.</summary>
     public void RealiseRequests()
     {
         if (_requests.Count == 0) return;
+        _requests.RemoveAll(r => ReadBack(r.art, r.width, r.height));
         foreach (var _ in _requests) _pixels.Add(null);
-        if (_requests.Count == 1) Rasterise(0);
-        else Parallel.For(0, _requests.Count, Rasterise);
+        if (_requests.Count == 1) Make(0);
+        else if (_requests.Count > 1) Parallel.For(0, _requests.Count, Make);
         for (int i = 0; i < _requests.Count; i++)
         {
             var (art, width, height) = _requests[i];
@@ -45,39 +50,51 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts)
         }
         _requests.Clear();
         _pixels.Clear();
-    }
-
-    /// <summary>
-    /// Rasterises one picture at one size (with its 1 px margin) into a buffer from <see cref="PixelBuffers"/>; null when the
-    /// file cannot be drawn. Safe from any thread.
-    /// </summary>
-    public static byte[]? Rasterise(SvgArt art, int width, int height)
-    {
-        // Two sizes of one file may be made at once; the file is parsed by the first.
-        lock (art) art.EnsureLoaded();
-        if (art.picture == null) return null;
-        var pixels = PixelBuffers.Rent(SvgPicture.BufferSize(width, height));
-        art.picture.Rasterise(width, height, pixels);
-        return pixels;
+        pixelSource.PassNotes(Debug.Log);
     }
 
     /// <summary>Drops the misses noted so far (a frame drawn only to get everything else ready).</summary>
     public void ForgetRequests() => _requests.Clear();
 
-    /// <summary>Takes a bitmap rasterised elsewhere (<see cref="Rasterise(SvgArt, int, int)"/>) into the atlas.</summary>
-    public void Adopt(SvgArt art, int width, int height, byte[] pixels)
+    /// <summary>
+    /// Takes a bitmap got ready elsewhere into the atlas: the <paramref name="pixels"/> made (<see cref="ArtPixels.Make"/>),
+    /// or, without them, the picture the cache keeps. One that cannot be read back is made when it is next drawn.
+    /// </summary>
+    public void Adopt(SvgArt art, int width, int height, byte[]? pixels)
     {
         if (!art.TryFind(width, height, atlas.generation, out _))
         {
-            art.Remember(width, height, atlas.Add(pixels, width + 2, height + 2));
+            if (pixels != null) art.Remember(width, height, atlas.Add(pixels, width + 2, height + 2));
+            else ReadBack(art, width, height);
         }
-        PixelBuffers.Return(pixels);
+        if (pixels != null) PixelBuffers.Return(pixels);
     }
 
-    private void Rasterise(int i)
+    /// <summary>Uploads the cache's copy of the picture band by band; false (and the picture is still missing) when there is none that is whole.</summary>
+    private bool ReadBack(SvgArt art, int width, int height)
+    {
+        using var kept = pixelSource.OpenKept(art, width, height);
+        if (kept == null) return false;
+        var region = atlas.Reserve(width + 2, height + 2);
+        var band = PixelBuffers.Rent(Math.Max(BandBytes, kept.rowBytes));
+        try
+        {
+            for (int row = 0, n; (n = kept.ReadRows(band)) > 0; row += n) TextureAtlas.Upload(region, row, n, band);
+        }
+        finally
+        {
+            PixelBuffers.Return(band);
+        }
+        // A damaged copy leaves its room in the atlas unused until the atlas is next cleared; the picture is made afresh.
+        if (!kept.intact) return false;
+        art.Remember(width, height, region);
+        return true;
+    }
+
+    private void Make(int i)
     {
         var (art, width, height) = _requests[i];
-        _pixels[i] = Rasterise(art, width, height);
+        _pixels[i] = pixelSource.Make(art, width, height);
     }
 
     private bool IsRequested(SvgArt art, int width, int height)

@@ -1,51 +1,68 @@
 using System.Collections.Concurrent;
 using FontStashSharp;
-using TreatTrucks.Platform;
 
 namespace TreatTrucks.Desktop;
 
 /// <summary>
 /// What gets ready on worker threads while the main thread opens the window: the engine and the
-/// first scene, the picture rasteriser, the font, and the first frame's pictures.
+/// first scene, the font, the source of pictures and the first frame's pictures (found in the
+/// art cache, or made).
 /// </summary>
 public sealed class StartupWork
 {
-    private StartupWork(Task engine, Task pictures, Task<FontSystem?> fonts, ConcurrentQueue<(SvgArt, int, int, byte[])> ready)
+    private StartupWork(Task engine, Task<ArtPixels> pixels, Task pictures, Task<FontSystem?> fonts, ConcurrentQueue<(SvgArt, int, int, byte[]?)> ready)
     {
         this.engine = engine;
+        this.pixels = pixels;
         this.pictures = pictures;
         this.fonts = fonts;
         this.ready = ready;
     }
 
-    /// <summary>The engine is up and the first scene built; the game loop may start.</summary>
+    /// <summary>The engine is up and the first scene built and started; the game loop may start.</summary>
     public Task engine { get; }
 
-    /// <summary>The first frame's pictures are rasterised (or could not be: that is logged).</summary>
+    /// <summary>Where pictures come from: the art cache, else the rasteriser.</summary>
+    public Task<ArtPixels> pixels { get; }
+
+    /// <summary>The first frame's pictures are ready (or could not be made: that is logged).</summary>
     public Task pictures { get; }
 
     public Task<FontSystem?> fonts { get; }
 
-    /// <summary>The first frame's pictures as they get rasterised, for the window to upload.</summary>
-    public ConcurrentQueue<(SvgArt art, int width, int height, byte[] pixels)> ready { get; }
+    /// <summary>
+    /// The first frame's pictures as they get ready, for the window to upload: made ones with their
+    /// pixels, kept ones without (the window reads those back from the cache itself).
+    /// </summary>
+    public ConcurrentQueue<(SvgArt art, int width, int height, byte[]? pixels)> ready { get; }
 
     /// <param name="windowWidth">the window's starting size, which the first frame's pictures are made for</param>
     public static StartupWork Begin(LaunchSettings settings, SvgArtLibrary arts, int windowWidth, int windowHeight)
     {
-        // The rasteriser's slow first use starts at once; the first scene's pictures catch up with it.
-        _ = Task.Run(() => { SvgWarmup.Run(); TraceTmp.Mark("warmup done"); });
-        var fonts = Task.Run(() => { var f = GameFonts.Load(settings.contentRoot); TraceTmp.Mark("fonts"); return f; });
+        var pixels = Task.Run(() =>
+        {
+            var source = new ArtPixels(ArtCache.ForUser(), MakeRasteriser);
+            // On the very first start every picture is made: the rasteriser's slow first use starts
+            // at once and the first scene's pictures catch up with it. Later starts read them back.
+            if (source.expectsToRasterise) _ = Task.Run(source.WarmUp);
+            return source;
+        });
+        _ = Task.Run(RoundedRects.MakeDiscAhead);
+        var fonts = Task.Run(() => GameFonts.Load(settings.contentRoot));
         var plan = Task.Run(() =>
         {
-            GameStartup.Run(settings); TraceTmp.Mark("engine+scene");
-            GameStartup.RunFirstFrame(); TraceTmp.Mark("first frame run");
+            GameStartup.Run(settings);
+            GameStartup.RunFirstFrames();
             return FirstFramePictures.Plan(arts, windowWidth, windowHeight);
         });
-        var ready = new ConcurrentQueue<(SvgArt, int, int, byte[])>();
-        var pictures = plan.ContinueWith(done =>
+        var ready = new ConcurrentQueue<(SvgArt, int, int, byte[]?)>();
+        var pictures = Task.WhenAll(plan, pixels).ContinueWith(_ =>
         {
-            if (done.IsCompletedSuccessfully) FirstFramePictures.Rasterise(done.Result, ready); TraceTmp.Mark("pictures done");
+            if (plan.IsCompletedSuccessfully && pixels.IsCompletedSuccessfully) FirstFramePictures.Make(plan.Result, pixels.Result, ready);
         }, TaskScheduler.Default);
-        return new StartupWork(plan, pictures, fonts, ready);
+        return new StartupWork(plan, pixels, pictures, fonts, ready);
     }
+
+    /// <summary>The Skia rasteriser, made only when a picture is missing from the cache (so its libraries load only then).</summary>
+    private static IArtRasteriser MakeRasteriser() => new SkiaArtRasteriser();
 }

@@ -2,8 +2,7 @@ namespace TreatTrucks.Desktop;
 
 /// <summary>
 /// The renderer's side of one SVG file (kept in each <see cref="Platform.Sprite.rendererData"/>
-/// that shows it): the parsed picture, loaded on first use, and the bitmaps rasterised from it,
-/// one per size rung.
+/// that shows it): the bitmaps made from it, one per size rung, and whether it can be drawn at all.
 /// </summary>
 public sealed class SvgArt(string path)
 {
@@ -12,11 +11,10 @@ public sealed class SvgArt(string path)
 
     public string path { get; } = path;
 
-    /// <summary>The parsed file; null until loaded, or when loading failed.</summary>
-    public SvgPicture? picture { get; private set; }
+    private string? _failure;
 
     /// <summary>Why the file could not be drawn; null while it can.</summary>
-    public string? failure { get; private set; }
+    public string? failure => Volatile.Read(ref _failure);
 
     public bool broken => failure != null;
 
@@ -46,17 +44,6 @@ public sealed class SvgArt(string path)
 
     public void Remember(int width, int height, AtlasRegion region) => _bitmaps.Add((width, height, region));
 
-    /// <summary>Parses the file if that has not been tried yet. Called from one thread per art at a time.</summary>
-    public void EnsureLoaded()
-    {
-        if (picture != null || failure != null) return;
-        try
-        {
-            picture = SvgPicture.Load(path);
-        }
-        catch (Exception e)
-        {
-            failure = e.Message;
-        }
-    }
+    /// <summary>Marks the file as one that cannot be drawn, for the reason given (the first reason stays). Safe from any thread.</summary>
+    public void Fail(string why) => Interlocked.CompareExchange(ref _failure, why, null);
 }

@@ -35,12 +35,10 @@ public sealed class SvgPicture : IDisposable
     /// <summary>Width over height of the drawing's view box.</summary>
     public float aspect => _bounds.Width / _bounds.Height;
 
-    /// <summary>Bytes <see cref="Rasterise"/> writes for a bitmap of that size (with its margin).</summary>
-    public static int BufferSize(int width, int height) => (width + 2) * (height + 2) * 4;
-
     /// <summary>
     /// Draws the whole view box stretched to <paramref name="width"/> x <paramref name="height"/>
-    /// pixels, as premultiplied RGBA, inside a 1 px transparent margin, into <paramref name="into"/>.
+    /// pixels, as premultiplied RGBA, inside a 1 px transparent margin, into <paramref name="into"/>
+    /// (<see cref="PixelBuffers.BitmapBytes"/> long at least).
     /// A big bitmap is drawn as horizontal bands on several cores.
     /// </summary>
     public void Rasterise(int width, int height, byte[] into)

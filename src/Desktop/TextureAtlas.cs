@@ -12,6 +12,9 @@ public sealed class TextureAtlas(GraphicsDevice device) : IDisposable
 {
     public const int PageSize = 1024;
 
+    /// <summary>The side of the first page after a <see cref="Clear"/>; it holds any shared bitmap.</summary>
+    public const int FirstPageSize = SharedLimit;
+
     /// <summary>Bitmaps larger than this on a side get their own texture.</summary>
     public const int SharedLimit = 512;
 
@@ -32,6 +35,17 @@ public sealed class TextureAtlas(GraphicsDevice device) : IDisposable
     /// </summary>
     public AtlasRegion Add(byte[] pixels, int width, int height)
     {
+        var region = Reserve(width, height);
+        Upload(region, 0, height, pixels);
+        return region;
+    }
+
+    /// <summary>
+    /// Makes room for a bitmap of <paramref name="width"/> x <paramref name="height"/> pixels (margin
+    /// included), to be filled by <see cref="Upload"/>; the region returned is the picture inside the margin.
+    /// </summary>
+    public AtlasRegion Reserve(int width, int height)
+    {
         Texture2D texture;
         Rectangle place;
         if (width > SharedLimit || height > SharedLimit)
@@ -45,8 +59,15 @@ public sealed class TextureAtlas(GraphicsDevice device) : IDisposable
         {
             place = Place(width, height, out texture);
         }
-        texture.SetData(0, place, pixels, 0, width * height * 4);
         return new AtlasRegion(texture, new Rectangle(place.X + 1, place.Y + 1, place.Width - 2, place.Height - 2));
+    }
+
+    /// <summary>Fills <paramref name="rows"/> rows of a reserved region from <paramref name="firstRow"/> on (margin rows count) with <paramref name="pixels"/>.</summary>
+    public static void Upload(AtlasRegion region, int firstRow, int rows, byte[] pixels)
+    {
+        var b = region.bounds;
+        int width = b.Width + 2;
+        region.texture.SetData(0, new Rectangle(b.X - 1, b.Y - 1 + firstRow, width, rows), pixels, 0, width * rows * 4);
     }
 
     private Rectangle Place(int width, int height, out Texture2D texture)
@@ -59,7 +80,9 @@ public sealed class TextureAtlas(GraphicsDevice device) : IDisposable
                 return place;
             }
         }
-        var page = new AtlasPage(device, PageSize);
+        // A scene's first page is small: its first frame seldom fills more (and the GPU's copy of a
+        // page is all there even where it is empty); the pages after it are full size.
+        var page = new AtlasPage(device, _pages.Count == 0 ? FirstPageSize : PageSize);
         _pages.Add(page);
         page.TryPlace(width, height, out var first);
         texture = page.texture;

@@ -18,14 +18,17 @@ public sealed class TreatTrucksWindow : Game
     private readonly LaunchSettings _settings;
     private readonly StartupWork _startup;
     private readonly SvgArtLibrary _arts;
+    private ArtPixels? _pixels;
     private readonly PictureFrame _frame = new();
     private readonly RenderList _list = new();
     private readonly AllocationReport? _allocations;
     private readonly FullscreenToggle _fullscreen;
+    private readonly WindowBenchmark? _benchmark;
     private WindowInput? _input;
     private FrameRenderer? _renderer;
     private bool _drawnOnce;
     private bool _presented;
+    private bool _rasterisedAtStart;
     private bool _quitNotified;
 
     /// <param name="startup">the engine's start-up, running while the window opens</param>
@@ -47,17 +50,18 @@ public sealed class TreatTrucksWindow : Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Treat Trucks";
+        _benchmark = WindowBenchmark.FromEnvironment(this, _graphics);
     }
 
     protected override void LoadContent()
     {
-        TraceTmp.Mark("LoadContent");
         _input = new WindowInput(Window, _frame);
         Deactivated += (_, _) => _input.ReleaseKeys();
-        _startup.engine.GetAwaiter().GetResult(); TraceTmp.Mark("engine awaited");
-        _renderer = new FrameRenderer(GraphicsDevice, _arts, new TextDrawer(_startup.fonts.GetAwaiter().GetResult()));
+        _startup.engine.GetAwaiter().GetResult();
+        _pixels = _startup.pixels.GetAwaiter().GetResult();
+        _renderer = new FrameRenderer(GraphicsDevice, _arts, _pixels, new TextDrawer(_startup.fonts.GetAwaiter().GetResult()));
         SceneManager.sceneLoaded += _ => _renderer.ReleaseBitmaps();
-        FitPicture(); TraceTmp.Mark("LoadContent done");
+        FitPicture();
     }
 
     protected override void Update(GameTime gameTime)
@@ -67,14 +71,13 @@ public sealed class TreatTrucksWindow : Game
             Exit();
             return;
         }
-        if (!_presented) TraceTmp.Mark("update");
         _allocations?.Tick();
         double seconds = gameTime.ElapsedGameTime.TotalSeconds;
         FitPicture();
         _input!.Update(PixelScale());
         if (_input.fullscreenToggled) _fullscreen.Toggle();
         else _fullscreen.KeepBackBufferToWindow(GraphicsDevice);
-        if (!_presented) TraceTmp.Mark("input done"); Engine.Frame(seconds); if (!_presented) TraceTmp.Mark("frame done");
+        Engine.Frame(seconds);
         _input.UpdateCursor();
         if (Application.quitRequested) Exit();
         base.Update(gameTime);
@@ -82,17 +85,19 @@ public sealed class TreatTrucksWindow : Game
 
     protected override void Draw(GameTime gameTime)
     {
-        if (!_presented) TraceTmp.Mark("draw");FitPicture();
-        Engine.Collect(_list); if (!_presented) TraceTmp.Mark("collected");
+        FitPicture();
+        Engine.Collect(_list);
         if (!_drawnOnce) AwaitFirstPictures();
-        _renderer!.Draw(_list, _frame); if (!_presented) TraceTmp.Mark("drawn");
+        _renderer!.Draw(_list, _frame);
         base.Draw(gameTime);
     }
 
     protected override void EndDraw()
     {
-        base.EndDraw(); if (!_presented) TraceTmp.Mark("presented");
+        base.EndDraw();
+        if (!_presented) _rasterisedAtStart = _pixels?.rasteriserLoaded ?? false;
         _presented = true;
+        _benchmark?.Presented();
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
@@ -101,6 +106,7 @@ public sealed class TreatTrucksWindow : Game
         {
             _quitNotified = true;
             Application.NotifyQuit();
+            StartupProfile.End(keep: !_rasterisedAtStart);
         }
         base.OnExiting(sender, args);
     }
@@ -113,15 +119,25 @@ public sealed class TreatTrucksWindow : Game
     }
 
     /// <summary>
-    /// The first frame: while its pictures are still being rasterised on the workers, rehearse it
-    /// (text, panels, batches), and upload each picture as it comes.
+    /// The first frame: while its pictures are still being made on the workers, rehearse it (text,
+    /// panels, batches) and upload each picture as it comes. Pictures read back from the art cache
+    /// are usually all there already, and are simply uploaded.
     /// </summary>
     private void AwaitFirstPictures()
     {
         _drawnOnce = true;
-        TraceTmp.Mark("rehearsal start"); _renderer!.Draw(_list, _frame, rehearsal: true); TraceTmp.Mark("rehearsal done");
-        while (!_startup.pictures.Wait(1)) _renderer.Adopt(_startup.ready);
-        _renderer.Adopt(_startup.ready); TraceTmp.Mark("adopted");
+        if (!_startup.pictures.IsCompleted)
+        {
+            _renderer!.Draw(_list, _frame, rehearsal: true);
+            while (!_startup.pictures.Wait(1)) _renderer.Adopt(_startup.ready);
+        }
+        _renderer!.Adopt(_startup.ready);
+        _pixels!.PassNotes(Debug.Log);
+        if (!_settings.exitAfterFirstFrame && _pixels.cache is { } cache)
+        {
+            // Well after the start, on a worker: the cache keeps what this run used and lets the longest unused go.
+            _ = Task.Delay(TimeSpan.FromSeconds(20)).ContinueWith(_ => cache.Tidy(), TaskScheduler.Default);
+        }
     }
 
     private void FitPicture()

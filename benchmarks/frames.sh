@@ -1,0 +1,65 @@
+#!/bin/bash
+# Frame cost at the day's busiest, the game against a bare MonoGame window, side by side.
+# The game opens on the day with the scripted player at work, on a save with everything bought,
+# popularity 3 and long patience; 25 s into the day the line is full and it times N uncapped
+# frames (TREAT_TRUCKS_BENCH_FRAMES, see src/Desktop/FrameBenchmark.cs). The bare window times N
+# uncapped frames of clear + present. Each pair runs the two one after the other (in turn
+# first) in one Xvfb display at 1280x720; the medians of the per-run median frame times and their
+# ratio are printed.
+#   bash benchmarks/frames.sh [pairs] [frames]
+set -euo pipefail
+cd "$(dirname "$0")/.."
+pairs=${1:-7}
+frames=${2:-600}
+dotnet build src/Desktop -c Release -v q -nologo >/dev/null
+dotnet build benchmarks/BareWindow -c Release -v q -nologo >/dev/null
+game=src/Desktop/bin/Release/net10.0/TreatTrucks.dll
+bare=benchmarks/BareWindow/bin/Release/net10.0/BareWindow.dll
+work=$(mktemp -d)
+display=":$(( 400 + RANDOM % 500 ))"
+Xvfb "$display" -screen 0 1280x720x24 >/dev/null 2>&1 & xvfb=$!
+trap 'kill $xvfb 2>/dev/null || true; rm -rf "$work"' EXIT
+# The game's progress and its kept pictures live in the scratch folder, not the user's.
+export DISPLAY=$display XDG_DATA_HOME=$work/data XDG_CACHE_HOME=$work/cache TREAT_TRUCKS_BENCH_FRAMES=$frames
+mkdir -p "$work/data/treat-trucks"
+save='{"IsVideoIntroPlayed": 1, "DaysPlayed": 50, "Popularity": 3, "CustomerPatience": 1000,
+  "NumOfDrinks": 2, "NumOfToppings": 3, "IceCreamLevel": 3, "BowlLevel": 3, "ConeLevel": 3, "ConeMachineLevel": 3,
+  "HasTipJar": 1, "HasGarbageBin": 1'
+for k in $(seq 0 11); do save="$save, \"HasDecoration_$k\": 1"; done
+save="$save}"
+sleep 1
+# prints the median and p90 of one run, in ms; the day's look at the start of the timing goes to $work/day.txt
+run_game() {
+  echo "$save" > "$work/data/treat-trucks/progress.json"
+  TREAT_TRUCKS_AUTOPLAY=1 timeout 300 dotnet "$game" >"$work/out.txt" 2>"$work/err.txt" || true
+  grep -m1 '^timing from' "$work/err.txt" > "$work/day.txt" || echo "(no description)" > "$work/day.txt"
+  parse
+}
+run_bare() {
+  timeout 300 dotnet "$bare" >"$work/out.txt" 2>/dev/null || true
+  parse
+}
+parse() {
+  local line
+  line=$(grep -m1 '^frames: median' "$work/out.txt") || { echo "no result; output was:" >&2; cat "$work/out.txt" "$work/err.txt" >&2 2>/dev/null; exit 1; }
+  echo "$line" | sed -E 's/frames: median ([0-9.]+) ms, p90 ([0-9.]+) ms.*/\1 \2/'
+}
+# One unmeasured run each: the art cache and the disk cache get what the measured runs read.
+TREAT_TRUCKS_BENCH_FRAMES=60 run_game >/dev/null; TREAT_TRUCKS_BENCH_FRAMES=60 run_bare >/dev/null
+echo "day at the start of the timing: $(sed 's/^timing from //' "$work/day.txt")"
+: > "$work/pairs.txt"
+for i in $(seq "$pairs"); do
+  if (( i % 2 )); then read -r bm bp < <(run_bare); read -r gm gp < <(run_game)
+  else read -r gm gp < <(run_game); read -r bm bp < <(run_bare); fi
+  echo "$bm $bp $gm $gp" >> "$work/pairs.txt"
+  echo "pair $i: bare median ${bm} ms (p90 ${bp}), game median ${gm} ms (p90 ${gp}); $(sed -E 's/^timing from ([0-9.]+ s) into the day: ([0-9]+ customers, [0-9]+ orders).*, ([0-9]+ things drawn)/\1: \2, \3/' "$work/day.txt")"
+done
+python3 - "$work/pairs.txt" "$frames" <<'PY'
+import statistics, sys
+rows = [list(map(float, l.split())) for l in open(sys.argv[1]) if l.strip()]
+bm, bp, gm, gp = (statistics.median(c) for c in zip(*rows))
+paired = statistics.median(r[2] / r[0] for r in rows)
+print(f"frame time over {sys.argv[2]} frames, medians of {len(rows)} runs each: bare window {bm:.3f} ms (p90 {bp:.3f}), "
+      f"game at its busiest {gm:.3f} ms (p90 {gp:.3f})")
+print(f"ratio game / bare: {gm / bm:.2f} (median paired ratio {paired:.2f}; target <= 3)")
+PY
