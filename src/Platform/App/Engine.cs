@@ -10,7 +10,7 @@ namespace TreatTrucks.Platform;
 /// <item>due delayed and repeating calls, then routines;</item>
 /// <item>sound sources advance;</item>
 /// <item>end of frame: destructions take effect, objects created this frame are registered, and a
-/// scene asked for is loaded.</item>
+/// scene asked for is loaded and its objects started (so it is never drawn unstarted).</item>
 /// </list>
 /// Drawing (<see cref="Collect"/>) happens after the frame; it must not create or destroy objects.
 /// </summary>
@@ -76,7 +76,11 @@ public static class Engine
     {
         World.ApplyDestroyed();
         World.ApplyCreated();
-        SceneManager.ApplyPendingLoad();
+        if (!SceneManager.ApplyPendingLoad()) return;
+        // A new scene starts before it is first drawn, so its first picture is already set up
+        // (labels filled, pictures chosen); what those starts create is drawn too and starts next frame.
+        RunStarts();
+        World.ApplyCreated();
     }
 
     /// <summary>Fills the list with what to draw now.</summary>

@@ -28,9 +28,10 @@ public static class SceneManager
 
     public static bool loadPending => s_pending != null;
 
-    /// <summary>Runs at the end of a frame: swaps scenes if one was asked for.</summary>
-    internal static void ApplyPendingLoad()
+    /// <summary>Runs at the end of a frame: swaps scenes if one was asked for; true if it did.</summary>
+    internal static bool ApplyPendingLoad()
     {
+        bool loaded = s_pending != null;
         while (s_pending != null)
         {
             var name = s_pending;
@@ -41,6 +42,7 @@ public static class SceneManager
             World.ApplyCreated();
             sceneLoaded?.Invoke(name);
         }
+        return loaded;
     }
 
     internal static void Reset()

@@ -35,7 +35,7 @@ public sealed class SceneLoadTests
     }
 
     [Fact]
-    public void A_scene_asked_for_during_a_frame_replaces_the_old_one_at_its_end_and_starts_next_frame()
+    public void A_scene_asked_for_during_a_frame_replaces_the_old_one_at_its_end_and_starts_before_it_is_drawn()
     {
         _loader.onUpdate = _ => { if (Time.frameCount == 3) SceneManager.LoadScene("ShopScene"); };
         _stall.onUpdate = _ => { if (Time.frameCount == 3) _trace.Add($"scene during the frame: {SceneManager.activeSceneName}"); };
@@ -54,7 +54,7 @@ public sealed class SceneLoadTests
         Assert.Contains("destroy stall", _trace.lines);
         Assert.Contains("destroy stall-awning", _trace.lines);
         Assert.Contains("destroy loader", _trace.lines);
-        Assert.Equal(0, _shop.starts);
+        Assert.Equal(1, _shop.starts);
         Assert.Contains(_shop.gameObject, World.objects);
 
         _trace.lines.Clear();
