@@ -28,9 +28,11 @@ measure() { # prints "seconds kilobytes"
   rss=$(grep 'Maximum resident set size' "$work/t.txt" | awk '{print $NF}')
   echo "$el $rss"
 }
-measure dotnet "$bare" >/dev/null   # warm the disk cache
 read -r ct cm < <(measure dotnet "$game")   # the very first start: every picture is rasterised and kept
 echo "first start (empty cache): game ${ct}s ${cm}kB"
+# One more start of each, not counted: the disk cache holds both programs, and the game has
+# recorded its start-up profile (a first start, which rasterised, keeps none).
+measure dotnet "$bare" >/dev/null; measure dotnet "$game" >/dev/null
 : > "$work/pairs.txt"
 for i in $(seq "$pairs"); do
   read -r bt bm < <(measure dotnet "$bare")
@@ -38,6 +40,16 @@ for i in $(seq "$pairs"); do
   echo "$bt $bm $gt $gm" >> "$work/pairs.txt"
   echo "pair $i: bare ${bt}s ${bm}kB, game ${gt}s ${gm}kB"
 done
+# A returning player's start reads every picture back from the art cache: the SVG rasteriser's
+# libraries are never opened.
+if command -v strace >/dev/null; then
+  strace -f -qq -e trace=openat -o "$work/opened.txt" dotnet "$game" >/dev/null 2>&1 || true
+  if grep -q -e 'SkiaSharp' -e 'Svg\.[A-Za-z]*\.dll' "$work/opened.txt"; then
+    echo "warm start: the SVG rasteriser was loaded (a picture the art cache lacks?)"
+  else
+    echo "warm start: the SVG rasteriser was not loaded"
+  fi
+fi
 python3 - "$work/pairs.txt" <<'PY'
 import statistics, sys
 rows = [list(map(float, l.split())) for l in open(sys.argv[1]) if l.strip()]

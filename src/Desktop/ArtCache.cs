@@ -26,7 +26,8 @@ public sealed class ArtCache
     public const long Budget = 256L * 1024 * 1024;
 
     private const uint Magic = 0x58505454; // "TTPX"
-    private const int HeaderSize = 24;
+    /// <summary>Bytes before the pixels: magic, format, width, height, checksum.</summary>
+    internal const int HeaderSize = 24;
     private const string Extension = ".px";
 
     private static int s_temporaries;
@@ -37,7 +38,6 @@ public sealed class ArtCache
     private readonly ConcurrentQueue<string> _notes = new();
     private volatile bool _folderMade;
     private int _writeFailed;
-    private int _readBack;
 
     /// <param name="folder">where the files live (made on the first write)</param>
     /// <param name="rasteriser">names the rasteriser and its version: pictures made by another are not reused</param>
@@ -132,6 +132,9 @@ public sealed class ArtCache
     /// <summary>Something to tell the log, from whichever thread read or wrote; the game thread passes these on.</summary>
     public bool TryTakeNote(out string note) => _notes.TryDequeue(out note!);
 
+    /// <summary>Tidies the folder (<see cref="Tidy"/>) on a worker after <paramref name="delay"/>, well clear of the start.</summary>
+    public void TidyAfter(TimeSpan delay) => _ = Task.Delay(delay).ContinueWith(_ => Tidy(), TaskScheduler.Default);
+
     /// <summary>
     /// Keeps the folder under <paramref name="budget"/> bytes: the pictures this run used count as
     /// used now, and the longest unused go first, down to three quarters of the budget. Leftovers of
@@ -216,15 +219,11 @@ public sealed class ArtCache
         return string.Join(", ", parts);
     }
 
-    /// <summary>Pictures read back whole and intact in this run.</summary>
-    public int readBack => Volatile.Read(ref _readBack);
-
     /// <summary>A picture that was read back whole and intact counts as used (see <see cref="Tidy"/>).</summary>
-    internal void Used(string path)
-    {
-        Interlocked.Increment(ref _readBack);
-        _used.Enqueue(path);
-    }
+    internal void Used(string path) => _used.Enqueue(path);
+
+    /// <summary>A kept picture found damaged: it goes, so that it is not read again before it is made anew.</summary>
+    internal void Discard(string path) => TryDelete(path);
 
     private static void TryDelete(string path)
     {

@@ -9,7 +9,6 @@ namespace TreatTrucks.Desktop;
 public sealed class ArtPixels
 {
     private readonly Lazy<IArtRasteriser> _rasteriser;
-    private int _made;
 
     /// <param name="cache">null keeps nothing between runs</param>
     /// <param name="makeRasteriser">called once, on the first picture that has to be made</param>
@@ -26,11 +25,6 @@ public sealed class ArtPixels
 
     /// <summary>Whether the rasteriser has been needed in this run.</summary>
     public bool rasteriserLoaded => _rasteriser.IsValueCreated;
-
-    /// <summary>Pictures read back from the cache, and pictures made, so far.</summary>
-    public int fromCache => cache?.readBack ?? 0;
-
-    public int made => Volatile.Read(ref _made);
 
     /// <summary>Gets the rasteriser ready ahead of its first picture (see <see cref="IArtRasteriser.WarmUp"/>).</summary>
     public void WarmUp() => _rasteriser.Value.WarmUp();
@@ -55,7 +49,6 @@ public sealed class ArtPixels
         if (art.broken) return null;
         var pixels = _rasteriser.Value.Rasterise(art, width, height);
         if (pixels == null) return null;
-        Interlocked.Increment(ref _made);
         cache?.Write(art, width, height, pixels);
         return pixels;
     }

@@ -43,7 +43,12 @@ public static class FirstFramePictures
             if (source.IsKept(job.art, job.width, job.height)) ready.Enqueue((job.art, job.width, job.height, null));
             else missing.Add(job);
         }
-        if (missing.Count == 0) return;
+        if (missing.Count > 0) MakeMissing(missing, source, ready);
+    }
+
+    /// <summary>Rasterises what the cache lacks, biggest first (apart, so that a start whose pictures are all kept never loads the parallel loops).</summary>
+    private static void MakeMissing(List<(SvgArt art, int width, int height)> missing, ArtPixels source, ConcurrentQueue<(SvgArt art, int width, int height, byte[]? pixels)> ready)
+    {
         missing.Sort((a, b) => (b.width * b.height).CompareTo(a.width * a.height));
         try
         {

@@ -37,15 +37,10 @@ public static class GameStartup
     }
 
     /// <summary>
-    /// Runs the first two frames, of no time: in the first a scene which hands over to another as
-    /// it starts (the boot scene opens the start screen) has done so, in the second the scene shown
-    /// first has run its <c>Start</c> calls. So the picture the window will show first is the one
-    /// that is built, and the window's first frame finds the scene's set-up (reading the save,
-    /// starting the music) already done.
+    /// Runs the first frame, of no time, so that a scene which hands over to another as it starts
+    /// (the boot scene opens the start screen) has done so: the picture the window will show first
+    /// is the one that is built, and its scene's set-up (its starts read the save and start the
+    /// music) is done here, on the worker, not in the window's first frame.
     /// </summary>
-    public static void RunFirstFrames()
-    {
-        Engine.Frame(0);
-        Engine.Frame(0);
-    }
+    public static void RunFirstFrame() => Engine.Frame(0);
 }

@@ -9,8 +9,6 @@ namespace TreatTrucks.Desktop;
 /// </summary>
 public sealed class KeptPicture : IDisposable
 {
-    private const int HeaderSize = 24;
-
     private readonly ArtCache _cache;
     private readonly string _path;
     private readonly SafeFileHandle _file;
@@ -51,7 +49,7 @@ public sealed class KeptPicture : IDisposable
         int count = Math.Min(rows - _rowsRead, into.Length / rowBytes);
         if (count <= 0 || _short) return 0;
         var span = into.AsSpan(0, count * rowBytes);
-        long at = HeaderSize + (long)_rowsRead * rowBytes;
+        long at = ArtCache.HeaderSize + (long)_rowsRead * rowBytes;
         for (int done = 0; done < span.Length;)
         {
             int n;
@@ -77,7 +75,9 @@ public sealed class KeptPicture : IDisposable
 
     public void Dispose()
     {
-        if (intact) _cache.Used(_path);
         _file.Dispose();
+        if (intact) _cache.Used(_path);
+        // Read to the end (or cut short) and not what was written: the picture is made and written again.
+        else if (_short || _rowsRead == rows) _cache.Discard(_path);
     }
 }

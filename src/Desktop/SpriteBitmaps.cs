@@ -33,7 +33,7 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts, ArtPix
         _requests.RemoveAll(r => ReadBack(r.art, r.width, r.height));
         foreach (var _ in _requests) _pixels.Add(null);
         if (_requests.Count == 1) Make(0);
-        else if (_requests.Count > 1) Parallel.For(0, _requests.Count, Make);
+        else if (_requests.Count > 1) MakeAll();
         for (int i = 0; i < _requests.Count; i++)
         {
             var (art, width, height) = _requests[i];
@@ -90,6 +90,9 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts, ArtPix
         art.Remember(width, height, region);
         return true;
     }
+
+    /// <summary>Rasterises the requests on several cores (apart, so that frames whose pictures all come from the cache never load the parallel loops).</summary>
+    private void MakeAll() => Parallel.For(0, _requests.Count, Make);
 
     private void Make(int i)
     {

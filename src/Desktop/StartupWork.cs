@@ -52,7 +52,7 @@ public sealed class StartupWork
         var plan = Task.Run(() =>
         {
             GameStartup.Run(settings);
-            GameStartup.RunFirstFrames();
+            GameStartup.RunFirstFrame();
             return FirstFramePictures.Plan(arts, windowWidth, windowHeight);
         });
         var ready = new ConcurrentQueue<(SvgArt, int, int, byte[]?)>();

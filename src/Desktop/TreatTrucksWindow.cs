@@ -18,12 +18,12 @@ public sealed class TreatTrucksWindow : Game
     private readonly LaunchSettings _settings;
     private readonly StartupWork _startup;
     private readonly SvgArtLibrary _arts;
-    private ArtPixels? _pixels;
     private readonly PictureFrame _frame = new();
     private readonly RenderList _list = new();
     private readonly AllocationReport? _allocations;
     private readonly FullscreenToggle _fullscreen;
     private readonly WindowBenchmark? _benchmark;
+    private ArtPixels? _pixels;
     private WindowInput? _input;
     private FrameRenderer? _renderer;
     private bool _drawnOnce;
@@ -133,11 +133,8 @@ public sealed class TreatTrucksWindow : Game
         }
         _renderer!.Adopt(_startup.ready);
         _pixels!.PassNotes(Debug.Log);
-        if (!_settings.exitAfterFirstFrame && _pixels.cache is { } cache)
-        {
-            // Well after the start, on a worker: the cache keeps what this run used and lets the longest unused go.
-            _ = Task.Delay(TimeSpan.FromSeconds(20)).ContinueWith(_ => cache.Tidy(), TaskScheduler.Default);
-        }
+        // A run that quits after its first frame has nothing to tidy.
+        if (!_settings.exitAfterFirstFrame) _pixels.cache?.TidyAfter(TimeSpan.FromSeconds(20));
     }
 
     private void FitPicture()
