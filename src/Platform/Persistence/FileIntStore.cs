@@ -92,10 +92,29 @@ public sealed class FileIntStore : IIntStore
         int i = 0;
         foreach (var (k, v) in _values)
         {
-            sb.Append("  ").Append(JsonSerializer.Serialize(k)).Append(": ").Append(v);
+            sb.Append("  ");
+            AppendQuoted(sb, k);
+            sb.Append(": ").Append(v);
             sb.Append(++i < _values.Count ? ",\n" : "\n");
         }
         return sb.Append("}\n").ToString();
+    }
+
+    /// <summary>A JSON string: quotes, backslashes and control characters escaped.</summary>
+    private static void AppendQuoted(StringBuilder sb, string text)
+    {
+        sb.Append('"');
+        foreach (char c in text)
+        {
+            switch (c)
+            {
+                case '"': sb.Append("\\\""); break;
+                case '\\': sb.Append("\\\\"); break;
+                case < ' ': sb.Append("\\u").Append(((int)c).ToString("x4", System.Globalization.CultureInfo.InvariantCulture)); break;
+                default: sb.Append(c); break;
+            }
+        }
+        sb.Append('"');
     }
 
     private void EnsureLoaded()
