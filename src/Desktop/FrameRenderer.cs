@@ -72,8 +72,11 @@ public sealed class FrameRenderer : IDisposable
         int right = (int)MathF.Round(frame.left + frame.width), bottom = (int)MathF.Round(frame.top + frame.height);
         _device.ScissorRectangle = Rectangle.Intersect(new Rectangle(left, top, right - left, bottom - top), new Rectangle(0, 0, vp.Width, vp.Height));
 
-        Begin();
+        // The picture's background is opaque: written without blending, the cheapest full-screen pass.
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, _clipped);
         _rects.Fill(_batch, left, top, right - left, bottom - top, ColorConvert.Opaque(Camera.backgroundColor));
+        _batch.End();
+        Begin();
         for (int i = 0; i < list.firstScreenItem; i++) DrawItem(items[i], frame);
         _batch.End();
         if (list.firstScreenItem < items.Length)
