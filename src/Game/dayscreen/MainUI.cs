@@ -61,11 +61,7 @@ public sealed class MainUI : Component, IDayScreen
     {
         Time.timeScale = 0;
         StopMusic();
-        if (audiosrc != null)
-        {
-            audiosrc.clip = congratulations;
-            audiosrc.Play();
-        }
+        audiosrc?.PlayClip(congratulations);
         tipjar?.EmptyTipJar();
         spawner?.resetCustomers();
         setAmountDisplay();
@@ -166,10 +162,5 @@ public sealed class MainUI : Component, IDayScreen
         if (HasAmbience()) AmbienceMusic?.UnPause();
     }
 
-    private void PlayClick()
-    {
-        if (audiosrc == null) return;
-        audiosrc.clip = click;
-        audiosrc.Play();
-    }
+    private void PlayClick() => audiosrc?.PlayClip(click);
 }

@@ -13,8 +13,7 @@ public sealed class BowlStack : Component
 
     public override void Start()
     {
-        audiosrc = GetComponent<AudioSource>();
-        if (!SaveState.soundEffects && audiosrc != null) audiosrc.enabled = false;
+        audiosrc = this.OwnSource();
     }
 
     public override void OnTap()

@@ -22,9 +22,8 @@ public sealed class ConeMachine : Component
     public override void Start()
     {
         animator = GetComponent<Animator>();
-        audiosrc = GetComponent<AudioSource>();
+        audiosrc = this.OwnSource();
         sr = GetComponent<SpriteRenderer>();
-        if (!SaveState.soundEffects && audiosrc != null) audiosrc.enabled = false;
         // Levels above 3 (a hand-edited save) work like level 3.
         if (SaveState.coneMachineLevel >= 2)
         {
@@ -70,8 +69,7 @@ public sealed class ConeMachine : Component
     private void Play(AudioClip? clip, bool loop)
     {
         if (audiosrc == null || clip == null) return;
-        audiosrc.clip = clip;
         audiosrc.loop = loop;
-        audiosrc.Play();
+        audiosrc.PlayClip(clip);
     }
 }

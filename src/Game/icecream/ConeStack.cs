@@ -22,8 +22,7 @@ public sealed class ConeStack : Component
     /// <summary>Every day starts with one cone on the shelf.</summary>
     public override void Start()
     {
-        audiosrc = GetComponent<AudioSource>();
-        if (!SaveState.soundEffects && audiosrc != null) audiosrc.enabled = false;
+        audiosrc = this.OwnSource();
         AddOneCone(true);
         numOfConesPreorder++;
     }

@@ -18,9 +18,8 @@ public sealed class MatchaCream : Component
 
     public override void Start()
     {
-        audiosrc = GetComponent<AudioSource>();
+        audiosrc = this.OwnSource();
         animator = MatchaInWork?.GetComponent<Animator>();
-        if (!SaveState.soundEffects && audiosrc != null) audiosrc.enabled = false;
     }
 
     public override void OnTap()

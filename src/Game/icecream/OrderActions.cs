@@ -28,8 +28,7 @@ public sealed class OrderActions : Component
 
     public override void Start()
     {
-        audiosrc = GetComponent<AudioSource>();
-        if (!SaveState.soundEffects && audiosrc != null) audiosrc.enabled = false;
+        audiosrc = this.OwnSource();
     }
 
     public void FullfillOrder(string code)
@@ -49,7 +48,7 @@ public sealed class OrderActions : Component
             customer.orderPriceSoFar += CalculateOrderPrice(code);
             if (customer.ordersLeft != 0)
             {
-                Play(order_partial_succeed);
+                audiosrc?.PlayClip(order_partial_succeed);
                 switch (entry.slot)
                 {
                     case PendingOrder.Left: customer.checkmarkLeftOrder(); break;
@@ -60,7 +59,7 @@ public sealed class OrderActions : Component
             }
             else
             {
-                Play(order_succeed);
+                audiosrc?.PlayClip(order_succeed);
                 customerScript?.fullfillOneCustomer(customer.index, true);
                 GlobalVariable.moneyEarned += customer.orderPriceSoFar;
                 ShowScore();
@@ -121,7 +120,7 @@ public sealed class OrderActions : Component
         }
         else
         {
-            Play(order_error);
+            audiosrc?.PlayClip(order_error);
             if (global != null && global.allCustomers.Count > 0)
             {
                 var first = global.allCustomers[0].GetComponent<MoveCustomer>();
@@ -167,12 +166,5 @@ public sealed class OrderActions : Component
     private void ShowScore()
     {
         if (ScoreDisplay != null) ScoreDisplay.text = GlobalVariable.moneyEarned.ToString(CultureInfo.InvariantCulture);
-    }
-
-    private void Play(AudioClip? clip)
-    {
-        if (audiosrc == null || clip == null) return;
-        audiosrc.clip = clip;
-        audiosrc.Play();
     }
 }

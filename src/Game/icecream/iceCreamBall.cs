@@ -18,8 +18,7 @@ public sealed class iceCreamBall : Component
     {
         // A level outside 1..3 (a hand-edited save) serves the nearest level's flavour.
         if (Flavors.Count > 0) current = Flavors[Math.Clamp(SaveState.iceCreamLevel - 1, 0, Flavors.Count - 1)];
-        audiosrc = GetComponent<AudioSource>();
-        if (!SaveState.soundEffects && audiosrc != null) audiosrc.enabled = false;
+        audiosrc = this.OwnSource();
     }
 
     public override void OnTap()

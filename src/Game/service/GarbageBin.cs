@@ -15,8 +15,7 @@ public sealed class GarbageBin : Component
     public override void Start()
     {
         sr = GetComponent<SpriteRenderer>();
-        audiosrc = GetComponent<AudioSource>();
-        if (!SaveState.soundEffects && audiosrc != null) audiosrc.enabled = false;
+        audiosrc = this.OwnSource();
         if (!SaveState.hasGarbageBin && !hasGarbageBinInScene && sr != null) sr.sprite = null;
     }
 

@@ -30,9 +30,8 @@ public sealed class Tipjar : Component
     public override void Start()
     {
         sr = GetComponent<SpriteRenderer>();
-        audiosrc = GetComponent<AudioSource>();
+        audiosrc = this.OwnSource();
         originalPos = gameObject.position;
-        if (!SaveState.soundEffects && audiosrc != null) audiosrc.enabled = false;
     }
 
     public override void Update()
@@ -49,7 +48,7 @@ public sealed class Tipjar : Component
         if (tipjar_level == tipjar_maxlevel)
         {
             StartCoroutine(Shake());
-            PlayClip(full);
+            audiosrc?.PlayClip(full);
         }
     }
 
@@ -75,7 +74,7 @@ public sealed class Tipjar : Component
     public void EmptyTipJar()
     {
         if (tipjar_level == 0) return;
-        PlayClip(collect);
+        audiosrc?.PlayClip(collect);
         int amount = tipjar_level * SaveState.tipPerOrder;
         if (TipjarCoinDisplay != null) TipjarCoinDisplay.text = "+" + amount.ToString(CultureInfo.InvariantCulture);
         Invoke(nameof(RemoveCoinDisplay), 0.5f);
@@ -93,12 +92,5 @@ public sealed class Tipjar : Component
     private void ShowLevel()
     {
         if (sr != null && tipjar_level < tipjars.Length && tipjars[tipjar_level] != null) sr.sprite = tipjars[tipjar_level];
-    }
-
-    private void PlayClip(AudioClip? clip)
-    {
-        if (audiosrc == null || clip == null) return;
-        audiosrc.clip = clip;
-        audiosrc.Play();
     }
 }

@@ -148,10 +148,10 @@ public sealed partial class ShopCanvas : Component
         int price = int.Parse(priceTag, CultureInfo.InvariantCulture);
         if (SaveState.moneyEarnedTotal < price)
         {
-            Play(buy_failed);
+            audiosrc?.PlayClip(buy_failed);
             return;
         }
-        Play(buy_succeed);
+        audiosrc?.PlayClip(buy_succeed);
         SaveState.moneyEarnedTotal -= price;
         ShowMoney();
         UpgradeItem();
@@ -174,21 +174,13 @@ public sealed partial class ShopCanvas : Component
     private void Leave(string scene)
     {
         SaveState.Save();
-        Play(click);
+        audiosrc?.PlayClip(click);
         SceneManager.LoadScene(scene);
     }
 
-    public void OnClickButtonSoundEffect() => Play(click);
+    public void OnClickButtonSoundEffect() => audiosrc?.PlayClip(click);
 
-    public void OnClickExitSoundEffect() => Play(clickExit);
-
-    private void Play(AudioClip? clip)
-    {
-        if (audiosrc == null || clip == null) return;
-        audiosrc.clip = clip;
-        audiosrc.Play();
-    }
-
+    public void OnClickExitSoundEffect() => audiosrc?.PlayClip(clickExit);
     /// <summary>The entry at a position, held inside the list for a level outside its range (a hand-edited save).</summary>
     private static T At<T>(List<T> list, int position) => list[Math.Clamp(position, 0, list.Count - 1)];
 }

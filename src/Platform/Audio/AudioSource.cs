@@ -64,6 +64,14 @@ public sealed class AudioSource : Component
         Audio.Track(this);
     }
 
+    /// <summary>Makes <paramref name="next"/> this source's clip and plays it from its start; no clip, no change.</summary>
+    public void PlayClip(AudioClip? next)
+    {
+        if (next == null) return;
+        clip = next;
+        Play();
+    }
+
     /// <summary>Plays a clip once over whatever this source plays.</summary>
     public void PlayOneShot(AudioClip? shot, float volumeScale = 1)
     {
