@@ -57,7 +57,7 @@ public sealed class IceCreamInWork : Component
     public override void Update()
     {
         if (isShaking)
-            moveLeft = Utilities.Shake(gameObject, originalPos - new Vector3(0.3f, 0, 0), originalPos + new Vector3(0.3f, 0, 0), moveLeft);
+            moveLeft = Utilities.ShakeAround(gameObject, originalPos, moveLeft);
     }
 
     /// <summary>Puts a base (the bowl or a cone) on the workstation.</summary>

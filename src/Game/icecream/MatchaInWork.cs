@@ -30,7 +30,7 @@ public sealed class MatchaInWork : Component
     public override void Update()
     {
         if (isShaking)
-            moveLeft = Utilities.Shake(gameObject, originalPos - new Vector3(0.3f, 0, 0), originalPos + new Vector3(0.3f, 0, 0), moveLeft);
+            moveLeft = Utilities.ShakeAround(gameObject, originalPos, moveLeft);
     }
 
     public override void OnTap()

@@ -65,6 +65,13 @@ public static class Utilities
         return moveLeft;
     }
 
+    /// <summary>The swing every caller uses: 0.3 to either side of the object's resting position.</summary>
+    public static bool ShakeAround(GameObject obj, Vector3 restingPos, bool moveLeft)
+    {
+        var side = new Vector3(0.3f, 0, 0);
+        return Shake(obj, restingPos - side, restingPos + side, moveLeft);
+    }
+
     /// <summary>Moves at most <paramref name="maxStep"/> along the straight line, arriving exactly when nearer.</summary>
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
     {

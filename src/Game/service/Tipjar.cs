@@ -37,7 +37,7 @@ public sealed class Tipjar : Component
     public override void Update()
     {
         if (shaking)
-            moveLeft = Utilities.Shake(gameObject, originalPos - new Vector3(0.3f, 0, 0), originalPos + new Vector3(0.3f, 0, 0), moveLeft);
+            moveLeft = Utilities.ShakeAround(gameObject, originalPos, moveLeft);
     }
 
     public void FillTipJar()
