@@ -1,6 +1,6 @@
 using TreatTrucks.Platform;
 
-namespace TreatTrucks.Desktop;
+namespace TreatTrucks.Dev;
 
 /// <summary>
 /// The test scene's click sound: a soft rising chime of three bell-like notes (C6, E6, G6), each a

@@ -1,7 +1,7 @@
 using System.Numerics;
 using TreatTrucks.Platform;
 
-namespace TreatTrucks.Desktop;
+namespace TreatTrucks.Dev;
 
 /// <summary>Test scene: a tapped picture turns round and hops, showing its second picture while in the air.</summary>
 public sealed class DevHop : Component

@@ -1,11 +1,10 @@
 using System.Globalization;
 using Microsoft.Xna.Framework;
-using TreatTrucks.Dev;
 using TreatTrucks.IceCream;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
-namespace TreatTrucks.Desktop;
+namespace TreatTrucks.Dev;
 
 /// <summary>
 /// TREAT_TRUCKS_BENCH_FRAMES=N: the cost of a frame at the day's busiest. Run with
@@ -24,8 +23,6 @@ namespace TreatTrucks.Desktop;
 /// </summary>
 internal sealed class FrameBenchmark : WindowBenchmark
 {
-    public const string FramesVariable = "TREAT_TRUCKS_BENCH_FRAMES";
-    public const string AfterVariable = "TREAT_TRUCKS_BENCH_AFTER";
     private const string DayScene = "MainScene";
     private const int Seed = 2024;
     private const int PacedRate = 60;
@@ -42,22 +39,17 @@ internal sealed class FrameBenchmark : WindowBenchmark
     private bool _timing;
     private double _timedMs;
 
-    private FrameBenchmark(Game window, int frames, double after) : base(window)
+    public FrameBenchmark(int frames, double after)
     {
         _times = new FrameTimes(frames);
         _after = after;
-        window.IsFixedTimeStep = true;
-        window.TargetElapsedTime = TimeSpan.FromSeconds(1.0 / PacedRate);
     }
 
-    public static FrameBenchmark? FromEnvironment(Game window)
+    public override void Attach(Game window, GraphicsDeviceManager graphics)
     {
-        if (FrameTimes.CountFromEnvironment(FramesVariable) is not { } frames) return null;
-        var after = Environment.GetEnvironmentVariable(AfterVariable);
-        double seconds = 25;
-        if (after != null && (!double.TryParse(after, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) || seconds < 0))
-            throw new ArgumentException($"{AfterVariable} is seconds of the day, not \"{after}\"");
-        return new FrameBenchmark(window, frames, seconds);
+        base.Attach(window, graphics);
+        window.IsFixedTimeStep = true;
+        window.TargetElapsedTime = TimeSpan.FromSeconds(1.0 / PacedRate);
     }
 
     public override void Presented()

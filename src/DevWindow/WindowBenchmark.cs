@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
+using TreatTrucks.Desktop;
 
-namespace TreatTrucks.Desktop;
+namespace TreatTrucks.Dev;
 
 /// <summary>
 /// A measurement the window makes instead of a session of play, asked for in the environment
@@ -8,21 +9,27 @@ namespace TreatTrucks.Desktop;
 /// there is none and the window runs as always. What a benchmark times it draws uncapped: no
 /// VSync and a variable time step, so frames follow each other as fast as the machine makes them.
 /// </summary>
-internal abstract class WindowBenchmark(Game window)
+internal abstract class WindowBenchmark : IWindowWatcher
 {
-    protected Game window { get; } = window;
+    private Game? _window;
 
-    /// <summary>The benchmark the environment asks for, set up on the window; null in a normal run.</summary>
-    public static WindowBenchmark? FromEnvironment(Game window, GraphicsDeviceManager graphics)
+    protected Game window => _window ?? throw new InvalidOperationException("the benchmark is not attached to a window");
+
+    /// <summary>The benchmark the environment asks for; null in a normal run.</summary>
+    public static WindowBenchmark? FromSwitches() =>
+        DevSwitches.benchFrames is { } frames ? new FrameBenchmark(frames, DevSwitches.benchAfter)
+        : DevSwitches.benchSwitch is { } target ? SceneSwitchBenchmark.For(target, DevSwitches.benchSwitches)
+        : null;
+
+    public virtual void Attach(Game window, GraphicsDeviceManager graphics)
     {
-        bool frames = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(FrameBenchmark.FramesVariable));
-        if (!frames && string.IsNullOrEmpty(Environment.GetEnvironmentVariable(SceneSwitchBenchmark.SwitchVariable))) return null;
+        _window = window;
         graphics.SynchronizeWithVerticalRetrace = false;
         window.IsFixedTimeStep = false;
-        return frames ? FrameBenchmark.FromEnvironment(window) : SceneSwitchBenchmark.FromEnvironment(window);
     }
 
-    /// <summary>Called right after every present.</summary>
+    public void Updating() { }
+
     public abstract void Presented();
 
     /// <summary>Prints the result line on standard output and closes the window.</summary>

@@ -1,6 +1,6 @@
 using TreatTrucks.Platform;
 
-namespace TreatTrucks.Desktop;
+namespace TreatTrucks.Dev;
 
 /// <summary>Test scene: sweeps an image's fill amount up and down, to show partial fills.</summary>
 public sealed class DevFillSweep : Component

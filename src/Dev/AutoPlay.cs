@@ -8,14 +8,32 @@ namespace TreatTrucks.Dev;
 /// </summary>
 public sealed class AutoPlay : Component
 {
-    /// <summary>Set by TREAT_TRUCKS_AUTOPLAY=1: the window opens on the day and plays it by itself.</summary>
-    public static bool requested => Environment.GetEnvironmentVariable("TREAT_TRUCKS_AUTOPLAY") == "1";
+    private const string DayScene = "MainScene";
 
     private ScriptedPlayer? _player;
     private int _frame;
 
     /// <summary>Frames between taps; a real player's quick hand is about 6 taps a second.</summary>
     public int everyFrames = 10;
+
+    /// <summary>
+    /// Call once the game's scenes are registered: the start screen, as the game opens it, hands
+    /// over at once to the day, and every day loaded gets a player. (The start screen is built
+    /// and replaced in the same frame, so it never starts nor shows.)
+    /// </summary>
+    public static void Arrange()
+    {
+        bool opened = false;
+        SceneManager.sceneLoaded += name =>
+        {
+            if (!opened && name is "StartScene" or "DonutStart")
+            {
+                opened = true;
+                SceneManager.LoadScene(DayScene);
+            }
+            else if (name == DayScene) new GameObject("AutoPlay").AddComponent<AutoPlay>();
+        };
+    }
 
     public override void Start() => _player = new ScriptedPlayer(Tap);
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 
-namespace TreatTrucks.Desktop;
+namespace TreatTrucks.Dev;
 
 /// <summary>
 /// Times a run of consecutive frames, each from one present to the next, and sums them up as
@@ -53,14 +53,5 @@ public sealed class FrameTimes
         int below = (int)Math.Floor(at);
         int above = Math.Min(below + 1, sorted.Length - 1);
         return sorted[below] + (sorted[above] - sorted[below]) * (at - below);
-    }
-
-    /// <summary>A count from the environment, null when it is unset or empty; anything but a whole number above 0 is refused.</summary>
-    public static int? CountFromEnvironment(string name)
-    {
-        var value = Environment.GetEnvironmentVariable(name);
-        if (string.IsNullOrEmpty(value)) return null;
-        if (int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n > 0) return n;
-        throw new ArgumentException($"{name} is a whole number above 0, not \"{value}\"");
     }
 }

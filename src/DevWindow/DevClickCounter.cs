@@ -1,6 +1,6 @@
 using TreatTrucks.Platform;
 
-namespace TreatTrucks.Desktop;
+namespace TreatTrucks.Dev;
 
 /// <summary>Test scene: counts clicks of its button in a label, chimes, and makes the pictures hop; Esc quits.</summary>
 public sealed class DevClickCounter : Component

@@ -1,12 +1,14 @@
+using Microsoft.Xna.Framework;
+using TreatTrucks.Desktop;
 using TreatTrucks.Platform;
 
-namespace TreatTrucks.Desktop;
+namespace TreatTrucks.Dev;
 
 /// <summary>
 /// Counts what the game thread allocates over <see cref="MeasuredFrames"/> frames once the first
 /// <see cref="WarmupFrames"/> have settled, and writes the figure to the log once.
 /// </summary>
-public sealed class AllocationReport
+public sealed class AllocationReport : IWindowWatcher
 {
     public const int WarmupFrames = 120;
     public const int MeasuredFrames = 600;
@@ -15,8 +17,12 @@ public sealed class AllocationReport
     private long _startBytes;
     private int _startCollections;
 
+    public void Attach(Game window, GraphicsDeviceManager graphics) { }
+
+    public void Presented() { }
+
     /// <summary>Called at the start of every frame.</summary>
-    public void Tick()
+    public void Updating()
     {
         _frame++;
         if (_frame == WarmupFrames)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using TreatTrucks.Platform;
 
-namespace TreatTrucks.Desktop;
+namespace TreatTrucks.Dev;
 
 /// <summary>
 /// The renderer's own test scene (TREAT_TRUCKS_DEVSCENE=1): a few pictures of the art manifest in

@@ -6,7 +6,7 @@ using TreatTrucks.Menus;
 using TreatTrucks.Platform;
 using TreatTrucks.Shop;
 
-namespace TreatTrucks.Desktop;
+namespace TreatTrucks.Dev;
 
 /// <summary>
 /// TREAT_TRUCKS_BENCH_SWITCH=ShopScene or MainScene: how long the end-of-day window's shop button
@@ -20,8 +20,6 @@ namespace TreatTrucks.Desktop;
 /// </summary>
 internal sealed class SceneSwitchBenchmark : WindowBenchmark
 {
-    public const string SwitchVariable = "TREAT_TRUCKS_BENCH_SWITCH";
-    public const string CountVariable = "TREAT_TRUCKS_BENCH_SWITCHES";
     private const string StartScene = "StartScene", DayScene = "MainScene", ShopScene = "ShopScene";
 
     /// <summary>Real time the day runs before it is ended, and the end-of-day window shows before its button is pressed.</summary>
@@ -41,19 +39,17 @@ internal sealed class SceneSwitchBenchmark : WindowBenchmark
     private long _endedAtFrame = -1;
     private long _pressed = -1;
 
-    private SceneSwitchBenchmark(Game window, string target, int warm) : base(window)
+    private SceneSwitchBenchmark(string target, int warm)
     {
         _target = target;
         _warm = warm;
     }
 
-    public static SceneSwitchBenchmark? FromEnvironment(Game window)
+    public static SceneSwitchBenchmark For(string target, int warm)
     {
-        var target = Environment.GetEnvironmentVariable(SwitchVariable);
-        if (string.IsNullOrEmpty(target)) return null;
         if (target is not (ShopScene or DayScene))
-            throw new ArgumentException($"{SwitchVariable} is \"{ShopScene}\" or \"{DayScene}\", not \"{target}\"");
-        return new SceneSwitchBenchmark(window, target, FrameTimes.CountFromEnvironment(CountVariable) ?? 10);
+            throw new ArgumentException($"{DevSwitches.SwitchVariable} is \"{ShopScene}\" or \"{DayScene}\", not \"{target}\"");
+        return new SceneSwitchBenchmark(target, warm);
     }
 
     public override void Presented()
