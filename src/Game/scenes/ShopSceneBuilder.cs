@@ -96,7 +96,8 @@ internal static class ShopSceneBuilder
         return (price, img, banner);
     }
 
-    private static void Owner(GameObject canvas, ShopCanvas s)
+    /// <summary>The shopkeeper and the bubble of its tips; both shops have the same one.</summary>
+    internal static void Owner(GameObject canvas, UpgradeShop s)
     {
         var bubble = Ui.Node(canvas, "OwnerBubble", 690, 260);
         var back = Ui.Picture(bubble, "Back", "shop/tip_bubble", 0, 0, 470);
@@ -118,7 +119,8 @@ internal static class ShopSceneBuilder
         s.shopOwner = so;
     }
 
-    private static void Window(GameObject canvas, ShopCanvas s)
+    /// <summary>The upgrade window over a dimmed shop, the same in both shops (the ice cream shop adds holders for its wider pictures).</summary>
+    internal static void Window(GameObject canvas, UpgradeShop s)
     {
         var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.5f)).gameObject;
         underlay.SetActive(false);
@@ -141,9 +143,12 @@ internal static class ShopSceneBuilder
         (s.LeftImage, s.ItemImageLeft) = Holder("LeftImage", -230, 260, 260);
         (s.RightImage, s.ItemImageRight) = Holder("RightImage", 230, 260, 260);
         (s.CenterImage, s.ItemImageCenter) = Holder("CenterImage", 0, 300, 300);
-        (s.LeftImageIcecream, s.ItemImageLeftIcecream) = Holder("LeftImageIcecream", -250, 380, 200);
-        (s.RightImageIcecream, s.ItemImageRightIcecream) = Holder("RightImageIcecream", 250, 380, 200);
-        (s.CenterImageIcecream, s.ItemImageCenterIcecream) = Holder("CenterImageIcecream", 0, 440, 240);
+        if (s is ShopCanvas ice)
+        {
+            (ice.LeftImageIcecream, ice.ItemImageLeftIcecream) = Holder("LeftImageIcecream", -250, 380, 200);
+            (ice.RightImageIcecream, ice.ItemImageRightIcecream) = Holder("RightImageIcecream", 250, 380, 200);
+            (ice.CenterImageIcecream, ice.ItemImageCenterIcecream) = Holder("CenterImageIcecream", 0, 440, 240);
+        }
         s.Arrow = Ui.Picture(win, "Arrow", "shop/arrow", 0, -60, 120).gameObject;
 
         var buy = Ui.Button(win, "BuyButton", "shop/buy_button", 0, -270, s.OnClickBuyButton, 320);
