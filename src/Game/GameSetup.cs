@@ -17,5 +17,6 @@ public static class GameSetup
         SceneManager.Register(ShopSceneBuilder.Name, ShopSceneBuilder.Build);
         SceneManager.Register(DonutStartBuilder.Name, DonutStartBuilder.Build);
         SceneManager.Register(DonutMainBuilder.Name, DonutMainBuilder.Build);
+        SceneManager.Register(TrucksSceneBuilder.Name, TrucksSceneBuilder.Build);
     }
 }
