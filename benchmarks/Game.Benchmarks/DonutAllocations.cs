@@ -18,7 +18,9 @@ internal static class DonutAllocations
         var player = new DonutScriptedPlayer(host);
         // The runtime's recompiling of hot code allocates on this thread at first; a first day warms it.
         player.PlayDay();
+        // As the end-of-day window's next-day button does.
         GlobalVariablesDonut.moneyEarned = 0;
+        Time.timeScale = 1;
         host.Load("DonutMain");
         player = new DonutScriptedPlayer(host);
         host.Advance(1);
