@@ -25,20 +25,25 @@ internal static class DonutAllocations
         player = new DonutScriptedPlayer(host);
         host.Advance(1);
         int quiet = 0, quietAllocating = 0, busy = 0;
+        bool createdBefore = false;
         long quietBytes = 0;
         var labels = HeadlessHost.FindAll<Label>();
         bool trace = Environment.GetEnvironmentVariable("ALLOC_TRACE") == "1";
         while (!ScriptedPlayer.DayOver())
         {
             // The player's own thinking is not the game's: frames in which it taps are counted as busy.
-            if (player.Act()) { busy++; labels = HeadlessHost.FindAll<Label>(); continue; }
+            if (player.Act()) { busy++; labels = HeadlessHost.FindAll<Label>(); createdBefore = true; continue; }
             long objects = Engine.objectsCreated;
             int versions = Versions(labels);
             long before = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             labels = HeadlessHost.FindAll<Label>();
-            if (Engine.objectsCreated != objects || Versions(labels) != versions) { busy++; continue; }
+            // An arrival is its frame and the next, in which the new customer starts.
+            bool created = Engine.objectsCreated != objects;
+            bool arrived = created || createdBefore;
+            createdBefore = created;
+            if (arrived || Versions(labels) != versions) { busy++; continue; }
             quiet++;
             if (bytes <= 0) continue;
             quietAllocating++;
