@@ -242,7 +242,8 @@ internal sealed class DonutMainStations
         var station = new GameObject("CoffeeStation") { localPosition = new Vector3(-19.4f, -12.9f, 4) };
         var machineObj = World("CoffeeMachine", "donut/coffee_machine", -19.4f, -12.9f, 4, 20);
         machineObj.SetParent(station);
-        Tappable(machineObj);
+        // The machine's head above the cups (the cups are stations of their own), as wide as the two-cup machine.
+        Tappable(machineObj, 7.2f, 3.6f, 0, 5.9f);
         machineObj.AddComponent<TapSquash>().picture = machineObj.GetComponent<SpriteRenderer>();
         Sound(machineObj, "Sfx/CoffeeBrew");
         var button = World("CoffeeButton", "donut/coffee_button_off", -19.4f, -6.3f, 3.5f, 21);
