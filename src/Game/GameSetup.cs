@@ -15,5 +15,6 @@ public static class GameSetup
         SceneManager.Register("StartScene", StartSceneBuilder.Build);
         SceneManager.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);
         SceneManager.Register(ShopSceneBuilder.Name, ShopSceneBuilder.Build);
+        SceneManager.Register(CalendarSceneBuilder.Name, CalendarSceneBuilder.Build);
     }
 }
