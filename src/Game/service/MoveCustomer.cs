@@ -40,7 +40,7 @@ public sealed partial class MoveCustomer : Component
     public GameObject? Ball2;
     public GameObject? Ball3;
     public GameObject? Order;
-    public Vector3 checkmark_offset = new(0, 5, 0);
+    public Vector3 checkmark_offset = BubbleLayout.SlotCentre(false, BubbleLayout.Center);
 
     /// <summary>The ice cream truck's walking speeds by popularity 1, 2 and 3 (others walk at 6).</summary>
     public static float SpeedFor(int popularity) => popularity switch { 1 => 7, 2 => 8, 3 => 8.5f, _ => 6 };
@@ -65,7 +65,7 @@ public sealed partial class MoveCustomer : Component
 
     public override void Update()
     {
-        var target = firstCustomerPosition + new Vector3(4.97f * index, 0, 0);
+        var target = firstCustomerPosition + new Vector3(BubbleLayout.LineSpacing * index, 0, 0);
         var pos = gameObject.position;
         if (pos.X != target.X)
         {
