@@ -185,7 +185,8 @@ internal static class MainSceneBuilder
         global.availableIceCreamFlavors2 = f.flavours[1];
         global.availableIceCreamFlavors3 = f.flavours[2];
         global.availableIceCreamFlavors = f.flavours[0];
-        global.availableCones = [f.cone, f.bowl];
+        // Bubbles show the bowl as the workstation fills it (named "BowlInWork", so its code is "Bowl-").
+        global.availableCones = [f.cone, f.bowlInWork];
         global.availableToppings = [f.pocky, f.cherry, f.wafer];
         global.availableDrinks = [f.matcha, f.matchaCream];
         foreach (var colour in new[] { "white", "pink", "mint" })
