@@ -17,6 +17,7 @@ public static class DevSwitches
     public const string SwitchVariable = "TREAT_TRUCKS_BENCH_SWITCH";
     public const string SwitchesVariable = "TREAT_TRUCKS_BENCH_SWITCHES";
     public const string RunSecondsVariable = "TREAT_TRUCKS_RUN_SECONDS";
+    public const string StillVariable = "TREAT_TRUCKS_BENCH_STILL";
 
     /// <summary>TREAT_TRUCKS_AUTOPLAY=1: the window opens on the day and the scripted player works it.</summary>
     public static bool autoPlay => Flag(AutoPlayVariable);
@@ -44,6 +45,9 @@ public static class DevSwitches
 
     /// <summary>TREAT_TRUCKS_RUN_SECONDS=S: quit after S seconds of running (the still-screen benchmark); null when unset.</summary>
     public static double? runSeconds => Seconds(RunSecondsVariable);
+
+    /// <summary>TREAT_TRUCKS_BENCH_STILL=1: the bare window goes on drawing at 60 Hz until it is closed (the still-screen benchmark).</summary>
+    public static bool benchStill => Flag(StillVariable);
 
     private static bool Flag(string name) => Environment.GetEnvironmentVariable(name) == "1";
 

@@ -18,6 +18,7 @@ internal sealed class MainSceneUi
         var r = new MainSceneUi();
         var canvas = Ui.Canvas("Canvas");
         r.screen = canvas.AddComponent<MainUI>();
+        canvas.AddComponent<PauseOnFocusLoss>();
         var src = canvas.AddComponent<AudioSource>();
         r.screen.click = Resources.LoadClip("Sfx/ButtonClick");
         r.screen.congratulations = Resources.LoadClip("Sfx/Congratulations");
