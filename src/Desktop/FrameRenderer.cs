@@ -117,6 +117,32 @@ public sealed class FrameRenderer : IDisposable
         Show();
     }
 
+    /// <summary>
+    /// Draws the last frame whole into a surface of its own and counts the pixels where the kept
+    /// picture, drawn piece by piece, differs from it (0 when the pieces add up to the same
+    /// picture). For checking the drawing during development; it costs a full frame and a read-back.
+    /// </summary>
+    public long DifferenceFromWholeRedraw(RenderList list, PictureFrame frame)
+    {
+        if (_picture == null) return 0;
+        using var whole = new RenderTarget2D(_device, _picture.Width, _picture.Height, false, SurfaceFormat.Color, DepthFormat.None);
+        _device.SetRenderTarget(whole);
+        var vp = _device.Viewport;
+        int left = (int)MathF.Round(frame.left), top = (int)MathF.Round(frame.top);
+        int right = (int)MathF.Round(frame.left + frame.width), bottom = (int)MathF.Round(frame.top + frame.height);
+        _device.Clear(ColorConvert.Opaque(Camera.sideColor));
+        DrawPiece(list.items, frame, Rectangle.Intersect(new Rectangle(left, top, right - left, bottom - top), new Rectangle(0, 0, vp.Width, vp.Height)), everything: true, rehearsal: true);
+        _device.SetRenderTarget(null);
+        var a = new uint[whole.Width * whole.Height];
+        var b = new uint[a.Length];
+        whole.GetData(a);
+        _picture.GetData(b);
+        long differ = 0;
+        for (int i = 0; i < a.Length; i++)
+            if (a[i] != b[i]) differ++;
+        return differ;
+    }
+
     /// <summary>Copies the kept picture to the window, pixel for pixel (also when the desktop asks for it again).</summary>
     public void Show()
     {

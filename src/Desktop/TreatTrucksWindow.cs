@@ -67,6 +67,12 @@ public sealed class TreatTrucksWindow : Game
         set => _pacer.enabled = value;
     }
 
+    /// <summary>
+    /// Counts the pixels where the picture on screen differs from the last frame drawn whole (see
+    /// <see cref="FrameRenderer.DifferenceFromWholeRedraw"/>); for checking the drawing in development.
+    /// </summary>
+    public long DifferenceFromWholeRedraw() => _renderer?.DifferenceFromWholeRedraw(_list, _frame) ?? 0;
+
     protected override void LoadContent()
     {
         SdlWindowState.Install();
