@@ -31,10 +31,13 @@ public static class IceCreamShape
     public static readonly Vector3[] BowlScoops = [new(0.75f, -4.67f, 0), new(1.71f, -4.69f, -1), new(1.26f, -3.82f, 1)];
     public const float BowlScoopScale = 0.6f;
 
-    /// <summary>Topping places (their picture's bottom centre) by topping, then bowl with 1-3 scoops, cone with 1-3 scoops.</summary>
+    /// <summary>
+    /// Topping places (their picture's bottom centre) by topping, then bowl with 1-3 scoops, cone with
+    /// 1-3 scoops. The wafer fan's point sits in the top scoop so the fan stands up behind it.
+    /// </summary>
     private static readonly Dictionary<string, Vector2[]> s_toppings = new()
     {
-        ["Wafer"] = [new(0.95f, -5.31f), new(0.99f, -5.35f), new(0.96f, -5.28f), new(1.05f, -5.29f), new(0.93f, -4.3f), new(0.89f, -2.81f)],
+        ["Wafer"] = [new(0.95f, -4.61f), new(0.99f, -4.65f), new(0.96f, -4.58f), new(1.05f, -4.59f), new(0.93f, -3.6f), new(0.89f, -2.11f)],
         ["Cherry"] = [new(1.51f, -5.35f), new(1.42f, -5.37f), new(1.38f, -5.33f), new(1.51f, -5.29f), new(1.47f, -3.88f), new(1.51f, -2.43f)],
         ["Pocky"] = [new(0.95f, -5.29f), new(0.99f, -5.41f), new(1.01f, -4.72f), new(1.13f, -5.29f), new(1.09f, -4.03f), new(1.05f, -2.62f)],
     };

@@ -40,6 +40,9 @@ internal static class MainSceneBuilder
         camera.Bin = bin.gameObject;
 
         var work = BuildWorkstation(global, food, bin);
+        var drop = bin.GetComponent<BinDrop>()!;
+        drop.icecream = work.station;
+        drop.global = global;
         var ui = MainSceneUi<MainUI>.Build(work.till);
         work.till.ScoreDisplay = ui.coins;
         work.till.PenaltyDisplay = ui.penalty;
@@ -124,6 +127,9 @@ internal static class MainSceneBuilder
     {
         var o = World("GarbageBin", "props/bin_closed", 21.2f, -9.6f, 2, 22);
         var bin = o.AddComponent<GarbageBin>();
+        // A tap on the bin throws away what is being made.
+        Tappable(o);
+        o.AddComponent<BinDrop>().bin = bin;
         bin.garbage_open = SpriteLibrary.Get("props/bin_open");
         bin.garbage_close = SpriteLibrary.Get("props/bin_closed");
         Sound(o, "Sfx/BinThrow");
