@@ -16,5 +16,6 @@ public static class GameSetup
         SceneManager.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);
         SceneManager.Register(ShopSceneBuilder.Name, ShopSceneBuilder.Build);
         SceneManager.Register(TrucksSceneBuilder.Name, TrucksSceneBuilder.Build);
+        SceneManager.Register(DonutShopSceneBuilder.Name, DonutShopSceneBuilder.Build);
     }
 }
