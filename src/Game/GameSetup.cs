@@ -15,7 +15,10 @@ public static class GameSetup
         SceneManager.Register("StartScene", StartSceneBuilder.Build);
         SceneManager.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);
         SceneManager.Register(ShopSceneBuilder.Name, ShopSceneBuilder.Build);
+        SceneManager.Register(DonutStartBuilder.Name, DonutStartBuilder.Build);
+        SceneManager.Register(DonutMainBuilder.Name, DonutMainBuilder.Build);
         SceneManager.Register(TrucksSceneBuilder.Name, TrucksSceneBuilder.Build);
         SceneManager.Register(DonutShopSceneBuilder.Name, DonutShopSceneBuilder.Build);
+        SceneManager.Register(CalendarSceneBuilder.Name, CalendarSceneBuilder.Build);
     }
 }

@@ -27,6 +27,7 @@ internal static class MainSceneBuilder
         MainSceneTemplates.RegisterResources();
 
         World("Backdrop", "truck/backdrop", 0, 0, 50, -20);
+        ThemeLook.Build(Color.FromHex("#fbe7b5"));
         World("WindowFrame", "truck/window_frame", 0, 0, 8, 8);
         World("Counter", "truck/counter", 0, -1.5f, 6, 10);
 
@@ -39,7 +40,7 @@ internal static class MainSceneBuilder
         camera.Bin = bin.gameObject;
 
         var work = BuildWorkstation(global, food, bin);
-        var ui = MainSceneUi.Build(work.till);
+        var ui = MainSceneUi<MainUI>.Build(work.till);
         work.till.ScoreDisplay = ui.coins;
         work.till.PenaltyDisplay = ui.penalty;
 

@@ -65,8 +65,8 @@ world("donut/shelf_mochi", 2.4, 1.1, 0.5, 0.5, lambda p: stations.shelf_dough(p,
 world("donut/plate", 5.0, 2.2, 0.5, 0.5, stations.plate)
 
 # doughs on the plate and in the bubbles (one box: 3.6 x 2.8, centre pivot)
-world("donut/fried_donut", 3.6, 2.8, 0.5, 0.5, food.fried_donut)
-world("donut/fried_mochi", 3.6, 2.8, 0.5, 0.5, food.fried_mochi)
+world("donut/fried_donut", 4.6, 3.58, 0.5, 0.5, food.fried_donut)
+world("donut/fried_mochi", 4.6, 3.58, 0.5, 0.5, food.fried_mochi)
 for kind in ("donut", "mochi"):
     for glaze in ("matcha", "strawberry"):
         for lv in (1, 2, 3):
@@ -77,9 +77,9 @@ for kind in ("donut", "mochi"):
                 else:
                     food.fried_mochi(p)
                     food.glaze_mochi(p, g, l)
-            world("donut/%s_%s%d" % (kind, glaze, lv), 3.6, 2.8, 0.5, 0.5, build)
-world("donut/topping_dressings", 3.6, 2.8, 0.5, 0.5, food.dressing)
-world("donut/topping_sprinkles", 3.6, 2.8, 0.5, 0.5, food.sprinkles)
+            world("donut/%s_%s%d" % (kind, glaze, lv), 4.6, 3.58, 0.5, 0.5, build)
+world("donut/topping_dressings", 4.6, 3.58, 0.5, 0.5, food.dressing)
+world("donut/topping_sprinkles", 4.6, 3.58, 0.5, 0.5, food.sprinkles)
 
 # glaze bottles and topping stations
 for glaze in ("matcha", "strawberry"):
@@ -130,12 +130,17 @@ for lv in (1, 2, 3):
 ui("donut/shop_shelf", 300, 300, scene.shop_shelf)
 
 
+# the doughs on the plate and in the bubbles are drawn in a 180 x 140 box and shown a little larger
+VIEWBOX = {k: (180, 140) for k in pictures if pictures[k][1] == 4.6 and pictures[k][2] == 3.58}
+
+
 def main():
     out_dir = os.path.join(ART, "donut")
     manifest = {}
     for key, (file, w, h, px, py, is_ui, build) in sorted(pictures.items()):
         if build is not None:
             vw, vh = (w, h) if is_ui else (round(w * U, 2), round(h * U, 2))
+            vw, vh = VIEWBOX.get(key, (vw, vh))
             p = Pic(vw, vh)
             build(p)
             with open(os.path.join(out_dir, file), "w") as fh:

@@ -7,8 +7,8 @@ DOUGH = "#fdebc6"        # raw dough, paler than vanilla
 FRIED = "#e3a857"        # waffle gold
 FRYING = mix(DOUGH, FRIED, 0.45)
 BURNT = "#7a4a33"
-MATCHA_GLAZE = "#8fb763"  # a little darker than the matcha swatch: reads darker than strawberry in grey
-STRAW_GLAZE = "#f9b8c7"   # a little lighter than the strawberry swatch
+MATCHA_GLAZE = "#86ad58"  # darker than the matcha swatch: reads darker than the dough in grey
+STRAW_GLAZE = "#fbc4d1"   # lighter than the strawberry swatch: reads lighter than the dough
 
 # the eight ball places of a mochi ring, back to front
 RING_CX, RING_CY, RING_RX, RING_RY = 90, 66, 56, 31
@@ -161,9 +161,10 @@ def _on_ring(n, seed, rmin=0.55, rmax=0.85, donut=True):
 
 
 def heart_d(x, y, s):
-    return ("M%s,%s c%s,%s %s,%s 0,%s c%s,%s %s,%s 0,%s Z" %
-            (f(x), f(y + s * 0.9), f(-s * 1.6), f(-s * 1.0), f(-s * 0.9), f(-s * 2.4), f(-s * 0.0001),
-             f(s * 0.9), f(-s * 1.4), f(s * 1.6), f(s * 1.0), f(s * 0.0001)))
+    """A heart of size s whose middle is near (x, y)."""
+    return ("M%s,%s C%s,%s %s,%s %s,%s C%s,%s %s,%s %s,%s Z" %
+            (f(x), f(y + s * 1.0), f(x - s * 2.3), f(y - s * 0.3), f(x - s * 1.0), f(y - s * 2.1), f(x), f(y - s * 0.8),
+             f(x + s * 1.0), f(y - s * 2.1), f(x + s * 2.3), f(y - s * 0.3), f(x), f(y + s * 1.0)))
 
 
 def _glaze_pattern(p, glaze, level, donut):
@@ -232,7 +233,7 @@ def dressing(p):
 SPRINKLE_COLOURS = [C["coral"], C["sunshine"], C["sky"], "#ffffff", C["lavender"], C["mint"], C["berry"]]
 
 
-def sprinkles(p, n=24, box=(90, 61, 72, 41), seed=13, size=1.0):
+def sprinkles(p, n=13, box=(90, 61, 72, 41), seed=13, size=1.55):
     rnd = random.Random(seed)
     cx, cy, rx, ry = box
     placed = []
@@ -242,13 +243,13 @@ def sprinkles(p, n=24, box=(90, 61, 72, 41), seed=13, size=1.0):
         a = rnd.random() * 2 * math.pi
         r = 0.42 + 0.5 * rnd.random()
         x, y = cx + rx * r * math.cos(a), cy + ry * r * math.sin(a)
-        if any((x - u) ** 2 + (y - v) ** 2 < (11 * size) ** 2 for u, v in placed):
+        if any((x - u) ** 2 + (y - v) ** 2 < (13 * size) ** 2 for u, v in placed):
             continue
         placed.append((x, y))
     for i, (x, y) in enumerate(placed):
         col = SPRINKLE_COLOURS[i % len(SPRINKLE_COLOURS)]
         rot = rnd.random() * 180
-        p.rect(x - 7 * size, y - 2.4 * size, 14 * size, 4.8 * size, 2.4 * size, col, OUT, 1.4,
+        p.rect(x - 7 * size, y - 2.4 * size, 14 * size, 4.8 * size, 2.4 * size, col, OUT, 2,
                'transform="rotate(%s %s %s)"' % (f(rot), f(x), f(y)))
 
 
@@ -333,20 +334,20 @@ def cup(p, fill=0.0, stream=False, cream=0, steam=False):
     # inside and coffee
     p.ellipse(61, 80, 39, 9, "#eadccb", OUT, 3)
     if fill > 0:
-        y = 80 + (1 - fill) * 50
-        l, r = mug_x(y)
         if fill >= 0.99:
             p.ellipse(61, 81, 36, 7, p.radial(COFFEE, 0.4, 0.3, 0.8), None, 0)
             p.path("M40,81 q10,-5 21,0 q11,5 21,0", None, "#c89a74", 2.5)
         else:
-            # a window of coffee rising inside the cup
-            p.ellipse(61, 80, 36, 7, "#d9c7b3", None, 0)
-            p.path("M%s,%s L%s,%s" % (f(l + 8), f(y), f(r - 8), f(y)), None, COFFEE, 5)
+            # the coffee rising in the cup: a dark pool growing from the front of the opening
+            ry = 7 * fill
+            p.path("M25,80 Q61,%s 97,80 Q61,94 25,80 Z" % f(88 - 16 * fill), COFFEE, None, 0)
+            p.path("M30,81 Q61,%s 92,81" % f(88 - 16 * fill), None, "#c89a74", 2)
+            p.ellipse(61, 80, 39, 9, None, OUT, 3)
     if stream:
         p.path("M61,0 L61,%s" % f(80 + (1 - fill) * 50 - 2), None, OUT, 9)
         p.path("M61,0 L61,%s" % f(80 + (1 - fill) * 50 - 2), None, "#8a5538", 5)
         for i, (dx, dy) in enumerate(((-14, 78), (12, 76))):
-            p.circle(61 + dx, dy - 4, 3, "#8a5538", OUT, 1.4)
+            p.circle(61 + dx, dy - 2 - 6 * fill, 3, "#8a5538", OUT, 1.4)
     # a saucer-free mug: a shine down the left side
     p.path("M32,92 L36,140", None, "#ffffff", 6, 'opacity="0.7"')
     if steam:
