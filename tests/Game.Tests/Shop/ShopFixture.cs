@@ -13,19 +13,8 @@ internal static class ShopFixture
     public static HeadlessHost Open(string scene, Action? progress = null)
     {
         var host = DayHost.Start(progress: progress);
-        StandInScenes();
         host.Load(scene);
         return host;
-    }
-
-    /// <summary>
-    /// The donut truck's start screen and day come with the donut truck's day; until the game has
-    /// them, a bare scene of that name stands in, so the buttons that lead there can be followed.
-    /// </summary>
-    public static void StandInScenes()
-    {
-        foreach (var name in new[] { "DonutStart", "DonutMain" })
-            if (!SceneManager.IsRegistered(name)) SceneManager.Register(name, () => _ = new GameObject(name + "StandIn"));
     }
 
     public static string Text(string path)
