@@ -8,9 +8,10 @@ namespace TreatTrucks.DayScreen;
 
 /// <summary>
 /// The ice cream day's overlay: date and coin counter, pause and resume, the music operations,
-/// and the end of the day with its summary window (after the 80th day the end-of-year window first).
+/// the tutorial, help and event pages, and the end of the day with its summary window (after the
+/// 80th day the end-of-year window first).
 /// </summary>
-public sealed class MainUI : Component, IDayScreen
+public sealed class MainUI : Component, IDayScreen, IPageHost
 {
     public Label? coins;
     public Service.Timer? timer;
@@ -33,7 +34,11 @@ public sealed class MainUI : Component, IDayScreen
     public GameObject? EndYearMenu;
     public GameObject? PauseMenu;
     private AudioSource? audiosrc;
-    private bool hasShownEventsOrTutorial = false;
+
+    public MainUI() => pages = new DayPages(IceCreamTutorial.book, this);
+
+    /// <summary>The tutorial, help and event pages with their windows (wired by the scene).</summary>
+    public DayPages pages { get; }
 
     /// <summary>Runs when the day scene starts: date, empty counter, and the pages due today.</summary>
     public override void Start()
@@ -43,17 +48,20 @@ public sealed class MainUI : Component, IDayScreen
         if (coins != null) coins.text = "0";
         audiosrc = GetComponent<AudioSource>();
         if (audiosrc != null) audiosrc.clip = click;
-        // No tutorial or event pages are due yet, so the day runs at once.
+        pages.ShowDayPages();
     }
 
     public override void Update()
     {
         if (!Input.GetKeyDown(Key.Escape)) return;
+        if (pages.OnEscape()) return;
         if (PauseMenu is { activeSelf: true }) Resume();
         else if (Time.timeScale > 0 && PopMenu is not { activeSelf: true } && EndYearMenu is not { activeSelf: true }) Pause();
     }
 
-    public bool GetHasShownEventsOrTutorial() => hasShownEventsOrTutorial;
+    public bool GetHasShownEventsOrTutorial() => pages.GetHasShownEventsOrTutorial();
+
+    public GameObject? GetPauseMenu() => PauseMenu;
 
     public void TriggerEndDayDelay() => Invoke(nameof(TriggerEndDay), 0.5f);
 
@@ -162,5 +170,5 @@ public sealed class MainUI : Component, IDayScreen
         if (HasAmbience()) AmbienceMusic?.UnPause();
     }
 
-    private void PlayClick() => audiosrc?.PlayClip(click);
+    public void PlayClick() => audiosrc?.PlayClip(click);
 }
