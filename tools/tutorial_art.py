@@ -282,7 +282,7 @@ def page_icecream():
 
 
 def page_patience():
-    p = Page(-17.5, 17.5, 10.2)
+    p = Page(-13.0, 16.6, 8.9)
     street(p)
     customer(p, 'kitten', -9.5, pose='happy')
     customer(p, 'puppy', -2.5, order=cone_order(['strawberry']), patience=0.25)

@@ -14,9 +14,13 @@ namespace TreatTrucks.Scenes;
 /// </summary>
 internal static class PageWindows
 {
-    public const float PictureWidth = 1040, PictureHeight = 640;
-    private const float PanelWidth = 1720, PanelHeight = 1010;
-    private static readonly Vector2 s_picturePlace = new(-310, 40);
+    public const float PictureWidth = 1120, PictureHeight = 689;
+    private const float PanelWidth = 1840, PanelHeight = 1020;
+
+    /// <summary>Inside the panel's frame (its border is drawn about this wide at the panel's size).</summary>
+    private const float FrameInset = 95;
+
+    private static readonly Vector2 s_picturePlace = new(-280, 18);
     private const int MaxSteps = 4;
     private static readonly Color s_badge = Color.FromHex("#ff8a80");
 
@@ -26,9 +30,9 @@ internal static class PageWindows
         var book = pages.pagesBook;
         pages.AllTutorialPages = [.. Enumerable.Range(0, book.count).Select(n => SpriteLibrary.Get(book[n].picture))];
         for (int i = 0; i < pages.AllEventIcons.Length; i++)
-            pages.AllEventIcons[i] = Icon("events/icon" + i.ToString(CultureInfo.InvariantCulture));
+            pages.AllEventIcons[i] = SpriteLibrary.Get("events/icon" + i.ToString(CultureInfo.InvariantCulture));
         for (int i = 0; i < pages.AllAnimalIcons.Length; i++)
-            pages.AllAnimalIcons[i] = Icon("events/animal_icon" + i.ToString(CultureInfo.InvariantCulture));
+            pages.AllAnimalIcons[i] = SpriteLibrary.Get("events/animal_icon" + i.ToString(CultureInfo.InvariantCulture));
 
         var tutorial = PageWindow(canvas, "PopTutorialWindow", "Tutorial", "Got it!", pages.OnTutorialPageNext, pages.OnTutorialPagePrev, pages.OnTutorialPageExit);
         pages.PopTutorialWindow = tutorial.root;
@@ -44,8 +48,6 @@ internal static class PageWindows
         Warmup(canvas, pages.AllTutorialPages);
     }
 
-    private static Sprite? Icon(string key) => SpriteLibrary.Has(key) ? SpriteLibrary.Get(key) : null;
-
     /// <summary>The help icon of the pause window.</summary>
     public static Button HelpIcon(GameObject pausePanel, DayPages pages, float x, float y) =>
         Ui.Button(pausePanel, "HelpIcon", "ui/btn_help", x, y, pages.OnHelpIconClick, 110);
@@ -58,17 +60,17 @@ internal static class PageWindows
         Ui.Panel(root, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.55f));
         var panel = Ui.Window(root, "Panel", "", PanelWidth, PanelHeight);
         panel.SetActive(true);
-        var header = Ui.Text(panel, prefix + "Header", "", 0, PanelHeight / 2 - 72, PanelWidth - 160, 80, 52);
+        var header = Ui.Text(panel, prefix + "Header", "", 0, PanelHeight / 2 - 98, PanelWidth - 2 * FrameInset, 80, 52);
 
         var image = Frame(panel, prefix + "Image", s_picturePlace.X, s_picturePlace.Y, PictureWidth, PictureHeight);
 
         var stepsObj = Ui.Node(panel, prefix + "Steps", 0, 0);
         var steps = stepsObj.AddComponent<PageSteps>();
-        float left = s_picturePlace.X + PictureWidth / 2 + 50;
-        float textWidth = PanelWidth / 2 - 70 - (left + 60);
+        float left = s_picturePlace.X + PictureWidth / 2 + 30;
+        float textWidth = PanelWidth / 2 - FrameInset - (left + 80);
         for (int i = 0; i < MaxSteps; i++)
         {
-            float y = s_picturePlace.Y + PictureHeight / 2 - 80 - i * 160;
+            float y = s_picturePlace.Y + PictureHeight / 2 - 85 - i * 170;
             var row = Ui.Node(stepsObj, "Step" + (i + 1).ToString(CultureInfo.InvariantCulture), left, y);
             Ui.Panel(row, "Badge", 30, 0, 64, 64, s_badge, 32, catchesPointer: false);
             Ui.Text(row, "Number", (i + 1).ToString(CultureInfo.InvariantCulture), 30, 2, 64, 64, 42, Ui.Cream, outline: Ui.Ink);
@@ -78,9 +80,9 @@ internal static class PageWindows
             steps.texts.Add(text);
         }
 
-        float by = -PanelHeight / 2 + 105;
-        var prevBtn = Ui.Button(panel, prefix + "PrevBtn", "tutorial/btn_page_prev", -PanelWidth / 2 + 150, by, prev, 130);
-        var nextBtn = Ui.Button(panel, prefix + "NextBtn", "ui/btn_next", PanelWidth / 2 - 150, by, next, 130);
+        float by = -PanelHeight / 2 + 100;
+        var prevBtn = Ui.Button(panel, prefix + "PrevBtn", "tutorial/btn_page_prev", -PanelWidth / 2 + 175, by, prev, 130);
+        var nextBtn = Ui.Button(panel, prefix + "NextBtn", "ui/btn_next", PanelWidth / 2 - 175, by, next, 130);
         var exitBtn = Ui.TextButton(panel, prefix + "ExitBtn", "ui/btn_long_green", exitCaption, 0, by, exit);
         foreach (var b in new[] { prevBtn, nextBtn, exitBtn }) b.gameObject.SetActive(false);
         root.SetActive(false);
