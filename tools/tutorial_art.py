@@ -458,6 +458,204 @@ def matcha_page(name, cream):
     write(name, p)
 
 
+# --- the donut truck's pages ------------------------------------------------------------------
+
+def donut_street(p):
+    p.put('donut/backdrop', 0, 0)
+    p.put('donut/counter', 0, -1.5)
+
+
+def donut_order(glazed, topping=None):
+    """The bubble's pictures of a glazed donut, with its topping."""
+    def draw(p, wx, wy):
+        p.put('donut/' + glazed, wx, wy + 5.2, 0.5)
+        if topping:
+            p.put('donut/topping_' + topping, wx, wy + 5.22, 0.5)
+    return draw
+
+
+def coffee_order(key):
+    def draw(p, wx, wy):
+        p.put('donut/' + key, wx, wy + 5.0, 0.7)
+    return draw
+
+
+def plate(p, glazed='donut_strawberry1', topping=None):
+    p.put('donut/plate', 2.4, -11.2)
+    p.put('donut/' + glazed, 2.4, -10.5)
+    if topping:
+        p.put('donut/topping_' + topping, 2.4, -10.5)
+
+
+def page_donut_patience():
+    p = Page(-15.0, 19.8, 8.9)
+    donut_street(p)
+    customer(p, 'kitten', -9.5, pose='happy')
+    customer(p, 'puppy', -2.5, order=donut_order('donut_strawberry1'), patience=0.25)
+    customer(p, 'bunnie', 4.5, order=donut_order('donut_matcha1', 'sprinkles'), patience=0.85)
+    customer(p, 'teddy', 13.0, pose='sad', flip=True)
+    plate(p)
+    bx, by = p.px(-2.5, 3.0)
+    p.badge(1, bx - 100, by)
+    b2x, b2y = p.px(4.5, 3.0)
+    p.arrow(bx + 55, by - 2, b2x - 55, b2y - 2, bend=0.15, width=7)
+    fx, fy = p.px(2.4, -10.6)
+    p.tap(fx, fy)
+    gx, gy = p.px(-2.3, -0.6)
+    p.arrow(fx - 20, fy - 50, gx + 20, gy, bend=0.2)
+    p.badge(2, fx + 80, fy + 10)
+    kx, ky = p.px(-9.5, 4.2)
+    p.put('ui/coin_pop', -9.5, 4.6)
+    p.tick(kx + 70, ky - 10)
+    p.put('ui/patience_bg', 13.0, 3.0)
+    bar(p, 13.0, 3.0, 1.0)
+    tx, ty = p.px(13.0, 3.0)
+    p.cross(tx + 75, ty - 30)
+    wx, wy = p.px(13.5, -0.5)
+    p.arrow(wx - 30, wy + 10, wx + 110, wy + 10, bend=0.2, width=7)
+    p.badge(3, tx - 85, ty - 20)
+    write('donut_patience', p)
+
+
+def page_donut_tipjar():
+    p = Page(-21.0, 1.0, 8.8)
+    donut_street(p)
+    customer(p, 'bunnie', -8.0, pose='happy')
+    p.put('ui/coin_pop', -8.0, 4.6)
+    p.zoom(1.5, -14.0, -2.97)
+    p.put('props/tipjar3', -14.0, -2.97)
+    tx, ty = p.px(-14.0, -1.2)
+    p.zoom(1)
+    hx, hy = p.px(-9.2, 4.3)
+    p.arrow(hx - 40, hy, tx + 40, ty - 60, bend=0.3)
+    p.badge(1, hx - 70, hy + 75)
+    p.tap(tx, ty)
+    p.badge(2, tx + 95, ty + 55)
+    p.ui('ui/coin_label', 860, 70, 300)
+    p.ui('ui/icon_coin', 758, 70, 78)
+    p.arrow(tx - 60, ty - 60, 700, 95, bend=-0.45)
+    fx, fy = p.px(-3.0, -2.6)
+    p.put('props/tipjar5', -3.0, -4.4, 1.2)
+    p.raw('<path d="M%.1f,%.1f q-16,24 0,48 M%.1f,%.1f q-16,24 0,48 M%.1f,%.1f q16,24 0,48 M%.1f,%.1f q16,24 0,48" fill="none" stroke="%s" stroke-width="5" stroke-linecap="round"/>' % (
+        fx - 75, fy - 10, fx - 97, fy, fx + 75, fy - 10, fx + 97, fy, INK))
+    cx, cy = p.px(-5.2, -2.2)
+    p.ui('ui/icon_coin', cx, cy, 62)
+    p.cross(cx + 44, cy + 30, 18)
+    p.badge(3, fx + 130, fy - 50)
+    write('donut_tipjar', p)
+
+
+def page_donut_dough():
+    p = Page(-14.5, 17.0, 6.4)
+    donut_street(p)
+    p.put('donut/board_donut1', -9.4, -10.9)
+    p.put('donut/dough_donut0', -9.4, -10.7)
+    p.put('donut/fryer1', 12.2, -12.9)
+    p.put('donut/slot_donut_raw', 10.9, -9.0)
+    p.put('donut/slot_empty', 13.5, -9.0)
+    # The shaping, tap by tap, on a strip over the street: lump, flatter, a hole, the ring.
+    lx, ly = p.px(-12.6, 5.4)
+    rx2, ry2 = p.px(9.0, -0.2)
+    p.raw('<rect x="%.1f" y="%.1f" width="%.1f" height="%.1f" rx="28" fill="%s" stroke="%s" stroke-width="4" opacity="0.96"/>' % (
+        lx, ly, rx2 - lx, ry2 - ly, CREAM, INK))
+    stages = [('dough_donut0', -10.0), ('dough_donut4', -4.5), ('dough_donut7', 1.0), ('dough_donut9', 6.5)]
+    for i, (key, x) in enumerate(stages):
+        p.put('donut/' + key, x, 2.4, 1.2)
+        if i:
+            ax, ay = p.px(stages[i - 1][1] + 2.1, 2.4)
+            cx, cy = p.px(x - 2.1, 2.4)
+            p.arrow(ax, ay, cx, cy, bend=0.0, width=7)
+            mx, my = p.px((stages[i - 1][1] + x) / 2, 4.3)
+            p.raw('<g transform="translate(%.1f %.1f)"><circle r="13" fill="%s" stroke="%s" stroke-width="3"/>'
+                  '<circle r="5" fill="%s"/></g>' % (mx, my, CREAM, BERRY, CORAL))
+    # 1: a tap on the board shapes the dough on it.
+    bx, by = p.px(-9.4, -10.6)
+    p.tap(bx, by)
+    p.badge(1, bx - 125, by - 20)
+    sx, sy = p.px(-10.0, 1.0)
+    p.raw('<path d="M%.1f,%.1f L%.1f,%.1f" stroke="%s" stroke-width="4" stroke-dasharray="3 10" stroke-linecap="round"/>' % (
+        bx - 10, by - 50, sx, sy + 10, INK))
+    # 2: keep tapping until it is a ring.
+    rx, ry = p.px(6.5, 2.4)
+    p.badge(2, rx + 105, ry - 30)
+    p.tick(rx + 105, ry + 40, 20)
+    # 3: one more tap on the ring sends it to a free slot of the fryer.
+    fx, fy = p.px(10.9, -8.5)
+    p.arrow(rx + 50, ry + 70, fx - 10, fy - 40, bend=-0.3)
+    p.badge(3, fx + 80, fy - 80)
+    write('donut_dough', p)
+
+
+def page_donut_fryer():
+    p = Page(-11.5, 23.1, 8.3)
+    donut_street(p)
+    customer(p, 'teddy', -2.0, order=donut_order('donut_strawberry1', 'sprinkles'))
+    p.put('donut/glaze_strawberry1', -4.0, -7.6)
+    p.put('donut/dressing1', 0.6, -7.6)
+    p.put('donut/sprinkles1', 3.8, -7.6)
+    p.put('donut/shelf1', 10.2, -7.6)
+    p.put('donut/shelf_donut', 8.8, -6.85)
+    p.put('donut/fryer1', 12.2, -12.9)
+    p.put('donut/slot_donut_fry1', 10.9, -9.0)
+    p.put('donut/slot_donut_ready', 13.5, -9.0)
+    plate(p, 'donut_strawberry1', 'sprinkles')
+    # 1: the dough fries in its slot.
+    ax, ay = p.px(10.9, -9.0)
+    p.badge(1, ax - 20, ay + 75)
+    # 2: a golden one is tapped before it burns: it goes up to the shelf.
+    rx, ry = p.px(13.5, -9.2)
+    p.tap(rx, ry)
+    p.badge(2, rx + 85, ry + 40)
+    sx, sy = p.px(9.4, -6.2)
+    p.arrow(rx + 20, ry - 50, sx + 40, sy - 10, bend=0.4)
+    # 3: the shelf puts it on the plate; a glaze bottle and a topping dress it.
+    tx, ty = p.px(8.8, -6.2)
+    p.tap(tx, ty, 0.85)
+    qx, qy = p.px(3.4, -10.2)
+    p.arrow(tx - 30, ty + 30, qx + 40, qy, bend=0.3)
+    gx, gy = p.px(-4.0, -5.4)
+    p.tap(gx, gy, 0.75)
+    hx, hy = p.px(3.8, -5.6)
+    p.tap(hx, hy, 0.75)
+    p.badge(3, gx - 60, gy - 70)
+    # 4: a tap on the plate hands the donut to the customer.
+    px_, py_ = p.px(2.4, -10.9)
+    p.tap(px_, py_)
+    p.badge(4, px_ - 95, py_ + 15)
+    cx, cy = p.px(-0.2, 0.2)
+    p.arrow(px_ - 40, py_ - 60, cx, cy, bend=-0.3)
+    write('donut_fryer', p)
+
+
+def page_donut_coffee():
+    p = Page(-23.1, 11.5, 8.4)
+    donut_street(p)
+    p.zoom(1.2, -23.1, -12.9)
+    p.put('donut/coffee_machine', -19.4, -12.9)
+    p.put('donut/coffee_button_on', -19.4, -6.3)
+    p.put('donut/cup_full_cream', -19.4, -10.4)
+    p.put('donut/cream_bottle', -14.4, -12.9)
+    mx, my = p.px(-19.4, -6.3)
+    cx, cy = p.px(-19.4, -10.6)
+    bx, by = p.px(-14.4, -9.6)
+    p.zoom(1)
+    customer(p, 'mr_otter', -4.0, order=coffee_order('coffee_cream'))
+    # 1: a tap on the machine's head fills the cup.
+    p.tap(mx, my)
+    p.badge(1, mx - 95, my - 30)
+    p.arrow(mx + 30, my + 40, cx + 40, cy - 70, bend=-0.6, width=7)
+    # 2: cream ordered? the bottle tops the cup.
+    p.tap(bx, by)
+    p.badge(2, bx + 80, by - 50)
+    p.arrow(bx - 20, by + 30, cx + 55, cy + 5, bend=-0.3, width=7)
+    # 3: a tap on the full cup serves it.
+    p.tap(cx, cy + 5)
+    p.badge(3, cx - 75, cy - 75)
+    gx, gy = p.px(-5.8, -0.2)
+    p.arrow(cx + 20, cy - 50, gx, gy, bend=-0.35)
+    write('donut_coffee', p)
+
+
 def page_buttons():
     """The previous-page button: the next-page button's arrow turned round."""
     text = open(os.path.join(ART, 'ui', 'btn_next.svg')).read()
@@ -513,6 +711,12 @@ def main():
     scoops_page('triple', 3, ['strawberry', 'peach', 'vanilla'], None)
     matcha_page('matcha', False)
     matcha_page('matcha_cream', True)
+    if 'donut/backdrop' in MANIFEST:
+        page_donut_patience()
+        page_donut_tipjar()
+        page_donut_dough()
+        page_donut_fryer()
+        page_donut_coffee()
     page_buttons()
     halo()
     done = [k for k in PAGES + DONUT_PAGES if os.path.exists(os.path.join(OUT, k + '.svg'))]
