@@ -2,7 +2,7 @@
 # Frame cost at the day's busiest, the game against a bare MonoGame window, side by side.
 # The game opens on the day with the scripted player at work, on a save with everything bought,
 # popularity 3 and long patience; 25 s into the day the line is full and it times N uncapped
-# frames (TREAT_TRUCKS_BENCH_FRAMES, see src/Desktop/FrameBenchmark.cs). The bare window times N
+# frames (TREAT_TRUCKS_BENCH_FRAMES, see src/DevWindow/FrameBenchmark.cs). The bare window times N
 # uncapped frames of clear + present. Each pair runs the two one after the other (in turn
 # first) in one Xvfb display at 1280x720; the medians of the per-run median frame times and their
 # ratio are printed.
@@ -11,9 +11,9 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 pairs=${1:-7}
 frames=${2:-600}
-dotnet build src/Desktop -c Release -v q -nologo >/dev/null
+dotnet build src/DevWindow -c Release -v q -nologo >/dev/null
 dotnet build benchmarks/BareWindow -c Release -v q -nologo >/dev/null
-game=src/Desktop/bin/Release/net10.0/TreatTrucks.dll
+game=src/DevWindow/bin/Release/net10.0/TreatTrucksDev.dll
 bare=benchmarks/BareWindow/bin/Release/net10.0/BareWindow.dll
 work=$(mktemp -d)
 display=":$(( 400 + RANDOM % 500 ))"

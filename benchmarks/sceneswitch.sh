@@ -3,7 +3,7 @@
 # The game goes to the day, ends it a second in, and half a second after the end-of-day window
 # shows calls its shop button (TREAT_TRUCKS_BENCH_SWITCH=ShopScene) or its next-day button
 # (=MainScene); the time from the call to the first present after the new scene's first frame is
-# one switch (see src/Desktop/SceneSwitchBenchmark.cs). From the shop its play button leads back
+# one switch (see src/DevWindow/SceneSwitchBenchmark.cs). From the shop its play button leads back
 # to the day. Each run makes one cold switch and K warm ones; each pair runs the two variants one
 # after the other (in turn first) in one Xvfb display at 1280x720. The medians of the per-run warm
 # medians and of the cold switches, and their ratios, are printed.
@@ -12,8 +12,8 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 pairs=${1:-7}
 switches=${2:-10}
-dotnet build src/Desktop -c Release -v q -nologo >/dev/null
-game=src/Desktop/bin/Release/net10.0/TreatTrucks.dll
+dotnet build src/DevWindow -c Release -v q -nologo >/dev/null
+game=src/DevWindow/bin/Release/net10.0/TreatTrucksDev.dll
 work=$(mktemp -d)
 display=":$(( 400 + RANDOM % 500 ))"
 Xvfb "$display" -screen 0 1280x720x24 >/dev/null 2>&1 & xvfb=$!

@@ -6,9 +6,9 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 pairs=${1:-11}
-dotnet build src/Desktop -c Release -v q -nologo >/dev/null
+dotnet build src/DevWindow -c Release -v q -nologo >/dev/null
 dotnet build benchmarks/BareWindow -c Release -v q -nologo >/dev/null
-game=src/Desktop/bin/Release/net10.0/TreatTrucks.dll
+game=src/DevWindow/bin/Release/net10.0/TreatTrucksDev.dll
 bare=$(ls benchmarks/BareWindow/bin/Release/net10.0/*.dll | grep -i bare | head -1)
 work=$(mktemp -d)
 display=":$(( 400 + RANDOM % 500 ))"

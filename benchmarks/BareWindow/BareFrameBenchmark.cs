@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
-using TreatTrucks.Desktop;
+using TreatTrucks.Dev;
 
 namespace TreatTrucks.Benchmarks.BareWindow;
 
@@ -11,8 +11,6 @@ namespace TreatTrucks.Benchmarks.BareWindow;
 /// </summary>
 internal sealed class BareFrameBenchmark
 {
-    public const string FramesVariable = "TREAT_TRUCKS_BENCH_FRAMES";
-
     /// <summary>Frames run before the timing starts: long enough for the code to be fully compiled and the driver settled.</summary>
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
 
@@ -28,7 +26,7 @@ internal sealed class BareFrameBenchmark
 
     public static BareFrameBenchmark? FromEnvironment(Game window, GraphicsDeviceManager graphics)
     {
-        if (FrameTimes.CountFromEnvironment(FramesVariable) is not { } frames) return null;
+        if (DevSwitches.benchFrames is not { } frames) return null;
         graphics.SynchronizeWithVerticalRetrace = false;
         window.IsFixedTimeStep = false;
         return new BareFrameBenchmark(window, frames);

@@ -5,7 +5,7 @@ namespace TreatTrucks.Desktop;
 
 /// <summary>
 /// Brings the engine up and loads the first scene: the sound device, the synthesiser's clip
-/// library, the link opener, then the game's scenes (or the renderer's test scene).
+/// library, the link opener, then the scenes the launch asks for (the game's own).
 /// </summary>
 public static class GameStartup
 {
@@ -21,18 +21,8 @@ public static class GameStartup
         Camera.aspect = 16f / 9f;
         // The window shows a hand over what can be clicked.
         Engine.trackHover = true;
-        string first;
-        if (settings.devScene)
-        {
-            DevScene.Register();
-            first = DevScene.Name;
-        }
-        else
-        {
-            GameSetup.Register();
-            first = GameSetup.FirstScene;
-        }
-        SceneManager.LoadScene(first);
+        settings.registerScenes();
+        SceneManager.LoadScene(settings.firstScene);
         Engine.EndFrame();
     }
 

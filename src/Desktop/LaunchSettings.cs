@@ -1,25 +1,20 @@
 namespace TreatTrucks.Desktop;
 
-/// <summary>How this run was asked to behave, from the environment.</summary>
+/// <summary>
+/// What a run of the window is made of: where the content is, which scenes it registers and
+/// opens, and what watches its frames. The game runs with the defaults; a development launcher
+/// brings its own scenes and watchers.
+/// </summary>
 public sealed class LaunchSettings
 {
     public string contentRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
-    /// <summary>TREAT_TRUCKS_DEVSCENE=1: the renderer's own test scene instead of the game.</summary>
-    public bool devScene { get; init; }
+    /// <summary>Registers the scenes with the engine (called once the engine is up).</summary>
+    public Action registerScenes { get; init; } = GameSetup.Register;
 
-    /// <summary>TREAT_TRUCKS_EXIT_AFTER_FIRST_FRAME=1: quit once the first frame is on screen (the start-time benchmark).</summary>
-    public bool exitAfterFirstFrame { get; init; }
+    /// <summary>The scene the window opens on.</summary>
+    public string firstScene { get; init; } = GameSetup.FirstScene;
 
-    /// <summary>TREAT_TRUCKS_ALLOC_REPORT=1: log the game thread's allocations per frame in steady state.</summary>
-    public bool allocationReport { get; init; }
-
-    public static LaunchSettings FromEnvironment() => new()
-    {
-        devScene = Flag("TREAT_TRUCKS_DEVSCENE"),
-        exitAfterFirstFrame = Flag("TREAT_TRUCKS_EXIT_AFTER_FIRST_FRAME"),
-        allocationReport = Flag("TREAT_TRUCKS_ALLOC_REPORT"),
-    };
-
-    private static bool Flag(string name) => Environment.GetEnvironmentVariable(name) == "1";
+    /// <summary>What watches the window's frames, in order; none in the game.</summary>
+    public IReadOnlyList<IWindowWatcher> watchers { get; init; } = [];
 }

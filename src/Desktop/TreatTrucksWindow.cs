@@ -20,9 +20,7 @@ public sealed class TreatTrucksWindow : Game
     private readonly SvgArtLibrary _arts;
     private readonly PictureFrame _frame = new();
     private readonly RenderList _list = new();
-    private readonly AllocationReport? _allocations;
     private readonly FullscreenToggle _fullscreen;
-    private readonly WindowBenchmark? _benchmark;
     private ArtPixels? _pixels;
     private WindowInput? _input;
     private FrameRenderer? _renderer;
@@ -45,12 +43,11 @@ public sealed class TreatTrucksWindow : Game
             HardwareModeSwitch = false,
         };
         _fullscreen = new FullscreenToggle(_graphics, Window);
-        if (settings.allocationReport) _allocations = new AllocationReport();
         IsFixedTimeStep = false;
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Treat Trucks";
-        _benchmark = WindowBenchmark.FromEnvironment(this, _graphics);
+        foreach (var watcher in settings.watchers) watcher.Attach(this, _graphics);
     }
 
     protected override void LoadContent()
@@ -66,12 +63,12 @@ public sealed class TreatTrucksWindow : Game
 
     protected override void Update(GameTime gameTime)
     {
-        if ((_presented && _settings.exitAfterFirstFrame) || QuitSignals.requested)
+        if (QuitSignals.requested)
         {
             Exit();
             return;
         }
-        _allocations?.Tick();
+        foreach (var watcher in _settings.watchers) watcher.Updating();
         double seconds = gameTime.ElapsedGameTime.TotalSeconds;
         FitPicture();
         _input!.Update(PixelScale());
@@ -97,7 +94,7 @@ public sealed class TreatTrucksWindow : Game
         base.EndDraw();
         if (!_presented) _rasterisedAtStart = _pixels?.rasteriserLoaded ?? false;
         _presented = true;
-        _benchmark?.Presented();
+        foreach (var watcher in _settings.watchers) watcher.Presented();
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
@@ -133,8 +130,7 @@ public sealed class TreatTrucksWindow : Game
         }
         _renderer!.Adopt(_startup.ready);
         _pixels!.PassNotes(Debug.Log);
-        // A run that quits after its first frame has nothing to tidy.
-        if (!_settings.exitAfterFirstFrame) _pixels.cache?.TidyAfter(TimeSpan.FromSeconds(20));
+        _pixels.cache?.TidyAfter(TimeSpan.FromSeconds(20));
     }
 
     private void FitPicture()

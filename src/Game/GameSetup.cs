@@ -15,5 +15,8 @@ public static class GameSetup
         SceneManager.Register("StartScene", StartSceneBuilder.Build);
         SceneManager.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);
         SceneManager.Register(ShopSceneBuilder.Name, ShopSceneBuilder.Build);
+        SceneManager.Register(DonutStartBuilder.Name, DonutStartBuilder.Build);
+        SceneManager.Register(DonutMainBuilder.Name, DonutMainBuilder.Build);
+        SceneManager.Register(TrucksSceneBuilder.Name, TrucksSceneBuilder.Build);
     }
 }

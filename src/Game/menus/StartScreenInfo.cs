@@ -4,12 +4,15 @@ using TreatTrucks.Progress;
 
 namespace TreatTrucks.Menus;
 
-/// <summary>Shows the game date ("Spr. 1") and the truck's coins on the start screen; texts change only when the values do.</summary>
+/// <summary>Shows the game date ("Spr. 1") and the truck's coins on its start screen; texts change only when the values do.</summary>
 public sealed class StartScreenInfo : Component
 {
     public Label? DateText;
     public Label? YearText;
     public Label? CoinText;
+
+    /// <summary>On the donut truck's start screen: show the donut truck's coins.</summary>
+    public bool donutTruck;
     private int _shownDays = int.MinValue;
     private int _shownCoins = int.MinValue;
 
@@ -23,9 +26,10 @@ public sealed class StartScreenInfo : Component
             if (YearText != null)
                 YearText.text = "Year " + Utilities.GetTargetDateYear().ToString(CultureInfo.InvariantCulture);
         }
-        if (SaveState.moneyEarnedTotal != _shownCoins)
+        int coins = donutTruck ? SaveState.moneyEarnedTotalDonut : SaveState.moneyEarnedTotal;
+        if (coins != _shownCoins)
         {
-            _shownCoins = SaveState.moneyEarnedTotal;
+            _shownCoins = coins;
             if (CoinText != null) CoinText.text = Utilities.GetTotalMoney(_shownCoins);
         }
     }

@@ -22,6 +22,9 @@ public sealed class StartUI : Component
     public GameObject? BlackScreen;
     public GameObject? SettingsWindow;
     public Button? SkipBtn;
+
+    /// <summary>The way to the donut truck while the game has no trucks screen; shown once the truck is unlocked.</summary>
+    public GameObject? DonutTruckButton;
     private AudioSource? audiosrc;
 
     /// <summary>Runs once when the start screen opens.</summary>
@@ -47,6 +50,7 @@ public sealed class StartUI : Component
         }
         SaveState.currentTruck = 0;
         SaveState.Save();
+        DonutTruckButton?.SetActive(SaveState.hasDonutTruck);
     }
 
     public override void Update()
@@ -80,6 +84,12 @@ public sealed class StartUI : Component
     {
         Click();
         SceneManager.LoadScene("Trucks");
+    }
+
+    public void ClickDonutTruckButton()
+    {
+        Click();
+        SceneManager.LoadScene("DonutStart");
     }
 
     public void OnClickSettings()

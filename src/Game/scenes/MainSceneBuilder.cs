@@ -39,7 +39,7 @@ internal static class MainSceneBuilder
         camera.Bin = bin.gameObject;
 
         var work = BuildWorkstation(global, food, bin);
-        var ui = MainSceneUi.Build(work.till);
+        var ui = MainSceneUi<MainUI>.Build(work.till);
         work.till.ScoreDisplay = ui.coins;
         work.till.PenaltyDisplay = ui.penalty;
 

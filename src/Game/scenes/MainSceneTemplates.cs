@@ -33,12 +33,15 @@ internal static class MainSceneTemplates
         return t;
     }
 
-    public static GameObject Customer(string character)
+    public static GameObject Customer(string character) => Customer<MoveCustomer>(character);
+
+    /// <summary>A character with the customer behaviour of either truck.</summary>
+    public static GameObject Customer<TCustomer>(string character) where TCustomer : CustomerBase, new()
     {
         var t = GameObject.CreateTemplate(character);
         var sr = t.AddComponent<SpriteRenderer>();
         sr.SetSprite($"characters/{character}_walk1");
-        var c = t.AddComponent<MoveCustomer>();
+        var c = t.AddComponent<TCustomer>();
         c.Move1 = SpriteLibrary.Get($"characters/{character}_walk1");
         c.Move2 = SpriteLibrary.Get($"characters/{character}_walk2");
         c.Still = SpriteLibrary.Get($"characters/{character}_still");
@@ -67,9 +70,12 @@ internal static class MainSceneTemplates
         return t;
     }
 
-    private static GameObject CoinLabel()
+    internal static GameObject CoinLabel() => CoinLabel("CustomerCanvasCoins");
+
+    /// <summary>The coin label shown over a served customer, under that resource name.</summary>
+    internal static GameObject CoinLabel(string resourceName)
     {
-        var t = GameObject.CreateTemplate("CustomerCanvasCoins");
+        var t = GameObject.CreateTemplate(resourceName);
         var pop = new GameObject("Back", t) { localPosition = new Vector3(0, 1.9f, 0) };
         var sr = pop.AddComponent<SpriteRenderer>();
         sr.SetSprite("ui/coin_pop");

@@ -5,19 +5,19 @@ using Timer = TreatTrucks.Service.Timer;
 
 namespace TreatTrucks.Scenes;
 
-/// <summary>The ice cream day's overlay: date, coins, clock, pause, and the pause, end-of-day, end-of-year and page windows.</summary>
-internal sealed class MainSceneUi
+/// <summary>A day's overlay, on either truck's day screen: date, coins, clock, pause, and the pause, end-of-day, end-of-year and page windows.</summary>
+internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
 {
-    public MainUI screen = null!;
+    public TScreen screen = null!;
     public Label coins = null!;
     public GameObject penalty = null!;
     public Timer clock = null!;
 
-    public static MainSceneUi Build(OrderActions till)
+    public static MainSceneUi<TScreen> Build(OrderActions? till)
     {
-        var r = new MainSceneUi();
+        var r = new MainSceneUi<TScreen>();
         var canvas = Ui.Canvas("Canvas");
-        r.screen = canvas.AddComponent<MainUI>();
+        r.screen = canvas.AddComponent<TScreen>();
         var src = canvas.AddComponent<AudioSource>();
         r.screen.click = Resources.LoadClip("Sfx/ButtonClick");
         r.screen.congratulations = Resources.LoadClip("Sfx/Congratulations");
@@ -43,7 +43,8 @@ internal sealed class MainSceneUi
         var clockText = Ui.Text(clockObj, "Time", "10:00", 25, 2, 200, 80, 54);
         r.clock = clockObj.AddComponent<Timer>();
         r.clock.timer_display = clockText;
-        r.clock.UI = r.screen;
+        if (r.screen is MainUI iceCream) r.clock.UI = iceCream;
+        else r.clock.UI_Donut = r.screen;
         var closing = clockObj.AddComponent<AudioSource>();
         closing.clip = Resources.LoadClip("Sfx/ClosingBell");
         r.clock.audiosrc = closing;
@@ -66,7 +67,7 @@ internal sealed class MainSceneUi
         return win;
     }
 
-    private static GameObject PauseWindow(GameObject canvas, MainUI screen)
+    private static GameObject PauseWindow(GameObject canvas, DayScreenBase screen)
     {
         var win = Dimmed(canvas, "PauseMenu");
         var panel = Ui.Window(win, "Panel", "Paused", 640, 480);
@@ -78,7 +79,7 @@ internal sealed class MainSceneUi
         return win;
     }
 
-    private static (GameObject pop, GameObject endYear) EndWindows(GameObject canvas, MainUI screen)
+    private static (GameObject pop, GameObject endYear) EndWindows(GameObject canvas, DayScreenBase screen)
     {
         var pop = Dimmed(canvas, "PopMenu");
         var panel = Ui.Window(pop, "Panel", "", 980, 760);

@@ -9,13 +9,6 @@ internal static class ShopSceneBuilder
 {
     public const string Name = "ShopScene";
 
-    /// <summary>The decorations' names on their tiles, by decoration index.</summary>
-    public static readonly string[] DecorationNames =
-    [
-        "Neon heart", "Fairy lights", "Lucky cat", "Potted plant", "Bunting", "Balloons",
-        "Flower box", "Blue truck", "Chef Tovrin", "Little radio", "Sun umbrella", "Cone sign",
-    ];
-
     public static void Build()
     {
         Camera.sideColor = Color.FromHex("#e3a857");
@@ -59,42 +52,29 @@ internal static class ShopSceneBuilder
         s.Sprites_Decoration = [.. Enumerable.Range(0, 12).Select(k => SpriteLibrary.Get($"props/decoration{k}"))];
     }
 
+    /// <summary>One tile per catalogue item in catalogue order, seven to a row: the kitchen, the truck's extras, then the decorations.</summary>
     private static void Tiles(GameObject canvas, ShopCanvas s)
     {
         var grid = Ui.Node(canvas, "Tiles", -268, 60);
-        var banners = new GameObject[21];
-        // Row 1: the kitchen; row 2: the truck's extras; row 3: decorations continue.
-        (string name, string caption, Action open, Sprite? picture, int banner)[] items =
-        [
-            ("IcecreamTile", "Ice cream", s.ShowIcecreamUpgradeWindow, null, 0),
-            ("BowlTile", "Bowl", s.ShowBowlUpgradeWindow, null, 1),
-            ("ConeTile", "Cone", s.ShowConeUpgradeWindow, null, 4),
-            ("ToppingsTile", "Toppings", s.ShowToppingsUpgradeWindow, null, 3),
-            ("MatchaTile", "Drinks", s.ShowMatchaUpgradeWindow, null, 5),
-            ("ConeMachineTile", "Cone machine", s.ShowConeMachineUpgradeWindow, null, 2),
-            ("BinTile", "Trash can", s.ShowGarbageBinUpgradeWindow, SpriteLibrary.Get("props/bin_closed"), 6),
-            ("TipJarTile", "Tip jar", s.ShowTipjarUpgradeWindow, SpriteLibrary.Get("props/tipjar3"), 8),
-            ("ShelfTile", "Cone shelf", s.ShowShelfUpgradeWindow, SpriteLibrary.Get("shop/shelf"), 7),
-        ];
-        var labels = new Label[items.Length];
-        var images = new Image[items.Length];
-        for (int i = 0; i < items.Length; i++)
+        var items = s.catalogue.items;
+        var banners = new GameObject[items.Count];
+        var tiles = new Dictionary<string, (Label price, Image picture)>();
+        for (int i = 0; i < items.Count; i++)
         {
-            var it = items[i];
-            (labels[i], images[i], banners[it.banner]) = Tile(grid, it.name, it.caption, i, it.picture, () => { s.OnClickButtonSoundEffect(); it.open(); });
+            var item = items[i];
+            // Tiles whose picture does not follow the level show the item's window picture.
+            Sprite? picture = item.tilePictures == null ? s.PictureList(item.pictures).ElementAtOrDefault(item.steps[0].left) : null;
+            var (price, image, banner) = Tile(grid, item.tile, item.caption, i, picture, () => { s.OnClickButtonSoundEffect(); s.ShowUpgradeWindow(item); });
+            tiles[item.tile] = (price, image);
+            if (item.banner >= 0) banners[item.banner] = banner;
+            if (item.decoration >= 0) s.DecorationPrices.Add(price);
         }
+        Label P(string tile) => tiles[tile].price;
+        Image I(string tile) => tiles[tile].picture;
         (s.IcecreamPrice, s.BowlPrice, s.ConePrice, s.ToppingsPrice, s.MatchaPrice, s.ConeMachinePrice, s.BinPrice, s.TipJarPrice, s.ShelfPrice) =
-            (labels[0], labels[1], labels[2], labels[3], labels[4], labels[5], labels[6], labels[7], labels[8]);
+            (P("IcecreamTile"), P("BowlTile"), P("ConeTile"), P("ToppingsTile"), P("MatchaTile"), P("ConeMachineTile"), P("BinTile"), P("TipJarTile"), P("ShelfTile"));
         (s.IcecreamImage, s.BowlImage, s.ConeImage, s.ToppingsImage, s.MatchaImage, s.ConeMachineImage) =
-            (images[0], images[1], images[2], images[3], images[4], images[5]);
-        for (int k = 0; k < 12; k++)
-        {
-            int index = k;
-            var (label, _, banner) = Tile(grid, "DecorationTile" + k, DecorationNames[k], 9 + k, SpriteLibrary.Get($"props/decoration{k}"),
-                () => { s.OnClickButtonSoundEffect(); s.ShowDecorationUpgradeWindow(index); });
-            s.DecorationPrices.Add(label);
-            banners[9 + k] = banner;
-        }
+            (I("IcecreamTile"), I("BowlTile"), I("ConeTile"), I("ToppingsTile"), I("MatchaTile"), I("ConeMachineTile"));
         s.Banners = [.. banners];
     }
 
@@ -116,7 +96,8 @@ internal static class ShopSceneBuilder
         return (price, img, banner);
     }
 
-    private static void Owner(GameObject canvas, ShopCanvas s)
+    /// <summary>The shopkeeper and the bubble of its tips; both shops have the same one.</summary>
+    internal static void Owner(GameObject canvas, UpgradeShop s)
     {
         var bubble = Ui.Node(canvas, "OwnerBubble", 690, 260);
         var back = Ui.Picture(bubble, "Back", "shop/tip_bubble", 0, 0, 470);
@@ -138,7 +119,8 @@ internal static class ShopSceneBuilder
         s.shopOwner = so;
     }
 
-    private static void Window(GameObject canvas, ShopCanvas s)
+    /// <summary>The upgrade window over a dimmed shop, the same in both shops (the ice cream shop adds holders for its wider pictures).</summary>
+    internal static void Window(GameObject canvas, UpgradeShop s)
     {
         var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.5f)).gameObject;
         underlay.SetActive(false);
@@ -161,9 +143,12 @@ internal static class ShopSceneBuilder
         (s.LeftImage, s.ItemImageLeft) = Holder("LeftImage", -230, 260, 260);
         (s.RightImage, s.ItemImageRight) = Holder("RightImage", 230, 260, 260);
         (s.CenterImage, s.ItemImageCenter) = Holder("CenterImage", 0, 300, 300);
-        (s.LeftImageIcecream, s.ItemImageLeftIcecream) = Holder("LeftImageIcecream", -250, 380, 200);
-        (s.RightImageIcecream, s.ItemImageRightIcecream) = Holder("RightImageIcecream", 250, 380, 200);
-        (s.CenterImageIcecream, s.ItemImageCenterIcecream) = Holder("CenterImageIcecream", 0, 440, 240);
+        if (s is ShopCanvas ice)
+        {
+            (ice.LeftImageIcecream, ice.ItemImageLeftIcecream) = Holder("LeftImageIcecream", -250, 380, 200);
+            (ice.RightImageIcecream, ice.ItemImageRightIcecream) = Holder("RightImageIcecream", 250, 380, 200);
+            (ice.CenterImageIcecream, ice.ItemImageCenterIcecream) = Holder("CenterImageIcecream", 0, 440, 240);
+        }
         s.Arrow = Ui.Picture(win, "Arrow", "shop/arrow", 0, -60, 120).gameObject;
 
         var buy = Ui.Button(win, "BuyButton", "shop/buy_button", 0, -270, s.OnClickBuyButton, 320);

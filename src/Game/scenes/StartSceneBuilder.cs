@@ -65,6 +65,15 @@ internal static class StartSceneBuilder
             Ui.Button(canvas, "TrucksButton", "ui/btn_trucks", 740, -330, ui.ClickTrucksButton, 150);
             Ui.Text(canvas, "TrucksCaption", "Trucks", 740, -430, 200, 50, 38, Ui.Cream, outline: Ui.Ink);
         }
+        else if (SceneManager.IsRegistered("DonutStart"))
+        {
+            // Until the trucks screen exists, an unlocked donut truck is one tap away (shown by the screen once the progress is read).
+            var donut = Ui.Node(canvas, "DonutTruck", 740, -330);
+            Ui.Button(donut, "DonutTruckButton", "ui/btn_trucks", 0, 0, ui.ClickDonutTruckButton, 150);
+            Ui.Text(donut, "DonutTruckCaption", "Donuts", 0, -100, 200, 50, 38, Ui.Cream, outline: Ui.Ink);
+            ui.DonutTruckButton = donut;
+            donut.SetActive(false);
+        }
         Ui.Button(canvas, "SettingsButton", "ui/btn_settings", 860, 440, ui.OnClickSettings, 120);
         Ui.Button(canvas, "InfoButton", "ui/btn_info", 720, 440, ui.OnClickInfoButton, 120);
 

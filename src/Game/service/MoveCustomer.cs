@@ -8,38 +8,19 @@ namespace TreatTrucks.Service;
 /// An ice cream truck customer: walks to its place in line, draws its order once it stands still,
 /// then waits while its patience bar fills; leaves happy when served or sad when out of patience.
 /// </summary>
-public sealed partial class MoveCustomer : Component
+public sealed partial class MoveCustomer : CustomerBase
 {
-    public int index;
-    public Sprite? happyCustomer;
-    public Sprite? sadCustomer;
-    public int ordersLeft;
-    public int orderPriceSoFar;
-    public Sprite? Move1;
-    public Sprite? Move2;
-    public Sprite? Still;
-    public Vector3 firstCustomerPosition = new(-8.81f, 1.5f, 0);
     public List<GameObject> allFlavors = [];
     public List<GameObject> allToppings = [];
     public List<GameObject> allCones = [];
     public List<GameObject> allBubbles = [];
     public List<GameObject> allBubbles_wide = [];
     public List<GameObject> allDrinks = [];
-    public bool orderMade;
     public GlobalVariable? global;
     public CustomersSpawner? customerScript;
-    public float patience;
-    public Image? PatienceFill;
-    public SpriteRenderer? sr;
-    public bool fullfilled;
-    public bool isMoving;
-    public bool stopped;
-    public float speed = 6;
-    public GameObject? Base;
     public GameObject? Ball1;
     public GameObject? Ball2;
     public GameObject? Ball3;
-    public GameObject? Order;
     public Vector3 checkmark_offset = new(0, 5, 0);
 
     /// <summary>The ice cream truck's walking speeds by popularity 1, 2 and 3 (others walk at 6).</summary>
@@ -63,65 +44,21 @@ public sealed partial class MoveCustomer : Component
         speed = SpeedFor(SaveState.popularity);
     }
 
-    public override void Update()
+    protected override int pendingOrders => global?.allOrders.Count ?? int.MaxValue;
+
+    protected override float patienceSeconds => SaveState.customerPatience;
+
+    protected override void DrawOrder()
     {
-        var target = firstCustomerPosition + new Vector3(4.97f * index, 0, 0);
-        var pos = gameObject.position;
-        if (pos.X != target.X)
-        {
-            gameObject.position = Utilities.MoveTowards(pos, target, speed * Time.deltaTime);
-            if (!isMoving) InvokeRepeating(nameof(walkingAnimation), 0, 0.5f);
-            isMoving = true;
-            stopped = false;
-            return;
-        }
-        if (isMoving && !stopped)
-        {
-            CancelInvoke(nameof(walkingAnimation));
-            ShowPicture(Still);
-            gameObject.position = target;
-        }
-        isMoving = false;
-        stopped = true;
-        if (!orderMade && global != null && global.allOrders.Count < GlobalVariable.maxOrderCapacity)
-        {
-            int maxBalls = SaveState.iceCreamLevel == 3 ? 3 : SaveState.iceCreamLevel == 2 ? 2 : 1;
-            GenerateOrder(maxBalls, SaveState.numOfToppings);
-            orderMade = true;
-            return;
-        }
-        if (PatienceFill != null)
-        {
-            patience += 1f / SaveState.customerPatience * Time.deltaTime;
-            PatienceFill.fillAmount = patience;
-            if (patience >= 1 && !fullfilled) customerScript?.fullfillOneCustomer(index, false);
-        }
+        int maxBalls = SaveState.iceCreamLevel == 3 ? 3 : SaveState.iceCreamLevel == 2 ? 2 : 1;
+        GenerateOrder(maxBalls, SaveState.numOfToppings);
     }
 
-    public void walkingAnimation() => ShowPicture(sr?.sprite == Move1 ? Move2 : Move1);
+    protected override void LeaveSad() => customerScript?.fullfillOneCustomer(index, false);
 
-    public void showHappyCustomer() => ShowPicture(happyCustomer);
+    protected override Vector3 centreCheckmark => checkmark_offset;
 
-    public void showSadCustomer() => ShowPicture(sadCustomer);
+    protected override Vector3 leftCheckmark => checkmark_offset + left_offset;
 
-    public void showNormalCustomer() => ShowPicture(Still);
-
-    public void SetFullfilledTrue() => fullfilled = true;
-
-    public void checkmarkCenterOrder() => AddCheckmark(checkmark_offset);
-
-    public void checkmarkLeftOrder() => AddCheckmark(checkmark_offset + left_offset);
-
-    public void checkmarkRightOrder() => AddCheckmark(checkmark_offset + right_offset);
-
-    private void AddCheckmark(Vector3 offset)
-    {
-        if (Order == null) return;
-        Instantiate(Resources.Load("Checkmark"), gameObject.position + offset, Order);
-    }
-
-    private void ShowPicture(Sprite? s)
-    {
-        if (sr != null && s != null) sr.sprite = s;
-    }
+    protected override Vector3 rightCheckmark => checkmark_offset + right_offset;
 }

@@ -1,96 +1,15 @@
-using System.Collections;
-using System.Globalization;
-using System.Numerics;
-using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
 namespace TreatTrucks.Service;
 
-/// <summary>
-/// The ice cream truck's tip jar: one tip per fully served customer, five at most (then it shakes
-/// and sounds); a tap, or the end of the day, pays the tips into the day's money.
-/// </summary>
-public sealed class Tipjar : Component
+/// <summary>The ice cream truck's tip jar: tips of <see cref="SaveState.tipPerOrder"/> coins into the ice cream day's money.</summary>
+public sealed class Tipjar : TipJarBase
 {
-    public Sprite?[] tipjars = new Sprite?[6];
-    public Label? TipjarCoinDisplay;
-    public Label? ScoreDisplay;
-    public AudioClip? collect;
-    public AudioClip? full;
     public GlobalVariable? global;
-    public SpriteRenderer? sr;
-    public int tipjar_level;
-    public int tipjar_maxlevel = 5;
-    public bool shaking;
-    public AudioSource? audiosrc;
-    public Vector3 originalPos;
-    public Vector3 positionChange = new(0, 0.15f, 0);
-    public bool moveLeft = true;
 
-    public override void Start()
-    {
-        sr = GetComponent<SpriteRenderer>();
-        audiosrc = this.OwnSource();
-        originalPos = gameObject.position;
-    }
+    protected override int tipPerOrder => SaveState.tipPerOrder;
 
-    public override void Update()
-    {
-        if (shaking)
-            moveLeft = Utilities.ShakeAround(gameObject, originalPos, moveLeft);
-    }
+    protected override int PayIntoDay(int amount) => GlobalVariable.moneyEarned += amount;
 
-    public void FillTipJar()
-    {
-        if (tipjar_level >= tipjar_maxlevel) return;
-        tipjar_level++;
-        ShowLevel();
-        if (tipjar_level == tipjar_maxlevel)
-        {
-            StartCoroutine(Shake());
-            audiosrc?.PlayClip(full);
-        }
-    }
-
-    private IEnumerator Shake()
-    {
-        originalPos = gameObject.position;
-        shaking = true;
-        yield return new WaitForSeconds(0.5f);
-        shaking = false;
-        gameObject.position = originalPos;
-    }
-
-    public override void OnTap()
-    {
-        if (global != null && global.IsPointerOverUIObject()) return;
-        gameObject.position += positionChange;
-        EmptyTipJar();
-        Invoke(nameof(AfterClick), 0.2f);
-    }
-
-    public void AfterClick() => gameObject.position -= positionChange;
-
-    public void EmptyTipJar()
-    {
-        if (tipjar_level == 0) return;
-        audiosrc?.PlayClip(collect);
-        int amount = tipjar_level * SaveState.tipPerOrder;
-        if (TipjarCoinDisplay != null) TipjarCoinDisplay.text = "+" + amount.ToString(CultureInfo.InvariantCulture);
-        Invoke(nameof(RemoveCoinDisplay), 0.5f);
-        GlobalVariable.moneyEarned += amount;
-        if (ScoreDisplay != null) ScoreDisplay.text = GlobalVariable.moneyEarned.ToString(CultureInfo.InvariantCulture);
-        tipjar_level = 0;
-        ShowLevel();
-    }
-
-    public void RemoveCoinDisplay()
-    {
-        if (TipjarCoinDisplay != null) TipjarCoinDisplay.text = "";
-    }
-
-    private void ShowLevel()
-    {
-        if (sr != null && tipjar_level < tipjars.Length && tipjars[tipjar_level] != null) sr.sprite = tipjars[tipjar_level];
-    }
+    protected override bool PointerOverUI() => global != null && global.IsPointerOverUIObject();
 }

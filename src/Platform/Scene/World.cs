@@ -162,8 +162,9 @@ internal static class World
     public static Coroutine StartRoutine(Component owner, IEnumerator routine)
     {
         var co = new Coroutine(owner, routine);
+        // Listed before its first step, so that a first step stopping its owner's routines stops it too.
+        s_newRoutines.Add(co);
         co.Step();
-        if (!co.finished) s_newRoutines.Add(co);
         return co;
     }
 

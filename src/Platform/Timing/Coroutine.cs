@@ -44,7 +44,11 @@ public sealed class Coroutine
         while (_stack.Count > 0 && !finished)
         {
             var top = _stack.Peek();
-            if (!top.MoveNext())
+            bool more = top.MoveNext();
+            // The step may have stopped its own owner's routines, this one among them: the stack
+            // is then already empty and the routine is over, whatever the step yielded.
+            if (finished) return;
+            if (!more)
             {
                 _stack.Pop();
                 continue;

@@ -118,4 +118,48 @@ public sealed class CoroutineTests
         Assert.True(routine.finished);
         Assert.Empty(_trace.Starting("frame-routine"));
     }
+
+    /// <summary>Stops every routine of its owner, itself among them, then ends or goes on yielding.</summary>
+    private IEnumerator StopsItsOwner(Component owner, bool waitFirst, bool nested, string after)
+    {
+        if (waitFirst) yield return new WaitForSeconds(0.1f);
+        if (nested)
+        {
+            yield return StopsItsOwner(owner, false, false, after);
+            _trace.Add("outer went on");
+            yield break;
+        }
+        owner.StopAllCoroutines();
+        _trace.Add("stopped");
+        if (after == "wait") yield return new WaitForSeconds(0.1f);
+        else if (after == "null") yield return null;
+        _trace.Add("went on");
+    }
+
+    [Theory]
+    [InlineData(false, false, "end")]
+    [InlineData(true, false, "end")]
+    [InlineData(true, false, "wait")]
+    [InlineData(true, false, "null")]
+    [InlineData(true, true, "end")]
+    [InlineData(false, true, "wait")]
+    public void A_routine_that_stops_its_owners_routines_ends_there_with_its_siblings(bool waitFirst, bool nested, string after)
+    {
+        var owner = Probe.Make(_trace, "owner");
+        _host.Step();
+        var sibling = owner.StartCoroutine(Steps("sibling"));
+        var routine = owner.StartCoroutine(StopsItsOwner(owner, waitFirst, nested, after));
+        for (int i = 0; i < 4; i++) _host.Step();
+
+        Assert.True(routine.finished);
+        Assert.True(sibling.finished);
+        Assert.Equal(["stopped"], _trace.Starting("stopped"));
+        // The step that stopped them runs on to its next yield (or its end), as any step does; nothing after that.
+        Assert.Equal(after == "end" ? 1 : 0, _trace.Starting("went on").Count);
+        Assert.Empty(_trace.Starting("outer went on"));
+        var later = owner.StartCoroutine(Steps("later"));
+        _host.Step();
+        Assert.Equal(2, _trace.Starting("later").Count);
+        Assert.False(later.finished);
+    }
 }

@@ -1,0 +1,54 @@
+using TreatTrucks.Platform;
+
+namespace TreatTrucks.Dev;
+
+/// <summary>
+/// Lets the scripted player run the day in the real window (a demo, and the busy-frame
+/// benchmark): one tap every few frames, queued exactly as a pointer's tap.
+/// </summary>
+public sealed class AutoPlay : Component
+{
+    private const string DayScene = "MainScene";
+
+    private ScriptedPlayer? _player;
+    private int _frame;
+
+    /// <summary>Frames between taps; a real player's quick hand is about 6 taps a second.</summary>
+    public int everyFrames = 10;
+
+    /// <summary>
+    /// Call once the game's scenes are registered: the start screen, as the game opens it, hands
+    /// over at once to the day, and every day loaded gets a player. (The start screen is built
+    /// and replaced in the same frame, so it never starts nor shows.)
+    /// </summary>
+    public static void Arrange()
+    {
+        bool opened = false;
+        SceneManager.sceneLoaded += name =>
+        {
+            if (!opened && name is "StartScene" or "DonutStart")
+            {
+                opened = true;
+                SceneManager.LoadScene(DayScene);
+            }
+            else if (name == DayScene) new GameObject("AutoPlay").AddComponent<AutoPlay>();
+        };
+    }
+
+    public override void Start() => _player = new ScriptedPlayer(Tap);
+
+    public override void Update()
+    {
+        if (_player == null || ++_frame % everyFrames != 0) return;
+        _player.Act();
+    }
+
+    private static void Tap(GameObject o)
+    {
+        var area = o.GetComponent<TapArea>();
+        if (area == null || !area.TryGetBounds(out var min, out var max)) return;
+        var screen = Camera.WorldToScreen((min + max) / 2);
+        Input.pointerPosition = screen;
+        Input.QueueTap(screen);
+    }
+}

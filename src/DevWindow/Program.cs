@@ -1,0 +1,28 @@
+using TreatTrucks;
+using TreatTrucks.Desktop;
+using TreatTrucks.Dev;
+
+// The game's window with what the development switches ask for (see DevSwitches).
+var watchers = new List<IWindowWatcher>();
+if (DevSwitches.exitAfterFirstFrame) watchers.Add(new ExitAfterFirstFrame());
+if (DevSwitches.allocationReport) watchers.Add(new AllocationReport());
+if (DevSwitches.runSeconds is { } seconds) watchers.Add(new RunFor(seconds));
+if (WindowBenchmark.FromSwitches() is { } benchmark) watchers.Add(benchmark);
+
+bool devScene = DevSwitches.devScene;
+bool autoPlay = DevSwitches.autoPlay;
+GameMain.Run(new LaunchSettings
+{
+    registerScenes = () =>
+    {
+        if (devScene)
+        {
+            DevScene.Register();
+            return;
+        }
+        GameSetup.Register();
+        if (autoPlay) AutoPlay.Arrange();
+    },
+    firstScene = devScene ? DevScene.Name : GameSetup.FirstScene,
+    watchers = watchers,
+});

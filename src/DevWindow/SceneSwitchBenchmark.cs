@@ -1,0 +1,154 @@
+using System.Diagnostics;
+using System.Globalization;
+using Microsoft.Xna.Framework;
+using TreatTrucks.DayScreen;
+using TreatTrucks.Menus;
+using TreatTrucks.Platform;
+using TreatTrucks.Shop;
+
+namespace TreatTrucks.Dev;
+
+/// <summary>
+/// TREAT_TRUCKS_BENCH_SWITCH=ShopScene or MainScene: how long the end-of-day window's shop button
+/// (or its next-day button) takes to bring the next scene on screen. The window goes from the
+/// start screen to the day; a second into the day the day is ended, and half a second after the
+/// end-of-day window shows, its button handler is called. The time from that call to the first
+/// present after the new scene's first frame (the one that runs its <c>Start</c> calls) is one
+/// switch. From the shop its play button leads back to the day, and the round starts again.
+/// The first switch (cold: code and pictures used for the first time) is reported apart from the
+/// TREAT_TRUCKS_BENCH_SWITCHES (10 unless set) warm ones after it, whose median is the result.
+/// </summary>
+internal sealed class SceneSwitchBenchmark : WindowBenchmark
+{
+    private const string StartScene = "StartScene", DayScene = "MainScene", ShopScene = "ShopScene";
+
+    /// <summary>Real time the day runs before it is ended, and the end-of-day window shows before its button is pressed.</summary>
+    private static readonly TimeSpan DayTime = TimeSpan.FromSeconds(1), ReadingTime = TimeSpan.FromSeconds(0.5);
+
+    private readonly string _target;
+    private readonly int _warm;
+    private readonly List<double> _ms = [];
+    private readonly RenderList _seen = new();
+    private readonly Stopwatch _inScene = new();
+    private readonly Stopwatch _endShown = new();
+    private bool _listening;
+    private bool _sceneFresh = true;
+    private bool _leaving;
+    private long _loadedAtFrame = -1;
+    private string _loaded = "";
+    private long _endedAtFrame = -1;
+    private long _pressed = -1;
+
+    private SceneSwitchBenchmark(string target, int warm)
+    {
+        _target = target;
+        _warm = warm;
+    }
+
+    public static SceneSwitchBenchmark For(string target, int warm)
+    {
+        if (target is not (ShopScene or DayScene))
+            throw new ArgumentException($"{DevSwitches.SwitchVariable} is \"{ShopScene}\" or \"{DayScene}\", not \"{target}\"");
+        return new SceneSwitchBenchmark(target, warm);
+    }
+
+    public override void Presented()
+    {
+        if (!_listening)
+        {
+            // The engine is up once frames are presented; its scene notices are not reset after this.
+            SceneManager.sceneLoaded += Loaded;
+            _listening = true;
+        }
+        if (_pressed >= 0)
+        {
+            if (_loadedAtFrame < 0 || Time.frameCount <= _loadedAtFrame) return;
+            if (_loaded != _target)
+            {
+                Finish($"switch to {_target}: the button led to {_loaded}");
+                return;
+            }
+            _ms.Add(Stopwatch.GetElapsedTime(_pressed).TotalMilliseconds);
+            _pressed = -1;
+            Engine.Collect(_seen);
+            Note(string.Create(CultureInfo.InvariantCulture, $"switch {_ms.Count} to {_target}: {_ms[^1]:F1} ms, {_seen.count} things drawn"));
+            if (_ms.Count > _warm)
+            {
+                Finish(Summary());
+                return;
+            }
+        }
+        if (_leaving) return;
+        if (_sceneFresh)
+        {
+            _sceneFresh = false;
+            _inScene.Restart();
+        }
+        switch (SceneManager.activeSceneName)
+        {
+            case StartScene when _inScene.Elapsed >= ReadingTime:
+                Leave(GameObject.FindObjectOfType<StartUI>(), ui => ui.ClickPlayButton());
+                break;
+            case ShopScene when _inScene.Elapsed >= ReadingTime:
+                Leave(GameObject.FindObjectOfType<ShopCanvas>(), shop => shop.onClickPlay());
+                break;
+            case DayScene:
+                OnTheDay();
+                break;
+        }
+    }
+
+    private void OnTheDay()
+    {
+        var ui = GameObject.FindObjectOfType<MainUI>();
+        if (ui == null) return;
+        if (_endedAtFrame < 0)
+        {
+            if (_inScene.Elapsed < DayTime) return;
+            ui.TriggerEndDay();
+            _endedAtFrame = Time.frameCount;
+            return;
+        }
+        if (Time.frameCount <= _endedAtFrame) return;
+        if (ui.EndYearMenu is { activeInHierarchy: true })
+        {
+            // The 80th day: the year's window comes first and leads on to the end-of-day window.
+            ui.OnEndYearUIExit();
+            _endedAtFrame = Time.frameCount;
+            return;
+        }
+        if (ui.PopMenu is not { activeInHierarchy: true }) return;
+        // This present was the first to show the end-of-day window (or a later one).
+        if (!_endShown.IsRunning) _endShown.Restart();
+        if (_endShown.Elapsed < ReadingTime) return;
+        _endShown.Reset();
+        _pressed = Stopwatch.GetTimestamp();
+        _loadedAtFrame = -1;
+        _leaving = true;
+        if (_target == ShopScene) ui.onClickUpgrade();
+        else ui.onClickNextDay();
+    }
+
+    private void Leave<T>(T? from, Action<T> press) where T : class
+    {
+        if (from == null) return;
+        _leaving = true;
+        press(from);
+    }
+
+    private void Loaded(string name)
+    {
+        _loaded = name;
+        _loadedAtFrame = Time.frameCount;
+        _leaving = false;
+        _sceneFresh = true;
+        _endedAtFrame = -1;
+    }
+
+    private string Summary()
+    {
+        var warm = _ms.Skip(1).Order().ToArray();
+        return string.Create(CultureInfo.InvariantCulture,
+            $"switch to {_target}: median {FrameTimes.Quantile(warm, 0.5):F1} ms over {warm.Length} warm (min {warm[0]:F1}, max {warm[^1]:F1}), first (cold) {_ms[0]:F1} ms");
+    }
+}

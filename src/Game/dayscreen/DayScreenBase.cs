@@ -1,0 +1,195 @@
+using System.Globalization;
+using TreatTrucks.Calendar;
+using TreatTrucks.Platform;
+using TreatTrucks.Progress;
+using TreatTrucks.Service;
+
+namespace TreatTrucks.DayScreen;
+
+/// <summary>
+/// What the day screen of either truck does: date and coin counter, pause and resume, the music
+/// operations, and the end of the day with its summary window (after the 80th day the end-of-year
+/// window first), and the tutorial, help and event pages. The truck's screen says whose counters,
+/// totals, quota, scenes and tutorial pages are its own and how long the day takes to close.
+/// </summary>
+public abstract class DayScreenBase : Component, IDayScreen, IPageHost
+{
+    public Label? coins;
+    public Service.Timer? timer;
+    public Label? day;
+    public AudioSource? BackgroundMusic;
+    public AudioSource? AmbienceMusic;
+    public BackgroundAmbienceControl? Ambience;
+    public AudioClip? click;
+    public AudioClip? congratulations;
+    public Label? amount;
+    public Label? amount_total;
+    public Label? customer;
+    public Label? customer_total;
+    public Label? subtitle;
+    public GameObject? PopMenu;
+    public Label? EndYearText;
+    public GameObject? EndYearMenu;
+    public GameObject? PauseMenu;
+    protected AudioSource? audiosrc;
+
+    protected DayScreenBase(TutorialBook tutorial) => pages = new DayPages(tutorial, this);
+
+    /// <summary>The tutorial, help and event pages with their windows (wired by the scene).</summary>
+    public DayPages pages { get; }
+
+    /// <summary>Seconds from the clock's "18:00" to the end of the day.</summary>
+    protected abstract float endDayDelay { get; }
+
+    /// <summary>The truck's customer line and tip jar, emptied at closing.</summary>
+    protected abstract CustomerLine? line { get; }
+
+    protected abstract TipJarBase? jar { get; }
+
+    /// <summary>The truck's day's money and day's customers.</summary>
+    protected abstract int moneyEarned { get; set; }
+
+    protected abstract int customerToday { get; }
+
+    /// <summary>The truck's total of coins.</summary>
+    protected abstract int truckTotal { get; set; }
+
+    /// <summary>Customers scheduled in a day at the truck's popularity.</summary>
+    protected abstract int quota { get; }
+
+    /// <summary>The truck's start screen, day scene and shop.</summary>
+    protected abstract string startScene { get; }
+
+    protected abstract string dayScene { get; }
+
+    protected abstract string shopScene { get; }
+
+    /// <summary>Runs when the day scene starts: date, empty counter, and the pages due today.</summary>
+    public override void Start()
+    {
+        if (day != null)
+            day.text = Utilities.GetTargetDateSeasonShort() + " " + (Utilities.GetTargetDateDay() + 1).ToString(CultureInfo.InvariantCulture);
+        if (coins != null) coins.text = "0";
+        audiosrc = GetComponent<AudioSource>();
+        if (audiosrc != null) audiosrc.clip = click;
+        pages.ShowDayPages();
+    }
+
+    public override void Update()
+    {
+        if (!Input.GetKeyDown(Key.Escape)) return;
+        if (pages.OnEscape()) return;
+        if (PauseMenu is { activeSelf: true }) Resume();
+        else if (Time.timeScale > 0 && PopMenu is not { activeSelf: true } && EndYearMenu is not { activeSelf: true }) Pause();
+    }
+
+    public bool GetHasShownEventsOrTutorial() => pages.GetHasShownEventsOrTutorial();
+
+    public GameObject? GetPauseMenu() => PauseMenu;
+
+    public void TriggerEndDayDelay() => Invoke(nameof(TriggerEndDay), endDayDelay);
+
+    public void TriggerEndDay()
+    {
+        Time.timeScale = 0;
+        StopMusic();
+        OnClosing();
+        audiosrc?.PlayClip(congratulations);
+        jar?.EmptyTipJar();
+        line?.resetCustomers();
+        setAmountDisplay();
+        SaveState.daysPlayed++;
+        SaveState.Save();
+        if (SaveState.daysPlayed == 80) RenderEndYearUI();
+        else RenderEndDayUI();
+    }
+
+    /// <summary>At closing, after the music stops and before the fanfare: what the truck silences of its own.</summary>
+    protected virtual void OnClosing() { }
+
+    public void setAmountDisplay()
+    {
+        int m = moneyEarned;
+        truckTotal = AddWithoutWrapping(truckTotal, m);
+        SaveState.customerTotal = AddWithoutWrapping(SaveState.customerTotal, customerToday);
+        if (amount != null) amount.text = Utilities.Convert(m);
+        if (amount_total != null) amount_total.text = Utilities.Convert(truckTotal);
+        if (customer != null)
+            customer.text = customerToday.ToString(CultureInfo.InvariantCulture) + "<#d5ad8f>/" + quota.ToString(CultureInfo.InvariantCulture) + "</color>";
+        if (customer_total != null) customer_total.text = Utilities.Convert(SaveState.customerTotal);
+        if (subtitle != null)
+            subtitle.text = "- " + Utilities.GetTargetDateSeason() + " " + (Utilities.GetTargetDateDay() + 1).ToString(CultureInfo.InvariantCulture) + " Completed -";
+    }
+
+    /// <summary>A total near the largest integer (a hand-edited save) stops there instead of wrapping round to a negative number.</summary>
+    internal static int AddWithoutWrapping(int total, int add) => (int)Math.Clamp((long)total + add, int.MinValue, int.MaxValue);
+
+    public void RenderEndDayUI() => PopMenu?.SetActive(true);
+
+    public void RenderEndYearUI() => EndYearMenu?.SetActive(true);
+
+    public void OnEndYearUIExit()
+    {
+        PlayClick();
+        EndYearMenu?.SetActive(false);
+        PopMenu?.SetActive(true);
+        // The desktop has no store page to rate the game on; the window's own buttons carry on.
+    }
+
+    public void onClickMainMenu() => Leave(startScene);
+
+    public void onClickNextDay() => Leave(dayScene);
+
+    public void onClickUpgrade() => Leave(shopScene);
+
+    private void Leave(string scene)
+    {
+        PlayClick();
+        moneyEarned = 0;
+        Time.timeScale = 1;
+        SceneManager.LoadScene(SceneManager.IsRegistered(scene) ? scene : startScene);
+    }
+
+    public void Pause()
+    {
+        Time.timeScale = 0;
+        PauseMusic();
+        PauseMenu?.SetActive(true);
+    }
+
+    public void Resume()
+    {
+        Time.timeScale = 1;
+        PauseMenu?.SetActive(false);
+        PlayClick();
+        UnPauseMusic();
+    }
+
+    private bool HasAmbience() => Ambience != null && Ambience.HasAmbience();
+
+    public void PlayMusic()
+    {
+        BackgroundMusic?.Play();
+        if (HasAmbience()) AmbienceMusic?.Play();
+    }
+
+    public void StopMusic()
+    {
+        BackgroundMusic?.Stop();
+        if (HasAmbience()) AmbienceMusic?.Stop();
+    }
+
+    public void PauseMusic()
+    {
+        BackgroundMusic?.Pause();
+        if (HasAmbience()) AmbienceMusic?.Pause();
+    }
+
+    public void UnPauseMusic()
+    {
+        BackgroundMusic?.UnPause();
+        if (HasAmbience()) AmbienceMusic?.UnPause();
+    }
+
+    public void PlayClick() => audiosrc?.PlayClip(click);
+}

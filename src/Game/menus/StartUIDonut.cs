@@ -1,0 +1,67 @@
+using TreatTrucks.Platform;
+using TreatTrucks.Progress;
+
+namespace TreatTrucks.Menus;
+
+/// <summary>
+/// The donut truck's start screen: the hub between donut days. Its buttons lead to the donut day,
+/// the donut shop, the calendar and the trucks screen; it holds the settings window. Entering it
+/// makes the donut truck the current truck.
+/// </summary>
+public sealed class StartUIDonut : Component
+{
+    public GameObject? Underlay;
+    public AudioSource? BackgroundMusic;
+    public GameObject? SettingsWindow;
+    private AudioSource? audiosrc;
+
+    /// <summary>Runs once when the start screen opens.</summary>
+    public override void Start()
+    {
+        audiosrc = GetComponent<AudioSource>();
+        SaveState.Load();
+        if (SaveState.backgroundMusic && BackgroundMusic != null) StartCoroutine(Utilities.FadeIn(BackgroundMusic, 3.75f));
+        SaveState.currentTruck = 1;
+        SaveState.Save();
+    }
+
+    public override void Update()
+    {
+        if (Input.GetKeyDown(Key.Escape) && SettingsWindow is { activeSelf: true }) OnClickExitSettings();
+    }
+
+    public void ClickPlayButton() => ClickAndLoad("DonutMain");
+
+    public void ClickUpgradeButton() => ClickAndLoad("DonutShop");
+
+    public void ClickCalendarButton() => ClickAndLoad("Calendar");
+
+    public void ClickTrucksButton() => ClickAndLoad("Trucks");
+
+    /// <summary>Back to the ice cream truck, until the trucks screen offers the choice.</summary>
+    public void ClickIceCreamTruckButton() => ClickAndLoad("StartScene");
+
+    public void OnClickSettings()
+    {
+        SettingsWindow?.SetActive(true);
+        Underlay?.SetActive(true);
+        Click();
+    }
+
+    public void OnClickExitSettings()
+    {
+        SettingsWindow?.SetActive(false);
+        Underlay?.SetActive(false);
+        Click();
+    }
+
+    public void OnClickUISound() => Click();
+
+    private void ClickAndLoad(string scene)
+    {
+        Click();
+        SceneManager.LoadScene(scene);
+    }
+
+    private void Click() => audiosrc?.Play();
+}

@@ -1,0 +1,144 @@
+using System.Numerics;
+using TreatTrucks.Calendar;
+using TreatTrucks.DayScreen;
+using TreatTrucks.Donut;
+using TreatTrucks.Platform;
+using TreatTrucks.Progress;
+using TreatTrucks.Service;
+using static TreatTrucks.Scenes.MainSceneBuilder;
+
+namespace TreatTrucks.Scenes;
+
+/// <summary>
+/// Builds "DonutMain", the donut truck's day: the café street behind the counter, the boards,
+/// fryers, shelf, plate, glazes, toppings and coffee on the counter, the customer line, the clock
+/// and the day screen, all wired as the rules expect. Places are the donut truck's layout table.
+/// Drawing layers: backdrop -20, customers 0, window frame 8, decorations 9, counter 10,
+/// stations 19-24, food 30-32.
+/// </summary>
+internal static class DonutMainBuilder
+{
+    public const string Name = "DonutMain";
+    public const string DayMusicPath = "Music/DonutDay";
+
+    public static void Build()
+    {
+        Camera.backgroundColor = Color.FromHex("#fbe7b5");
+        Camera.sideColor = Color.FromHex("#f7a1b5");
+        MainSceneTemplates.RegisterResources();
+        Resources.RegisterTemplate("CustomerCanvasCoinsDonut", () => MainSceneTemplates.CoinLabel("CustomerCanvasCoinsDonut"));
+
+        World("Backdrop", "donut/backdrop", 0, 0, 50, -20);
+        World("WindowFrame", "donut/window_frame", 0, 0, 8, 8);
+        World("Counter", "donut/counter", 0, -1.5f, 6, 10);
+
+        var global = new GameObject("GlobalVariable").AddComponent<GlobalVariablesDonut>();
+        var food = DonutMainTemplates.Build(global);
+        var bin = BuildBin();
+
+        var ui = MainSceneUi<MainUIDonut>.Build(null);
+        var screen = ui.screen;
+        if (!SceneManager.IsRegistered("DonutShop")) GameObject.FindByName("ShopButton")?.SetActive(false);
+        if (screen.EndYearText != null)
+            screen.EndYearText.text = "Eighty days of rings, glazes and coffee! The whole town knows your truck now. From here on you can pick any festival's look as your everyday theme in the calendar.";
+
+        var till = new GameObject("OrderActionsDonut").AddComponent<OrderActionsDonut>();
+        till.gameObject.AddComponent<AudioSource>();
+        till.global = global;
+        till.order_error = Resources.LoadClip("Sfx/OrderError");
+        till.order_succeed = Resources.LoadClip("Sfx/OrderSucceed");
+        till.order_partial_succeed = Resources.LoadClip("Sfx/OrderPartialSucceed");
+        till.ScoreDisplay = ui.coins;
+        till.bin = bin;
+
+        var spawner = new GameObject("CustomerSpawn").AddComponent<CustomersSpawnerDonut>();
+        spawner.global = global;
+        foreach (var c in MainSceneTemplates.Characters) spawner.allCustomers.Add(MainSceneTemplates.Customer<MoveCustomerDonut>(c));
+        spawner.ghostCustomer = MainSceneTemplates.Customer<MoveCustomerDonut>("ghost");
+        till.customerScript = spawner;
+
+        var tipjar = BuildTipjar(global, ui.coins);
+        till.Tipjar = tipjar;
+
+        var upgrade = new GameObject("UpgradeDonutTruck").AddComponent<UpgradeDonutTruck>();
+        upgrade.TipJar = tipjar.gameObject;
+        var stations = DonutMainStations.Build(global, food, bin, till, upgrade);
+        screen.FryerAudioSources = stations.fryerSounds;
+        BuildDecorations(upgrade);
+
+        // Music: the donut day's own tune, unless an event or the default theme brings another.
+        var musicObj = new GameObject("BackgroundMusic");
+        var music = musicObj.AddComponent<AudioSource>();
+        music.loop = true;
+        music.volume = 0.8f;
+        var musicControl = musicObj.AddComponent<BackgroundMusicControl>();
+        musicControl.DefaultMusic = Resources.LoadClip(DayMusicPath);
+        musicControl.MainUIDonut = screen;
+        var ambObj = new GameObject("AmbienceMusic");
+        var amb = ambObj.AddComponent<AudioSource>();
+        amb.loop = true;
+        var ambControl = ambObj.AddComponent<BackgroundAmbienceControl>();
+        ambControl.MainUIDonut = screen;
+
+        screen.spawner = spawner;
+        screen.tipjar = tipjar;
+        screen.BackgroundMusic = music;
+        screen.AmbienceMusic = amb;
+        screen.Ambience = ambControl;
+        ui.clock.BackgroundMusic = music;
+    }
+
+    /// <summary>Where each decoration hangs or stands: wall pieces on the pillars, garlands from the awning, sill pieces on the ledge, the chef at the fryer.</summary>
+    private static readonly Vector3[] s_decorationPlaces =
+    [
+        new(-20.6f, 8.6f, 4), new(-12f, 12.7f, 4), new(19.4f, -1.6f, 4), new(16.6f, -1.6f, 4),
+        new(12f, 12.7f, 4), new(21.7f, 7.0f, 4), new(-6.4f, -1.6f, 4), new(13.2f, -1.6f, 4),
+        new(20.6f, 8.6f, 4), new(-18.8f, -1.6f, 4), new(-21.6f, -1.6f, 4), new(16.6f, -7.6f, 5.2f),
+    ];
+
+    private static void BuildDecorations(UpgradeDonutTruck upgrade)
+    {
+        for (int i = 0; i < 12; i++)
+        {
+            var p = s_decorationPlaces[i];
+            // The chef stands on the counter behind the fryer; the others belong to the truck's frame and sill.
+            var d = World("DecorationDonut" + i, $"donut/decoration{i}", p.X, p.Y, p.Z, i == 11 ? 19 : 9);
+            d.SetActive(false);
+            upgrade.DecorationBGs.Add(d);
+        }
+    }
+
+    private static GarbageBin BuildBin()
+    {
+        var o = World("GarbageBin", "props/bin_closed", 21.5f, -12.9f, 2, 22);
+        var bin = o.AddComponent<GarbageBin>();
+        bin.garbage_open = SpriteLibrary.Get("props/bin_open");
+        bin.garbage_close = SpriteLibrary.Get("props/bin_closed");
+        // The donut truck throws burnt doughs and wrong items away from its first day.
+        bin.hasGarbageBinInScene = true;
+        Sound(o, "Sfx/BinThrow");
+        return bin;
+    }
+
+    private static TipJarDonut BuildTipjar(GlobalVariablesDonut global, Label coins)
+    {
+        var o = World("TipJar", "props/tipjar0", UpgradeDonutTruck.TipJarLow.X, UpgradeDonutTruck.TipJarLow.Y, UpgradeDonutTruck.TipJarLow.Z, 22);
+        Tappable(o);
+        var jar = o.AddComponent<TipJarDonut>();
+        for (int i = 0; i <= 5; i++) jar.tipjars[i] = SpriteLibrary.Get($"props/tipjar{i}");
+        jar.collect = Resources.LoadClip("Sfx/TipJarCollect");
+        jar.full = Resources.LoadClip("Sfx/TipJarFull");
+        jar.global = global;
+        jar.ScoreDisplay = coins;
+        o.AddComponent<AudioSource>();
+        var label = new GameObject("TipjarCoinDisplay", o) { localPosition = new Vector3(0, 3.4f, -1) };
+        var l = label.AddComponent<Label>();
+        l.size = new Vector2(4, 1.4f);
+        l.fontSize = 1.1f;
+        l.color = Color.FromHex("#fff4e0");
+        l.outlineColor = Color.FromHex("#5b3a29");
+        jar.TipjarCoinDisplay = l;
+        o.SetActive(false);
+        return jar;
+    }
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using TreatTrucks.Donut;
+using TreatTrucks.Platform;
+using TreatTrucks.Progress;
+
+namespace TreatTrucks.Service;
+
+/// <summary>
+/// A donut truck customer: walks, orders and waits as every customer does, with the donut truck's
+/// patience and walking speeds, its menu (donuts, then mochi donuts, toppings and coffee once
+/// bought) and its bubble's places.
+/// </summary>
+public sealed partial class MoveCustomerDonut : CustomerBase
+{
+    public List<GameObject> allBubbles = [];
+    public List<GameObject> allBubbles_wide = [];
+    public List<GameObject> allFlavors = [];
+    public List<GameObject> allDrinks = [];
+    public List<GameObject> allToppings = [];
+    public GlobalVariablesDonut? global;
+    public CustomersSpawnerDonut? customerScript;
+    public int numOfAvailableToppings = 0;
+    public Vector3 checkmark_offset = new(0, 5.2f, 0);
+    public Vector3 checkmark_offset_right = new(0.45f, 0, 0);
+
+    /// <summary>The donut truck's walking speeds by popularity 1, 2 and 3 (others walk at 6).</summary>
+    public static float SpeedFor(int popularity) => popularity switch { 1 => 7, 2 => 8, 3 => 9, _ => 6 };
+
+    /// <summary>Runs before the first frame: finds its partners and copies what customers may order today.</summary>
+    public override void Start()
+    {
+        global = GameObject.FindByName("GlobalVariable")?.GetComponent<GlobalVariablesDonut>();
+        customerScript = GameObject.FindByName("CustomerSpawn")?.GetComponent<CustomersSpawnerDonut>();
+        if (global != null)
+        {
+            allFlavors = [.. global.availableFlavors.Take(2)];
+            if (DonutLevels.mochiBoard > 0) allFlavors.AddRange(global.availableFlavors.Skip(2).Take(2));
+            allToppings = [];
+            numOfAvailableToppings = 0;
+            if (DonutLevels.dressing > 0 && global.availableToppings.Count > 0)
+            {
+                allToppings.Add(global.availableToppings[0]);
+                numOfAvailableToppings++;
+            }
+            if (DonutLevels.sprinkles > 0 && global.availableToppings.Count > 1)
+            {
+                allToppings.Add(global.availableToppings[1]);
+                numOfAvailableToppings++;
+            }
+            allDrinks = [.. global.availableDrinks.Take(DonutLevels.drinks)];
+            allBubbles = [.. global.bubbles];
+            allBubbles_wide = [.. global.bubbles_wide];
+        }
+        sr = GetComponent<SpriteRenderer>();
+        speed = SpeedFor(SaveState.popularityDonut);
+    }
+
+    protected override int pendingOrders => global?.allOrders.Count ?? int.MaxValue;
+
+    protected override float patienceSeconds => SaveState.customerPatienceDonut;
+
+    protected override void DrawOrder() => GenerateOrder();
+
+    protected override void LeaveSad() => customerScript?.fullfillOneCustomer(index, false);
+
+    protected override Vector3 centreCheckmark => checkmark_offset;
+
+    protected override Vector3 leftCheckmark => checkmark_offset + left_offset;
+
+    protected override Vector3 rightCheckmark => checkmark_offset + right_offset + checkmark_offset_right;
+}
