@@ -55,6 +55,7 @@ public sealed class ScriptedPlayer
     /// <summary>Makes at most one tap; false when there was nothing worth tapping this frame.</summary>
     public bool Act()
     {
+        if (ReadPages()) return true;
         if (_global == null || _global.gameObject.destroyed) Refresh();
         var global = _global;
         var ws = _ws;
@@ -85,6 +86,30 @@ public sealed class ScriptedPlayer
         }
         return false;
     }
+
+    /// <summary>The pages that open a day: turns to the next page, or closes the last one, like a reader in a hurry; false when none is open.</summary>
+    public bool ReadPages()
+    {
+        foreach (var name in s_pageButtons)
+        {
+            if (GameObject.FindByName(name)?.GetComponent<Button>() is not { } button) continue;
+            taps++;
+            if (_host != null)
+            {
+                _host.Click(button);
+            }
+            else if (button.targetGraphic is { } rect)
+            {
+                rect.GetRect(out var min, out var max);
+                Input.pointerPosition = (min + max) / 2;
+                Input.QueueTap((min + max) / 2);
+            }
+            return true;
+        }
+        return false;
+    }
+
+    private static readonly string[] s_pageButtons = ["TutorialNextBtn", "TutorialExitBtn", "RemoveEventButton"];
 
     private static bool Needs(string code, IceCreamInWork ws) => code.Length > ws.HandOverCode().Length;
 
