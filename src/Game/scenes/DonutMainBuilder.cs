@@ -29,6 +29,8 @@ internal static class DonutMainBuilder
         Resources.RegisterTemplate("CustomerCanvasCoinsDonut", () => MainSceneTemplates.CoinLabel("CustomerCanvasCoinsDonut"));
 
         World("Backdrop", "donut/backdrop", 0, 0, 50, -20);
+        // An event day's (or the default theme's) picture over the café street, as at the ice cream truck.
+        ThemeLook.Build(Color.FromHex("#f7a1b5"));
         World("WindowFrame", "donut/window_frame", 0, 0, 8, 8);
         World("Counter", "donut/counter", 0, -1.5f, 6, 10);
 
