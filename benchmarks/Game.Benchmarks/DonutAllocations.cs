@@ -34,7 +34,7 @@ internal static class DonutAllocations
             // The player's own thinking is not the game's: frames in which it taps are counted as busy.
             if (player.Act()) { busy++; labels = HeadlessHost.FindAll<Label>(); createdBefore = true; continue; }
             long objects = Engine.objectsCreated;
-            int versions = Versions(labels);
+            int versions = Allocations.Versions(labels);
             long before = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -43,7 +43,7 @@ internal static class DonutAllocations
             bool created = Engine.objectsCreated != objects;
             bool arrived = created || createdBefore;
             createdBefore = created;
-            if (arrived || Versions(labels) != versions) { busy++; continue; }
+            if (arrived || Allocations.Versions(labels) != versions) { busy++; continue; }
             quiet++;
             if (bytes <= 0) continue;
             quietAllocating++;
@@ -52,12 +52,5 @@ internal static class DonutAllocations
         }
         Console.WriteLine($"alloc  running donut day (scripted player, popularity 3, whole kitchen): {quiet} frames without new objects or text changes, " +
                           $"{quietAllocating} of them allocated ({quietBytes} bytes, {(quiet == 0 ? 0 : (double)quietBytes / quiet):0.##} per frame); {busy} frames tapped, created or changed something");
-    }
-
-    private static int Versions(List<Label> labels)
-    {
-        int v = 0;
-        foreach (var l in labels) v += l.version;
-        return v;
     }
 }

@@ -1,6 +1,4 @@
-using System.Diagnostics;
 using TreatTrucks.Dev;
-using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
 namespace TreatTrucks.Benchmarks;
@@ -34,30 +32,12 @@ internal static class DonutDayCost
     {
         // The till's diagnostic lines would only fill the console.
         TreatTrucks.Platform.Debug.sink = _ => { };
-        var cpu = new List<double>();
-        int served = 0;
-        for (int d = 0; d < days + 3; d++)
+        var (median, min, max, served) = DayCost.Measure(days, "DonutMain", () =>
         {
-            var host = new HeadlessHost(GameSetup.Register, 100 + d);
-            SaveState.ResetToDefaults();
             BusiestTruck();
             GlobalVariablesDonut.moneyEarned = 0;
-            host.Load("DonutMain");
-            var player = new DonutScriptedPlayer(host);
-            var proc = Process.GetCurrentProcess();
-            var t0 = proc.TotalProcessorTime;
-            player.PlayDay();
-            proc.Refresh();
-            double ms = (proc.TotalProcessorTime - t0).TotalMilliseconds;
-            if (d >= 3)
-            {
-                cpu.Add(ms);
-                served += GlobalVariablesDonut.customerToday;
-            }
-        }
-        cpu.Sort();
-        double median = cpu[cpu.Count / 2];
+        }, host => new DonutScriptedPlayer(host).PlayDay(), () => GlobalVariablesDonut.customerToday);
         Console.WriteLine($"donutday popularity 3, whole kitchen, scripted player: median {median:0.0} ms CPU per 60 s day over {days} days " +
-                          $"({60_000 / median:0}x real time); min {cpu[0]:0.0}, max {cpu[^1]:0.0}; served {served / (double)days:0.0} of 15 per day");
+                          $"({60_000 / median:0}x real time); min {min:0.0}, max {max:0.0}; served {served:0.0} of 15 per day");
     }
 }

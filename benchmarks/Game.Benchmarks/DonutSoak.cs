@@ -62,12 +62,7 @@ internal static class DonutSoak
                     if (rng.Next(3) == 0)
                     {
                         var o = rng.Next(3) == 0 ? Slot() : GameObject.FindByName(s_targets[rng.Next(s_targets.Length)]);
-                        if (o?.GetComponent<TapArea>() is { } area && area.TryGetBounds(out var min, out var max))
-                        {
-                            host.TapWorld(new Vector2(min.X + (float)rng.NextDouble() * (max.X - min.X), min.Y + (float)rng.NextDouble() * (max.Y - min.Y)));
-                            taps++;
-                        }
-                        else host.Step();
+                        if (Soak.TapSomewhereOn(host, rng, o)) taps++;
                     }
                     else if (rng.Next(200) == 0)
                     {
