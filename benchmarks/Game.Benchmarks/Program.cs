@@ -1,9 +1,10 @@
 using TreatTrucks.Benchmarks;
 
 // Headless figures of the game: steady-state allocation, whole days played by the scripted
-// player, a soak of random taps and a whole campaign.
-// Usage: dotnet run -c Release -- [alloc|day|soak|campaign] [count]
+// player, a soak of random taps, a whole campaign, and saves killed at random moments.
+// Usage: dotnet run -c Release -- [alloc|day|soak|campaign|savekill] [count]
 var mode = args.Length > 0 ? args[0] : "all";
+if (mode == "savechild") return SaveKill.Child(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));
 int count = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 0;
 switch (mode)
 {
@@ -11,9 +12,11 @@ switch (mode)
     case "day": DayCost.Run(count > 0 ? count : 30); break;
     case "soak": Soak.Run(count > 0 ? count : 200); break;
     case "campaign": Campaign.Run(count > 0 ? count : 400); break;
+    case "savekill": return SaveKill.Run(count > 0 ? count : 100);
     default:
         Allocations.Run();
         DayCost.Run(30);
         Soak.Run(200);
         break;
 }
+return 0;
