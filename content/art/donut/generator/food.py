@@ -231,6 +231,8 @@ def dressing(p):
 
 
 SPRINKLE_COLOURS = [C["coral"], C["sunshine"], C["sky"], "#ffffff", C["lavender"], C["mint"], C["berry"]]
+# on a donut the sprinkles keep clear of the dressing's cream white
+TOPPING_SPRINKLES = [C["coral"], C["sunshine"], "#7cc4ea", C["lavender"], "#7fcfae", C["berry"], C["peach"]]
 
 
 def sprinkles(p, n=13, box=(90, 61, 72, 41), seed=13, size=1.55):
@@ -247,7 +249,7 @@ def sprinkles(p, n=13, box=(90, 61, 72, 41), seed=13, size=1.55):
             continue
         placed.append((x, y))
     for i, (x, y) in enumerate(placed):
-        col = SPRINKLE_COLOURS[i % len(SPRINKLE_COLOURS)]
+        col = TOPPING_SPRINKLES[i % len(TOPPING_SPRINKLES)]
         rot = rnd.random() * 180
         p.rect(x - 7 * size, y - 2.4 * size, 14 * size, 4.8 * size, 2.4 * size, col, OUT, 2,
                'transform="rotate(%s %s %s)"' % (f(rot), f(x), f(y)))

@@ -23,6 +23,11 @@ def counter(p):
     band += " L%s,%s L0,%s Z" % (f(w), f(h), f(h))
     p.path(band, p.linear(C["mint"], 0.1, 0.1), OUT, 2.5)
     p.rect(0, h - 18, w, 18, 0, dark(C["mint"], 0.12), None, 0)
+    # a little wall shelf for the tip jar (it stands at x -14, 1.47 under the ledge top)
+    sx = (23.1 - 14) * U
+    p.path("M%s,84 L%s,112 L%s,84" % (f(sx - 60), f(sx - 50), f(sx - 40)), C["wood"], OUT, 2.5)
+    p.path("M%s,84 L%s,112 L%s,84" % (f(sx + 40), f(sx + 50), f(sx + 60)), C["wood"], OUT, 2.5)
+    p.rect(sx - 80, 72, 160, 14, 6, p.linear(C["wood"], 0.2, 0.15), OUT, 3)
     # the ledge
     p.rect(-10, 0, w + 20, 28, 10, p.linear(C["wood"], 0.18, 0.2), OUT, 3)
     p.path("M0,8 L%s,8" % f(w), None, light(C["wood"], 0.3), 3, 'opacity="0.8"')
