@@ -147,10 +147,10 @@ def deco0_neon_donut(p):  # popularity: a glowing donut sign hanging from the aw
 
 
 def deco1_string_lights(p):
-    """Tips: café string lights, 17 x 1.8, pivot top centre. The lights hang in the right part
-    only (x 10.2..16.8 of the picture), the stretch of awning between the day screen's coin
-    counter and its clock; the rest is left empty."""
-    x0, x1 = 512, 838
+    """Tips: café string lights, 6.4 x 1.8. Its pivot (top, 0.27 of its width left of its left
+    end) puts the lights, from the place the scene gives them, on the stretch of awning between
+    the day screen's coin counter and its clock; the shop shows the picture centred."""
+    x0, x1 = 6, 314
     p.path("M%s,2 Q%s,70 %s,2" % (x0, (x0 + x1) / 2, x1), None, OUT, 3)
     for x in (x0, x1):
         p.circle(x, 4, 4, C["steel"], OUT, 1.5)
