@@ -260,8 +260,8 @@ def deco9_music_box(p):  # tips: a little record player, 2.0 x 2.2
     p.ellipse(50, 62, 40, 12, "#5c4a4a", OUT, 2.5)
     p.ellipse(50, 61, 12, 4, C["strawberry"], OUT, 1.5)
     # the horn
-    p.path("M70,60 L76,34 Q60,6 96,4 Q100,30 80,38 Z", p.linear(C["sunshine"], 0.2, 0.15), OUT, 2.5)
-    p.ellipse(90, 14, 9, 12, dark(C["sunshine"], 0.3), OUT, 2, 'transform="rotate(35 90 14)"')
+    p.path("M66,60 L70,36 Q54,12 86,8 Q92,32 74,40 Z", p.linear(C["sunshine"], 0.2, 0.15), OUT, 2.5)
+    p.ellipse(80, 17, 8, 11, dark(C["sunshine"], 0.3), OUT, 2, 'transform="rotate(35 80 17)"')
     for x, y in ((22, 30), (36, 18)):
         p.path("M%s,%s l0,-14 l8,-3 l0,14" % (x, y), None, OUT, 2.2)
         p.ellipse(x - 3, y, 4, 3, OUT, None, 0)
@@ -274,10 +274,10 @@ def deco10_eiffel(p):  # decoration only: a model of the Eiffel Tower, 2.6 x 5.8
            p.linear(mix(C["chocolate"], C["waffle"], 0.4), 0.2, 0.1, True), OUT, 3)
     p.rect(30, 200, 70, 12, 4, C["chocolate"], OUT, 2.5)
     p.rect(44, 120, 42, 10, 4, C["chocolate"], OUT, 2.5)
-    for y0, y1 in ((212, 284), (130, 200), (50, 120)):
-        p.path("M%s,%s L%s,%s M%s,%s L%s,%s" % (f(65 - (284 - y0) * 0.17), f(y0 + 6), f(65 + (284 - y1) * 0.08), f(y1 - 4),
-                                                 f(65 + (284 - y0) * 0.17), f(y0 + 6), f(65 - (284 - y1) * 0.08), f(y1 - 4)),
-               None, dark(C["chocolate"], 0.1), 1.6, 'opacity="0.8"')
+    # a little lattice: short crossings inside each storey
+    for ya, yb, half in ((222, 274, 20), (140, 192, 11), (62, 112, 6)):
+        p.path("M%s,%s L%s,%s M%s,%s L%s,%s" % (f(65 - half), f(ya), f(65 + half), f(yb), f(65 + half), f(ya), f(65 - half), f(yb)),
+               None, dark(C["chocolate"], 0.1), 1.6, 'opacity="0.7"')
     p.path("M65,40 L65,8", None, OUT, 3)
     p.circle(65, 8, 4, C["sunshine"], OUT, 1.5)
     p.rect(10, 280, 110, 10, 4, C["wood"], OUT, 2.5)
@@ -295,13 +295,13 @@ def deco11_chef(p):
         p.circle(98, y, 3.5, C["steel"], OUT, 1.2)
     p.path("M72,150 L90,176 L108,150", C["coral"], OUT, 2.5)
     # the arm with the skimmer reaching to the left, over the fryer
-    p.path("M56,176 Q34,184 22,168", None, OUT, 18)
-    p.path("M56,176 Q34,184 22,168", None, "#ffffff", 12)
-    p.path("M22,166 L6,206", None, OUT, 7)
-    p.path("M22,166 L6,206", None, C["wood"], 3.5)
-    p.ellipse(4, 214, 14, 9, C["steel"], OUT, 2.5)
-    p.path("M-6,212 L14,212 M4,206 L4,222", None, dark(C["steel"], 0.3), 1.5)
-    p.circle(22, 166, 9, fur, OUT, 2.5)
+    p.path("M56,176 Q40,184 32,168", None, OUT, 18)
+    p.path("M56,176 Q40,184 32,168", None, "#ffffff", 12)
+    p.path("M32,166 L20,204", None, OUT, 7)
+    p.path("M32,166 L20,204", None, C["wood"], 3.5)
+    p.ellipse(18, 212, 13, 8.5, C["steel"], OUT, 2.5)
+    p.path("M9,211 L27,211 M18,205 L18,219", None, dark(C["steel"], 0.3), 1.5)
+    p.circle(32, 166, 9, fur, OUT, 2.5)
     # the other arm resting
     p.path("M124,176 Q140,200 126,214", None, OUT, 18)
     p.path("M124,176 Q140,200 126,214", None, "#ffffff", 12)
