@@ -119,7 +119,7 @@ DECOS = [
     ("coffee_picture", 2.4, 3.4, 0.5, 0.59, scene.deco8_coffee_picture),
     ("music_box", 2.0, 2.2, 0.5, 0.0, scene.deco9_music_box),
     ("eiffel", 2.6, 5.8, 0.5, 0.0, scene.deco10_eiffel),
-    ("chef", 3.6, 5.4, 0.5, 0.0, scene.deco11_chef),
+    ("chef", 3.6, 5.9, 0.5, 0.0847, scene.deco11_chef),
 ]
 for i, (name, w, h, px, py, b) in enumerate(DECOS):
     world("donut/decoration%d" % i, w, h, px, py, b, "decoration%d_%s.svg" % (i, name))

@@ -284,10 +284,12 @@ def deco10_eiffel(p):  # decoration only: a model of the Eiffel Tower, 2.6 x 5.8
 
 
 def deco11_chef(p):
-    """Tovrin the chef: a raccoon in a tall hat with a frying skimmer, 3.6 x 5.4, pivot at the feet.
-    He stands behind the fryer's right end."""
+    """Tovrin the chef: a raccoon in a tall hat with a frying skimmer, 3.6 x 5.9, pivot at the feet
+    (0.5 above the picture's bottom). He stands behind the fryer's right end and his skimmer dips
+    into the oil behind the fryer's rim."""
     fur = "#a9a3a0"
     cx = 90
+    p.shadow(92, 268, 50, 6)
     # body: white jacket
     p.path("M52,190 Q50,148 90,144 Q130,148 128,190 L130,252 Q130,266 116,266 L64,266 Q50,266 50,252 Z",
            p.linear("#ffffff", 0, 0.08, True, [(0, "#ffffff"), (0.6, "#fbf7f1"), (1, "#e6ded4")]), OUT, 3)
@@ -297,10 +299,12 @@ def deco11_chef(p):
     # the arm with the skimmer reaching to the left, over the fryer
     p.path("M56,176 Q40,184 32,168", None, OUT, 18)
     p.path("M56,176 Q40,184 32,168", None, "#ffffff", 12)
-    p.path("M32,166 L20,204", None, OUT, 7)
-    p.path("M32,166 L20,204", None, C["wood"], 3.5)
-    p.ellipse(18, 212, 13, 8.5, C["steel"], OUT, 2.5)
-    p.path("M9,211 L27,211 M18,205 L18,219", None, dark(C["steel"], 0.3), 1.5)
+    # the skimmer dips down into the oil behind the fryer's rim (below the chef's feet)
+    p.path("M32,166 L14,266", None, OUT, 7)
+    p.path("M32,166 L14,266", None, C["wood"], 3.5)
+    p.path("M14,266 L12,276", None, OUT, 3)
+    p.ellipse(12, 284, 13, 8.5, C["steel"], OUT, 2.5)
+    p.path("M3,283 L21,283 M12,277 L12,291", None, dark(C["steel"], 0.3), 1.5)
     p.circle(32, 166, 9, fur, OUT, 2.5)
     # the other arm resting
     p.path("M124,176 Q140,200 126,214", None, OUT, 18)
