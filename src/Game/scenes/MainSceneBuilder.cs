@@ -26,8 +26,8 @@ internal static class MainSceneBuilder
         Camera.sideColor = Color.FromHex("#fbe7b5");
         MainSceneTemplates.RegisterResources();
 
-        World("Backdrop", "truck/backdrop", 0, 0, 50, -20);
-        ThemeLook.Build(Color.FromHex("#fbe7b5"));
+        var backdrop = World("Backdrop", "truck/backdrop", 0, 0, 50, -20);
+        ThemeLook.Build(backdrop, Color.FromHex("#fbe7b5"));
         World("WindowFrame", "truck/window_frame", 0, 0, 8, 8);
         World("Counter", "truck/counter", 0, -1.5f, 6, 10);
 
