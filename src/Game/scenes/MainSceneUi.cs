@@ -70,7 +70,8 @@ internal sealed class MainSceneUi
         var win = Dimmed(canvas, "PauseMenu");
         var panel = Ui.Window(win, "Panel", "Paused", 640, 480);
         panel.SetActive(true);
-        Ui.Text(panel, "Hint", "Take a breather: the customers will wait.", 0, 30, 520, 120, 36).wrap = true;
+        // Broken by hand so the two lines balance rather than leaving one word alone.
+        Ui.Text(panel, "Hint", "Take a breather:\nthe customers will wait.", 0, 30, 560, 120, 36).wrap = true;
         Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "Resume", 0, -130, screen.Resume);
         win.SetActive(false);
         return win;

@@ -118,7 +118,8 @@ internal static class ShopSceneBuilder
 
     private static void Owner(GameObject canvas, ShopCanvas s)
     {
-        var bubble = Ui.Node(canvas, "OwnerBubble", 690, 260);
+        // Low enough that the bubble's tail points at the owner's head.
+        var bubble = Ui.Node(canvas, "OwnerBubble", 640, 40);
         var back = Ui.Picture(bubble, "Back", "shop/tip_bubble", 0, 0, 470);
         var tip = Ui.Text(bubble, "OwnerTipText", "", 0, 10, 400, back.size.Y - 60, 30);
         bubble.AddComponent<BubbleForText>().text = tip;

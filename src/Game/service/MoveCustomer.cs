@@ -85,7 +85,8 @@ public sealed partial class MoveCustomer : Component
         stopped = true;
         if (!orderMade && global != null && global.allOrders.Count < GlobalVariable.maxOrderCapacity)
         {
-            int maxBalls = SaveState.iceCreamLevel == 3 ? 3 : SaveState.iceCreamLevel == 2 ? 2 : 1;
+            // A level above 3 (a hand-edited save) orders like level 3, the nearest real one.
+            int maxBalls = Math.Clamp(SaveState.iceCreamLevel, 1, 3);
             GenerateOrder(maxBalls, SaveState.numOfToppings);
             orderMade = true;
             return;
