@@ -4,9 +4,10 @@ using TreatTrucks.Platform;
 namespace TreatTrucks.Calendar;
 
 /// <summary>
-/// Sits on a start screen's music source. The music switch fades the music out and pauses it, and
-/// fades it back in from where it stopped; short fades each way, so the switch never clicks. The
-/// fades run on real time, so a held game does not freeze them.
+/// Sits on a music source with a music switch (the start screen's settings, the day's pause window).
+/// The switch fades the music out and pauses it, and fades it back in from where it stopped; short
+/// fades each way, so the switch never clicks. The fades run on real time, so a held game (the
+/// pause window) does not freeze them.
 /// </summary>
 public sealed class Start_BackgroundMusicControl : Component
 {
@@ -14,7 +15,12 @@ public sealed class Start_BackgroundMusicControl : Component
 
     private AudioSource? _source;
 
-    /// <summary>The source's own volume, which the music fades back up to.</summary>
+    /// <summary>
+    /// The volume the music fades back up to: the source's own when the screen opens, unless set here
+    /// (a day whose music started switched off opens at silence).
+    /// </summary>
+    public float musicVolume = -1;
+
     private float _level = -1;
 
     private Coroutine? _fade;
@@ -45,7 +51,7 @@ public sealed class Start_BackgroundMusicControl : Component
     private AudioSource? Source()
     {
         _source ??= GetComponent<AudioSource>();
-        if (_source != null && _level < 0) _level = _source.volume;
+        if (_source != null && _level < 0) _level = musicVolume >= 0 ? musicVolume : _source.volume;
         return _source;
     }
 

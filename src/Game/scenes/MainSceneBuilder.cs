@@ -73,6 +73,10 @@ internal static class MainSceneBuilder
         var music = musicObj.AddComponent<AudioSource>();
         music.loop = true;
         music.volume = 0.8f;
+        // The pause window's switch fades this music; a day that opened with it off fades up to this volume.
+        var musicSwitch = musicObj.AddComponent<Start_BackgroundMusicControl>();
+        musicSwitch.musicVolume = music.volume;
+        ui.musicToggle.BGMusic = musicSwitch;
         var musicControl = musicObj.AddComponent<BackgroundMusicControl>();
         musicControl.DefaultMusic = Resources.LoadClip(DayMusicPath);
         musicControl.MainUI = ui.screen;

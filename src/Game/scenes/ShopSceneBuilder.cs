@@ -118,8 +118,8 @@ internal static class ShopSceneBuilder
 
     private static void Owner(GameObject canvas, ShopCanvas s)
     {
-        // Low enough that the bubble's tail points at the owner's head.
-        var bubble = Ui.Node(canvas, "OwnerBubble", 640, 40);
+        // The tail points down at the owner's idea bulb, just above the head, and the bubble clears the bulb.
+        var bubble = Ui.Node(canvas, "OwnerBubble", 620, 190);
         var back = Ui.Picture(bubble, "Back", "shop/tip_bubble", 0, 0, 470);
         var tip = Ui.Text(bubble, "OwnerTipText", "", 0, 10, 400, back.size.Y - 60, 30);
         bubble.AddComponent<BubbleForText>().text = tip;

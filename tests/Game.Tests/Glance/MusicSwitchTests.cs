@@ -55,4 +55,29 @@ public class MusicSwitchTests
         host.Advance(Start_BackgroundMusicControl.FadeSeconds + 0.05);
         Assert.Equal(0.8f, Music.volume, 3);
     }
+
+    [Fact]
+    public void The_pause_windows_music_switch_fades_the_days_music_and_brings_it_back_where_it_was()
+    {
+        var host = DayHost.OpenDay(progress: () => Drawn.FullTruck(1));
+        host.Advance(3);
+        Assert.True(Music.isPlaying);
+        host.Click("PauseButton");
+        Assert.True(Music.isPaused);
+        double at = Music.time;
+
+        host.Click("BGMusicToggle");
+        Assert.False(SaveState.backgroundMusic);
+        host.Advance(Start_BackgroundMusicControl.FadeSeconds + 0.05);
+        Assert.Equal(0, Music.volume, 3);
+
+        host.Click("BGMusicToggle");
+        Assert.True(SaveState.backgroundMusic);
+        Assert.True(Music.isPlaying);
+        Assert.InRange(Music.time, at, at + 0.1);
+        host.Advance(Start_BackgroundMusicControl.FadeSeconds + 0.05);
+        Assert.Equal(0.8f, Music.volume, 3);
+        host.Click("ResumeButton");
+        Assert.True(Music.isPlaying);
+    }
 }
