@@ -2,7 +2,7 @@ using TreatTrucks.Benchmarks;
 
 // Headless figures of the game: steady-state allocation, whole days played by the scripted
 // player, a soak of random taps and a whole campaign.
-// Usage: dotnet run -c Release -- [alloc|day|soak|campaign] [count]
+// Usage: dotnet run -c Release -- [alloc|day|soak|campaign|donutcampaign] [count]
 var mode = args.Length > 0 ? args[0] : "all";
 int count = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 0;
 switch (mode)
@@ -11,6 +11,7 @@ switch (mode)
     case "day": DayCost.Run(count > 0 ? count : 30); break;
     case "soak": Soak.Run(count > 0 ? count : 200); break;
     case "campaign": Campaign.Run(count > 0 ? count : 400); break;
+    case "donutcampaign": DonutCampaign.Run(count > 0 ? count : 600); break;
     default:
         Allocations.Run();
         DayCost.Run(30);
