@@ -44,9 +44,16 @@ internal static class Soak
                 for (int i = 0; i < 12; i++) SaveState.hasDecoration[i] = rng.Next(3) == 0;
                 GlobalVariable.moneyEarned = 0;
                 host.Load("MainScene");
+                var reader = new TreatTrucks.Dev.ScriptedPlayer(host);
                 int lastMoney = 0;
                 while (GameObject.FindByName("PopMenu") == null && GameObject.FindByName("EndYearMenu") == null && frames < long.MaxValue)
                 {
+                    // The day's opening pages hold it still until they are read.
+                    if (Time.timeScale == 0 && reader.ReadPages())
+                    {
+                        frames++;
+                        continue;
+                    }
                     if (rng.Next(4) == 0)
                     {
                         var name = s_targets[rng.Next(s_targets.Length)];

@@ -53,6 +53,7 @@ public sealed class DonutScriptedPlayer
     /// <summary>Makes at most one tap; false when there was nothing worth tapping this frame.</summary>
     public bool Act()
     {
+        if (PageReader.ReadPage(_host)) { taps++; return true; }
         if (_global == null || _global.gameObject.destroyed) Refresh();
         var global = _global;
         if (global == null || _plate == null || Time.timeScale == 0) return false;

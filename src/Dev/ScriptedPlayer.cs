@@ -55,6 +55,7 @@ public sealed class ScriptedPlayer
     /// <summary>Makes at most one tap; false when there was nothing worth tapping this frame.</summary>
     public bool Act()
     {
+        if (ReadPages()) return true;
         if (_global == null || _global.gameObject.destroyed) Refresh();
         var global = _global;
         var ws = _ws;
@@ -84,6 +85,14 @@ public sealed class ScriptedPlayer
             return Tap("BowlStack");
         }
         return false;
+    }
+
+    /// <summary>The pages that open a day: turns to the next page, or closes the last one; false when none is open.</summary>
+    public bool ReadPages()
+    {
+        if (!PageReader.ReadPage(_host)) return false;
+        taps++;
+        return true;
     }
 
     private static bool Needs(string code, IceCreamInWork ws) => code.Length > ws.HandOverCode().Length;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Xna.Framework;
+using TreatTrucks.Desktop;
 using TreatTrucks.IceCream;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
@@ -45,7 +46,7 @@ internal sealed class FrameBenchmark : WindowBenchmark
         _after = after;
     }
 
-    public override void Attach(Game window, GraphicsDeviceManager graphics)
+    public override void Attach(TreatTrucksWindow window, GraphicsDeviceManager graphics)
     {
         base.Attach(window, graphics);
         window.IsFixedTimeStep = true;

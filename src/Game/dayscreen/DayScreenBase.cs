@@ -9,10 +9,10 @@ namespace TreatTrucks.DayScreen;
 /// <summary>
 /// What the day screen of either truck does: date and coin counter, pause and resume, the music
 /// operations, and the end of the day with its summary window (after the 80th day the end-of-year
-/// window first). The truck's screen says whose counters, totals, quota and scenes are its own and
-/// how long the day takes to close.
+/// window first), and the tutorial, help and event pages. The truck's screen says whose counters,
+/// totals, quota, scenes and tutorial pages are its own and how long the day takes to close.
 /// </summary>
-public abstract class DayScreenBase : Component, IDayScreen
+public abstract class DayScreenBase : Component, IDayScreen, IPageHost
 {
     public Label? coins;
     public Service.Timer? timer;
@@ -32,7 +32,11 @@ public abstract class DayScreenBase : Component, IDayScreen
     public GameObject? EndYearMenu;
     public GameObject? PauseMenu;
     protected AudioSource? audiosrc;
-    protected bool hasShownEventsOrTutorial = false;
+
+    protected DayScreenBase(TutorialBook tutorial) => pages = new DayPages(tutorial, this);
+
+    /// <summary>The tutorial, help and event pages with their windows (wired by the scene).</summary>
+    public DayPages pages { get; }
 
     /// <summary>Seconds from the clock's "18:00" to the end of the day.</summary>
     protected abstract float endDayDelay { get; }
@@ -68,17 +72,20 @@ public abstract class DayScreenBase : Component, IDayScreen
         if (coins != null) coins.text = "0";
         audiosrc = GetComponent<AudioSource>();
         if (audiosrc != null) audiosrc.clip = click;
-        // No tutorial or event pages are due yet, so the day runs at once.
+        pages.ShowDayPages();
     }
 
     public override void Update()
     {
         if (!Input.GetKeyDown(Key.Escape)) return;
+        if (pages.OnEscape()) return;
         if (PauseMenu is { activeSelf: true }) Resume();
         else if (Time.timeScale > 0 && PopMenu is not { activeSelf: true } && EndYearMenu is not { activeSelf: true }) Pause();
     }
 
-    public bool GetHasShownEventsOrTutorial() => hasShownEventsOrTutorial;
+    public bool GetHasShownEventsOrTutorial() => pages.GetHasShownEventsOrTutorial();
+
+    public GameObject? GetPauseMenu() => PauseMenu;
 
     public void TriggerEndDayDelay() => Invoke(nameof(TriggerEndDay), endDayDelay);
 
@@ -184,5 +191,5 @@ public abstract class DayScreenBase : Component, IDayScreen
         if (HasAmbience()) AmbienceMusic?.UnPause();
     }
 
-    protected void PlayClick() => audiosrc?.PlayClip(click);
+    public void PlayClick() => audiosrc?.PlayClip(click);
 }

@@ -10,6 +10,8 @@ namespace TreatTrucks.DayScreen;
 /// </summary>
 public sealed class MainUI : DayScreenBase
 {
+    public MainUI() : base(IceCreamTutorial.book) { }
+
     public CustomersSpawner? spawner;
     public Tipjar? tipjar;
     public Component? icecreamInWork;

@@ -11,6 +11,8 @@ namespace TreatTrucks.DayScreen;
 /// </summary>
 public sealed class MainUIDonut : DayScreenBase
 {
+    public MainUIDonut() : base(DonutTutorial.book) { }
+
     public CustomersSpawnerDonut? spawner;
     public TipJarDonut? tipjar;
 

@@ -22,7 +22,6 @@ public sealed class StartUI : Component
     public GameObject? BlackScreen;
     public GameObject? SettingsWindow;
     public Button? SkipBtn;
-
     private AudioSource? audiosrc;
 
     /// <summary>Runs once when the start screen opens.</summary>

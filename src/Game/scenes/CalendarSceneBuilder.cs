@@ -37,13 +37,14 @@ internal static class CalendarSceneBuilder
         ui.DateText = Ui.Text(canvas, "DateText", "", -13, 384, 560, 90, 58, Ui.Ink);
 
         var grid = Ui.Node(canvas, "Grid", GridX, GridY);
-        for (int d = 0; d < 20; d++)
-            Ui.Text(grid, "Day" + (d + 1).ToString(CultureInfo.InvariantCulture), (d + 1).ToString(CultureInfo.InvariantCulture),
-                s_columns[d % 5] - 62, s_rows[d / 5] + 52, 60, 50, 38, Color.FromHex("#8b5a3c"), TextAlign.Left);
-        Icons(grid, ui);
+        // Today's ring goes under the day numbers and icons, so both stay readable inside it.
         var circle = Ui.Picture(grid, "DateCircle", "calendar/circle", 0, 0, 200, 176).gameObject;
         circle.SetActive(false);
         ui.DateCircle = circle;
+        for (int d = 0; d < 20; d++)
+            Ui.Text(grid, "Day" + (d + 1).ToString(CultureInfo.InvariantCulture), (d + 1).ToString(CultureInfo.InvariantCulture),
+                s_columns[d % 5] - 54, s_rows[d / 5] + 48, 60, 50, 38, Color.FromHex("#8b5a3c"), TextAlign.Left);
+        Icons(grid, ui);
 
         ui.PrevMonthBtn = Ui.Button(canvas, "PrevMonthBtn", "calendar/btn_prev", -700, -20, ui.OnClickPrevMonth, 140).gameObject;
         ui.NextMonthBtn = Ui.Button(canvas, "NextMonthBtn", "calendar/btn_next", 675, -20, ui.OnClickNextMonth, 140).gameObject;
@@ -120,6 +121,8 @@ internal static class CalendarSceneBuilder
         ui.ScenePopTitle = Ui.Text(win, "Title", "", 0, 348, 600, 80, 46, Ui.Ink);
         ui.ScenePop = Ui.Picture(win, "ScenePop", "calendar/event_pop0", 0, 0, 880, 495);
         ui.ScenePop.gameObject.localPosition = new System.Numerics.Vector3(0, 2, 0);
+        // The truck's counter in front, as the day shows the picture: its lower part is the ground behind the counter.
+        Ui.Picture(win, "Counter", "calendar/pop_counter", 0, -131, 880, 230);
         ui.ScenePopDate = Ui.Text(win, "Date", "", -250, -318, 420, 60, 40, align: TextAlign.Left);
         var set = Ui.TextButton(win, "SetTheme", "ui/btn_long_green", CalendarUI.SetAsDefaultStr, 230, -318, ui.OnClickSetTheme, 420);
         ui.SetTheme = set;

@@ -49,13 +49,12 @@ internal static class DonutStartBuilder
         Ui.Picture(coins, "Coin", "ui/icon_coin", -50, 0, 76);
         infoPanel.CoinText = Ui.Text(coins, "Amount", "", 92, 2, 150, 80, 54, align: TextAlign.Left);
 
-        // The main actions, right of the truck; the shop, calendar and trucks screen once they exist.
+        // The main actions, right of the truck; each screen's button once the game has that screen.
         Ui.Button(canvas, "PlayButton", "ui/btn_play", 560, -10, ui.ClickPlayButton, 250);
         Ui.Text(canvas, "PlayCaption", "Open the truck", 560, -175, 420, 60, 46, Ui.Cream, outline: Ui.Ink);
         MenuButton(canvas, "UpgradeButton", "ui/btn_shop", "Shop", 380, "DonutShop", ui.ClickUpgradeButton);
         MenuButton(canvas, "CalendarButton", "ui/btn_calendar", "Calendar", 560, "Calendar", ui.ClickCalendarButton);
-        if (SceneManager.IsRegistered("Trucks")) MenuButton(canvas, "TrucksButton", "ui/btn_trucks", "Trucks", 740, "Trucks", ui.ClickTrucksButton);
-        else MenuButton(canvas, "IceCreamTruckButton", "ui/btn_trucks", "Ice cream", 740, "StartScene", ui.ClickIceCreamTruckButton);
+        MenuButton(canvas, "TrucksButton", "ui/btn_trucks", "Trucks", 740, "Trucks", ui.ClickTrucksButton);
         Ui.Button(canvas, "SettingsButton", "ui/btn_settings", 860, 440, ui.OnClickSettings, 120);
 
         var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.45f)).gameObject;

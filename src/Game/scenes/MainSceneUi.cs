@@ -5,7 +5,7 @@ using Timer = TreatTrucks.Service.Timer;
 
 namespace TreatTrucks.Scenes;
 
-/// <summary>A day's overlay, on either truck's day screen: date, coins, clock, pause, and the pause, end-of-day and end-of-year windows.</summary>
+/// <summary>A day's overlay, on either truck's day screen: date, coins, clock, pause, and the pause, end-of-day, end-of-year and page windows.</summary>
 internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
 {
     public TScreen screen = null!;
@@ -18,6 +18,7 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         var r = new MainSceneUi<TScreen>();
         var canvas = Ui.Canvas("Canvas");
         r.screen = canvas.AddComponent<TScreen>();
+        canvas.AddComponent<PauseOnFocusLoss>();
         var src = canvas.AddComponent<AudioSource>();
         r.screen.click = Resources.LoadClip("Sfx/ButtonClick");
         r.screen.congratulations = Resources.LoadClip("Sfx/Congratulations");
@@ -54,6 +55,7 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
 
         r.screen.PauseMenu = PauseWindow(canvas, r.screen);
         (r.screen.PopMenu, r.screen.EndYearMenu) = EndWindows(canvas, r.screen);
+        PageWindows.Build(canvas, r.screen.pages);
         _ = till;
         return r;
     }
@@ -73,6 +75,7 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         panel.SetActive(true);
         Ui.Text(panel, "Hint", "Take a breather: the customers will wait.", 0, 30, 520, 120, 36).wrap = true;
         Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "Resume", 0, -130, screen.Resume);
+        PageWindows.HelpIcon(panel, screen.pages, 240, 165);
         win.SetActive(false);
         return win;
     }

@@ -54,7 +54,7 @@ public abstract class CustomerBase : Component
     /// <summary>Runs every frame: walking, ordering, then waiting.</summary>
     public override void Update()
     {
-        var target = firstCustomerPosition + new Vector3(4.97f * index, 0, 0);
+        var target = firstCustomerPosition + new Vector3(BubbleLayout.LineSpacing * index, 0, 0);
         var pos = gameObject.position;
         if (pos.X != target.X)
         {

@@ -135,6 +135,8 @@ public class ThemeLookTests
         public bool GetHasShownEventsOrTutorial() => pages;
 
         public void TriggerEndDayDelay() { }
+
+        public void Pause() { }
     }
 
     // slot: which of the controls' two day-screen fields is set ("ice", "donut", "both", "none").

@@ -18,12 +18,25 @@ internal static class DayHost
         return host;
     }
 
-    /// <summary>A fresh game already in the ice cream day scene.</summary>
+    /// <summary>A fresh game already in the ice cream day scene, its opening pages read and closed, the day running.</summary>
     public static HeadlessHost OpenDay(int seed = 1, Action? progress = null)
     {
         var host = Start(seed, progress);
         host.Load("MainScene");
+        ReadPages(host);
         return host;
+    }
+
+    /// <summary>Turns through the day's tutorial pages and closes them and the event window, as a reader would.</summary>
+    public static void ReadPages(HeadlessHost host)
+    {
+        for (int guard = 0; guard < 20; guard++)
+        {
+            var button = GameObject.FindByName("TutorialNextBtn") ?? GameObject.FindByName("TutorialExitBtn") ?? GameObject.FindByName("RemoveEventButton");
+            if (button == null) return;
+            host.Click(button.GetComponent<Button>()!);
+        }
+        throw new InvalidOperationException("the opening pages never closed");
     }
 
     public static GlobalVariable Global => HeadlessHost.Find<GlobalVariable>();

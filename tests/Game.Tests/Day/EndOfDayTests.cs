@@ -71,6 +71,8 @@ public class EndOfDayTests
 
         host.Click("NextDayButton");
         host.Step();
+        // Spring 2 opens with Bunnie's "New character!" page; the day runs once it is closed.
+        ReadPages(host);
         Assert.Equal(0, GlobalVariable.moneyEarned);
         Assert.Equal(1, Time.timeScale);
         Assert.Equal("MainScene", SceneManager.activeSceneName);

@@ -47,6 +47,8 @@ public class DonutEndOfDayTests
 
         host.Click("NextDayButton");
         host.Step();
+        // Spring 2 opens with Bunnie's "New character!" page; the day runs once it is closed.
+        TreatTrucks.Tests.Day.DayHost.ReadPages(host);
         Assert.Equal("DonutMain", SceneManager.activeSceneName);
         Assert.Equal(0, GlobalVariablesDonut.moneyEarned);
         Assert.Equal("Spr. 2", Text("Day"));

@@ -20,11 +20,12 @@ internal static class DonutHost
         return host;
     }
 
-    /// <summary>A fresh game already in the donut day scene, its first frame run.</summary>
+    /// <summary>A fresh game already in the donut day scene, its opening pages read and closed, its first frame run.</summary>
     public static HeadlessHost OpenDay(int seed = 1, Action? progress = null)
     {
         var host = Start(seed, progress);
         host.Load("DonutMain");
+        TreatTrucks.Tests.Day.DayHost.ReadPages(host);
         host.Step();
         return host;
     }

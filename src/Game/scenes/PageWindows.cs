@@ -1,0 +1,132 @@
+using System.Globalization;
+using System.Numerics;
+using TreatTrucks.DayScreen;
+using TreatTrucks.Platform;
+
+namespace TreatTrucks.Scenes;
+
+/// <summary>
+/// The tutorial, help and event windows of a day screen, for either truck. A page is a recipe
+/// card: the picture on the left with numbered marks at the stations, the same numbers on the
+/// right with a few words each, the header on top, the buttons along the bottom. The close
+/// button sits in the middle, away from the next button, so a hurried double tap on "next"
+/// never closes the window on a page not yet seen.
+/// </summary>
+internal static class PageWindows
+{
+    public const float PictureWidth = 1120, PictureHeight = 689;
+    private const float PanelWidth = 1840, PanelHeight = 1020;
+
+    /// <summary>Inside the panel's frame (its border is drawn about this wide at the panel's size).</summary>
+    private const float FrameInset = 95;
+
+    private static readonly Vector2 s_picturePlace = new(-280, 18);
+    private const int MaxSteps = 4;
+    private static readonly Color s_badge = Color.FromHex("#ff8a80");
+
+    /// <summary>Builds the windows of a day screen's pages and gives it the pictures of its book and the event icons.</summary>
+    public static void Build(GameObject canvas, DayPages pages)
+    {
+        var book = pages.pagesBook;
+        pages.AllTutorialPages = [.. Enumerable.Range(0, book.count).Select(n => SpriteLibrary.Get(book[n].picture))];
+        for (int i = 0; i < pages.AllEventIcons.Length; i++)
+            pages.AllEventIcons[i] = SpriteLibrary.Get("events/icon" + i.ToString(CultureInfo.InvariantCulture));
+        for (int i = 0; i < pages.AllAnimalIcons.Length; i++)
+            pages.AllAnimalIcons[i] = SpriteLibrary.Get("events/animal_icon" + i.ToString(CultureInfo.InvariantCulture));
+
+        var tutorial = PageWindow(canvas, "PopTutorialWindow", "Tutorial", "Got it!", pages.OnTutorialPageNext, pages.OnTutorialPagePrev, pages.OnTutorialPageExit);
+        pages.PopTutorialWindow = tutorial.root;
+        (pages.TutorialHeader, pages.TutorialImage, pages.TutorialSteps) = (tutorial.header, tutorial.image, tutorial.steps);
+        (pages.TutorialNextBtn, pages.TutorialPrevBtn, pages.TutorialExitBtn) = (tutorial.next, tutorial.prev, tutorial.exit);
+
+        var help = PageWindow(canvas, "PopHelpWindow", "Help", "Back", pages.OnHelpPageNext, pages.OnHelpPagePrev, pages.OnHelpPageExit);
+        pages.PopHelpWindow = help.root;
+        (pages.HelpHeader, pages.HelpImage, pages.HelpSteps) = (help.header, help.image, help.steps);
+        (pages.HelpNextBtn, pages.HelpPrevBtn, pages.HelpExitBtn) = (help.next, help.prev, help.exit);
+
+        EventWindow(canvas, pages);
+        Warmup(canvas, pages.AllTutorialPages);
+    }
+
+    /// <summary>The help icon of the pause window.</summary>
+    public static Button HelpIcon(GameObject pausePanel, DayPages pages, float x, float y) =>
+        Ui.Button(pausePanel, "HelpIcon", "ui/btn_help", x, y, pages.OnHelpIconClick, 110);
+
+    private sealed record Window(GameObject root, Label header, Image image, PageSteps steps, Button next, Button prev, Button exit);
+
+    private static Window PageWindow(GameObject canvas, string name, string prefix, string exitCaption, Action next, Action prev, Action exit)
+    {
+        var root = Ui.Node(canvas, name, 0, 0);
+        Ui.Panel(root, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.55f));
+        var panel = Ui.Window(root, "Panel", "", PanelWidth, PanelHeight);
+        panel.SetActive(true);
+        var header = Ui.Text(panel, prefix + "Header", "", 0, PanelHeight / 2 - 98, PanelWidth - 2 * FrameInset, 80, 52);
+
+        var image = Frame(panel, prefix + "Image", s_picturePlace.X, s_picturePlace.Y, PictureWidth, PictureHeight);
+
+        var stepsObj = Ui.Node(panel, prefix + "Steps", 0, 0);
+        var steps = stepsObj.AddComponent<PageSteps>();
+        float left = s_picturePlace.X + PictureWidth / 2 + 30;
+        float textWidth = PanelWidth / 2 - FrameInset - (left + 80);
+        for (int i = 0; i < MaxSteps; i++)
+        {
+            float y = s_picturePlace.Y + PictureHeight / 2 - 85 - i * 170;
+            var row = Ui.Node(stepsObj, "Step" + (i + 1).ToString(CultureInfo.InvariantCulture), left, y);
+            Ui.Panel(row, "Badge", 30, 0, 64, 64, s_badge, 32, catchesPointer: false);
+            Ui.Text(row, "Number", (i + 1).ToString(CultureInfo.InvariantCulture), 30, 2, 64, 64, 42, Ui.Cream, outline: Ui.Ink);
+            var text = Ui.Text(row, "Text", "", 80 + textWidth / 2, 0, textWidth, 150, 40, align: TextAlign.Left);
+            text.wrap = true;
+            steps.rows.Add(row);
+            steps.texts.Add(text);
+        }
+
+        float by = -PanelHeight / 2 + 100;
+        var prevBtn = Ui.Button(panel, prefix + "PrevBtn", "tutorial/btn_page_prev", -PanelWidth / 2 + 175, by, prev, 130);
+        var nextBtn = Ui.Button(panel, prefix + "NextBtn", "ui/btn_next", PanelWidth / 2 - 175, by, next, 130);
+        var exitBtn = Ui.TextButton(panel, prefix + "ExitBtn", "ui/btn_long_green", exitCaption, 0, by, exit);
+        foreach (var b in new[] { prevBtn, nextBtn, exitBtn }) b.gameObject.SetActive(false);
+        root.SetActive(false);
+        return new Window(root, header, image, steps, nextBtn, prevBtn, exitBtn);
+    }
+
+    private static void EventWindow(GameObject canvas, DayPages pages)
+    {
+        var root = Ui.Node(canvas, "PopEventWindow", 0, 0);
+        pages.PopEventWindow = root;
+        Ui.Panel(root, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.55f));
+        var panel = Ui.Window(root, "Panel", "", 900, 780);
+        panel.SetActive(true);
+        pages.EventType = Ui.Text(panel, "EventType", "", 0, 300, 760, 80, 56);
+        Ui.Picture(panel, "Halo", "tutorial/event_halo", 0, 50, 420, 420);
+        pages.EventIcon = Frame(panel, "EventIcon", 0, 50, 320, 320);
+        pages.EventName = Ui.Text(panel, "EventName", "", 0, -195, 800, 90, 64, Color.FromHex("#c2537a"), outline: Ui.Cream);
+        Ui.TextButton(panel, "RemoveEventButton", "ui/btn_long_green", "Let's go!", 0, -300, pages.RemoveEventWindow);
+        root.SetActive(false);
+    }
+
+    /// <summary>A place for a picture that the pages set, keeping the picture's own shape.</summary>
+    private static Image Frame(GameObject parent, string name, float x, float y, float w, float h)
+    {
+        var img = Ui.Node(parent, name, x, y).AddComponent<Image>();
+        img.size = new Vector2(w, h);
+        img.preserveAspect = true;
+        img.raycastTarget = false;
+        return img;
+    }
+
+    /// <summary>
+    /// Draws every page picture once, all but invisibly, in the first frames of the day, at the size
+    /// the windows show them: the window then turns a page without making a picture on the spot.
+    /// </summary>
+    private static void Warmup(GameObject canvas, Sprite?[] pictures)
+    {
+        var root = Ui.Node(canvas, "PageWarmup", s_picturePlace.X, s_picturePlace.Y);
+        for (int i = 0; i < pictures.Length; i++)
+        {
+            var img = Frame(root, "Page" + i.ToString(CultureInfo.InvariantCulture), 0, 0, PictureWidth, PictureHeight);
+            img.sprite = pictures[i];
+            img.color = Color.white.WithAlpha(1f / 255);
+        }
+        root.AddComponent<HideAfterFrames>();
+    }
+}
