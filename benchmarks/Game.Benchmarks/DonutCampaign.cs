@@ -22,12 +22,19 @@ internal static class DonutCampaign
         SaveState.currentTruck = 1;
         host.Load("DonutMain");
         var player = new DonutScriptedPlayer(host);
-        int day = 0, served = 0, earned = 0;
+        int day = 0, served = 0, quota = 0, earned = 0;
         while (day < maxDays && Utilities.GetTotalPurchasedItemsDonut() < GlobalVariablesDonut.TOTAL_SHOP_ITEMS)
         {
             if (!player.PlayDay()) throw new InvalidOperationException($"donut day {day + 1} did not end");
             day++;
             served += GlobalVariablesDonut.customerToday;
+            quota += SaveState.popularityDonut switch
+            {
+                1 => GlobalVariablesDonut.customer1,
+                2 => GlobalVariablesDonut.customer2,
+                >= 3 => GlobalVariablesDonut.customer3,
+                _ => GlobalVariablesDonut.customer0,
+            };
             earned += GlobalVariablesDonut.moneyEarned;
             if (GameObject.FindByName("EndYearMenu") != null) host.Click("ContinueButton");
             host.Click("ShopButton");
@@ -37,12 +44,12 @@ internal static class DonutCampaign
             int owned = Utilities.GetTotalPurchasedItemsDonut();
             if (day % 10 == 0 || bought.Count > 0 && owned == GlobalVariablesDonut.TOTAL_SHOP_ITEMS)
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"donut campaign day {day,3}: {SaveState.moneyEarnedTotalDonut,6} coins, {owned,2}/33 bought, earned {earned} in all, served {served}"));
+                    $"donut campaign day {day,3}: {SaveState.moneyEarnedTotalDonut,6} coins, {owned,2}/33 bought, earned {earned} in all, served {served}/{quota}"));
             host.Click("PlayButton");
             host.Step();
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"donut campaign: {Utilities.GetTotalPurchasedItemsDonut()} of 33 items bought after {day} days; earned {earned}, served {served} customers"));
+            $"donut campaign: {Utilities.GetTotalPurchasedItemsDonut()} of 33 items bought after {day} days; earned {earned}, served {served} of {quota} customers"));
     }
 
     /// <summary>Buys the cheapest item whose price the donut truck's coins reach; false when none is.</summary>
