@@ -21,7 +21,7 @@ public abstract class UpgradeShop : Component
     public const string LOCKED_TEXT = "Locked";
 
     /// <summary>The buy button of a locked item keeps its look, dimmed, so it does not invite a tap.</summary>
-    private static readonly Color s_lockedTint = Color.FromHex("#c9c2b8");
+    private static readonly Color s_lockedTint = Color.FromHex("#d8d2c8").WithAlpha(0.6f);
 
     public Label? total_money;
     public GameObject? PopWindow;
