@@ -128,13 +128,20 @@ public class TrucksScreenTests
         Assert.Equal(0, host.store.GetInt("CurrentTruck", 1));
     }
 
-    [Fact]
-    public void The_ice_cream_start_screen_leads_to_the_trucks_screen()
+    [Theory]
+    [InlineData("StartScene", "IceCreamTruck")]
+    [InlineData("DonutStart", "DonutTruck")]
+    public void Each_start_screen_leads_to_the_trucks_screen_and_back(string start, string framed)
     {
-        var host = ShopFixture.Open("StartScene", () => { SaveState.isVideoIntroPlayed = true; SaveState.Save(); });
+        var host = ShopFixture.Open(start, () => { SaveState.isVideoIntroPlayed = true; SaveState.hasDonutTruck = true; SaveState.Save(); });
+        host.Step();
         host.Click("TrucksButton");
         host.Step();
         Assert.Equal("Trucks", SceneManager.activeSceneName);
-        Assert.Equal("trucks/card_selected", CardLook("IceCreamTruck"));
+        host.Step();
+        Assert.Equal("trucks/card_selected", CardLook(framed));
+        host.Click("BackButton");
+        host.Step();
+        Assert.Equal(start, SceneManager.activeSceneName);
     }
 }
