@@ -11,7 +11,7 @@ public static class IceCreamTutorial
     public static readonly TutorialBook book = new(
     [
         new(0, "- How to make ice cream -", "tutorial/icecream",
-            ["Tap the cone machine: it bakes cones", "Tap the cone shelf (or the bowls): it goes on the stand",
+            ["Tap the cone machine: it bakes cones", "Tap the cone shelf (or the bowls): onto the stand",
              "Tap a tub: a scoop goes on the cone", "Tap the ice cream on the stand to serve it"],
             () => SaveState.icecreamEduShown, v => SaveState.icecreamEduShown = v, () => true),
         new(1, "- How to use tip jar -", "tutorial/tipjar",
