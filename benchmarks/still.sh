@@ -15,14 +15,12 @@ dotnet build benchmarks/BareWindow -c Release -v q -nologo >/dev/null
 game=src/Desktop/bin/Release/net10.0/TreatTrucks.dll
 bare=benchmarks/BareWindow/bin/Release/net10.0/BareWindow.dll
 work=$(mktemp -d)
-n=$(( 400 + RANDOM % 500 ))
-while [ -e "/tmp/.X$n-lock" ] || [ -e "/tmp/.X11-unix/X$n" ]; do n=$(( n + 1 )); done
-Xvfb ":$n" -screen 0 1280x720x24 >/dev/null 2>&1 & xvfb=$!
-trap 'kill $xvfb 2>/dev/null || true; rm -rf "$work"' EXIT
-export DISPLAY=":$n" XDG_DATA_HOME=$work/data XDG_CACHE_HOME=$work/cache
+cleanup='rm -rf "$work"'
+source benchmarks/xvfb.sh
+start_xvfb
+export XDG_DATA_HOME=$work/data XDG_CACHE_HOME=$work/cache
 mkdir -p "$work/data/treat-trucks"
 hz=$(getconf CLK_TCK)
-sleep 1
 ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }
 measure() { # prints the cores used over $seconds of a still window
   echo '{"IsVideoIntroPlayed": 1}' > "$work/data/treat-trucks/progress.json"
