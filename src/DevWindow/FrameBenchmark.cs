@@ -107,6 +107,8 @@ internal sealed class FrameBenchmark : WindowBenchmark
             Rng.Seed(Seed);
             _loadedAt = Time.frameCount;
         };
+        // The first opening may have held the game for its pages; the day again runs, as the next-day button lets it.
+        Time.timeScale = 1;
         SceneManager.LoadScene(_dayScene);
     }
 

@@ -97,12 +97,12 @@ internal static class DonutMainBuilder
 
     /// <summary>
     /// Where each decoration hangs or stands: wall pieces on the pillars, garlands from the awning,
-    /// sill pieces on the ledge, the chef at the fryer. The neon sign hangs under the date and the
-    /// string lights between the coins and the clock, so that no label of the day screen hides them.
+    /// sill pieces on the ledge, the chef at the fryer. The pictures are drawn so that, at these
+    /// places, the neon sign hangs under the date and the string lights between the coins and the clock.
     /// </summary>
     private static readonly Vector3[] s_decorationPlaces =
     [
-        new(-20.6f, 7.4f, 4), new(-7.1f, 12.7f, 4), new(19.4f, -1.6f, 4), new(16.6f, -1.6f, 4),
+        new(-20.6f, 8.6f, 4), new(-12f, 12.7f, 4), new(19.4f, -1.6f, 4), new(16.6f, -1.6f, 4),
         new(12f, 12.7f, 4), new(21.7f, 7.0f, 4), new(-6.4f, -1.6f, 4), new(13.2f, -1.6f, 4),
         new(20.6f, 8.6f, 4), new(-18.8f, -1.6f, 4), new(-21.6f, -1.6f, 4), new(16.6f, -7.6f, 5.2f),
     ];
