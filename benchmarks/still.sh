@@ -2,8 +2,9 @@
 # What a still start screen costs: the game's CPU use over 10 s of its start screen against a bare
 # MonoGame window drawing at 60 Hz (TREAT_TRUCKS_BENCH_STILL=1), side by side in one Xvfb display
 # at 1280x720, which ignores vertical sync. Each program runs until its window is up and 8 s
-# more (the start screen has settled), then its CPU time (all threads, /proc/<pid>/stat) is read over 10 s of wall time; the
-# medians of the cores used and their ratio are printed. The game is the shipped one.
+# more (the start screen has settled), then its CPU time (all threads, /proc/<pid>/stat) is read
+# over 10 s of wall time; the medians of the cores used and their ratio are printed. The game is
+# the shipped one, on a save that has seen the intro film.
 #   bash benchmarks/still.sh [pairs] [seconds]
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -23,7 +24,7 @@ mkdir -p "$work/data/treat-trucks"
 hz=$(getconf CLK_TCK)
 sleep 1
 ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }
-measure() { # prints the cores used over $seconds of a still window, and its frames if it says
+measure() { # prints the cores used over $seconds of a still window
   echo '{"IsVideoIntroPlayed": 1}' > "$work/data/treat-trucks/progress.json"
   "$@" >"$work/out.txt" 2>&1 & local pid=$!
   local up=""

@@ -16,6 +16,8 @@ public sealed class DonutScriptedPlayer
     private readonly HeadlessHost? _host;
     private readonly Action<GameObject> _tap;
     private readonly List<CoffeeInWork> _cups = [];
+    private readonly Dictionary<string, GameObject?> _named = [];
+    private Fryer? _fryer;
     private GlobalVariablesDonut? _global;
     private MidPlate? _plate;
     private Stack? _donuts, _mochis;
@@ -57,7 +59,7 @@ public sealed class DonutScriptedPlayer
         if (_global == null || _global.gameObject.destroyed) Refresh();
         var global = _global;
         if (global == null || _plate == null || Time.timeScale == 0) return false;
-        var fryer = GameObject.FindObjectOfType<Fryer>();
+        var fryer = _fryer;
         if (fryer != null && EmptyFryer(fryer)) return true;
         if (Coffee(global)) return true;
         if (Plate(global, _plate)) return true;
@@ -122,24 +124,25 @@ public sealed class DonutScriptedPlayer
         }
         // Nobody wants what is on the plate any more: it goes into the bin.
         if (target == null) return Tap(plate.gameObject);
-        var parts = target.Split('-', StringSplitOptions.RemoveEmptyEntries);
-        if (plate.currentCode.Split('-', StringSplitOptions.RemoveEmptyEntries).Length < 2)
-            return Tap(parts[1] == "matcha" ? "MatchaGlaze" : "StrawberryGlaze");
-        if (!plate.hasDressings && Array.IndexOf(parts, "dressings") > 0) return Tap("Dressing");
-        if (!plate.hasSprinkles && Array.IndexOf(parts, "sprinkles") > 0) return Tap("Sprinkles");
+        if (!Glazed(plate)) return Tap(Has(target, "-matcha-") ? "MatchaGlaze" : "StrawberryGlaze");
+        if (!plate.hasDressings && Has(target, "dressings-")) return Tap("Dressing");
+        if (!plate.hasSprinkles && Has(target, "sprinkles-")) return Tap("Sprinkles");
         return Tap(plate.gameObject);
     }
+
+    private static bool Has(string code, string part) => code.Contains(part, StringComparison.Ordinal);
+
+    /// <summary>The plate's code holds its dough and, once glazed, the glaze ("donut-" is six letters).</summary>
+    private static bool Glazed(MidPlate plate) => plate.currentCode.Length > 6;
 
     /// <summary>Whether the donut on the plate can still become this order.</summary>
     private static bool Fits(string code, MidPlate plate)
     {
-        if (code.StartsWith("coffee", StringComparison.Ordinal)) return false;
-        var parts = code.Split('-', StringSplitOptions.RemoveEmptyEntries);
-        var made = plate.currentCode.Split('-', StringSplitOptions.RemoveEmptyEntries);
-        if (made.Length == 0 || parts[0] != made[0]) return false;
-        if (made.Length > 1 && made[1] != parts[1]) return false;
-        if (plate.hasDressings && Array.IndexOf(parts, "dressings") < 0) return false;
-        if (plate.hasSprinkles && Array.IndexOf(parts, "sprinkles") < 0) return false;
+        string made = plate.currentCode;
+        if (made.Length < 6 || string.CompareOrdinal(code, 0, made, 0, 6) != 0) return false;
+        if (Glazed(plate) && !code.StartsWith(made, StringComparison.Ordinal)) return false;
+        if (plate.hasDressings && !Has(code, "dressings-")) return false;
+        if (plate.hasSprinkles && !Has(code, "sprinkles-")) return false;
         return true;
     }
 
@@ -185,12 +188,22 @@ public sealed class DonutScriptedPlayer
         _mochiBoard = GameObject.FindByName("MochiDough")?.GetComponent<TapDough>();
         _machine = GameObject.FindByName("CoffeeMachine")?.GetComponent<CoffeeMachine>();
         _cream = GameObject.FindByName("Cream");
+        _fryer = GameObject.FindObjectOfType<Fryer>();
+        _named.Clear();
         _cups.Clear();
         foreach (var name in new[] { "CoffeeInWork", "CoffeeInWorkLeft", "CoffeeInWorkRight" })
             if (GameObject.FindByName(name)?.GetComponent<CoffeeInWork>() is { } cup) _cups.Add(cup);
     }
 
-    private bool Tap(string name) => GameObject.FindByName(name) is { } o && Tap(o);
+    private bool Tap(string name)
+    {
+        if (!_named.TryGetValue(name, out var o) || o == null || o.destroyed)
+        {
+            o = GameObject.FindByName(name);
+            _named[name] = o;
+        }
+        return o != null && Tap(o);
+    }
 
     private bool Tap(GameObject o)
     {

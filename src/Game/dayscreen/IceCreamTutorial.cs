@@ -11,7 +11,7 @@ public static class IceCreamTutorial
     public static readonly TutorialBook book = new(
     [
         new(0, "- How to make ice cream -", "tutorial/icecream",
-            ["Tap the cone machine: it bakes cones", "Tap the cone shelf: a cone goes on the stand",
+            ["Tap the cone machine: it bakes cones", "Tap the cone shelf (or the bowls): onto the stand",
              "Tap a tub: a scoop goes on the cone", "Tap the ice cream on the stand to serve it"],
             () => SaveState.icecreamEduShown, v => SaveState.icecreamEduShown = v, () => true),
         new(1, "- How to use tip jar -", "tutorial/tipjar",
@@ -19,8 +19,8 @@ public static class IceCreamTutorial
              "A full jar takes no more tips: empty it often"],
             () => SaveState.tipJarEduShown, v => SaveState.tipJarEduShown = v, () => SaveState.hasTipJar),
         new(2, "- Garbage bin instructions -", "tutorial/bin",
-            ["Served a wrong one? It goes into the bin", "No coins lost, and nobody gets upset",
-             "Nobody waiting? Tap the item to bin it"],
+            ["Tap a wrong item, or one nobody ordered", "It goes into the bin: no coins lost",
+             "The customer keeps waiting, not upset"],
             () => SaveState.binEduShown, v => SaveState.binEduShown = v, () => SaveState.hasGarbageBin),
         new(3, "- How to make double scoop ice cream -", "tutorial/double",
             ["Look: the order shows two scoops", "Tap a tub for the first scoop",

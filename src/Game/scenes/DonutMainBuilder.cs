@@ -28,7 +28,9 @@ internal static class DonutMainBuilder
         MainSceneTemplates.RegisterResources();
         Resources.RegisterTemplate("CustomerCanvasCoinsDonut", () => MainSceneTemplates.CoinLabel("CustomerCanvasCoinsDonut"));
 
-        World("Backdrop", "donut/backdrop", 0, 0, 50, -20);
+        var backdrop = World("Backdrop", "donut/backdrop", 0, 0, 50, -20);
+        // An event day's (or the default theme's) picture over the café street, as at the ice cream truck.
+        ThemeLook.Build(backdrop, Color.FromHex("#f7a1b5"));
         World("WindowFrame", "donut/window_frame", 0, 0, 8, 8);
         World("Counter", "donut/counter", 0, -1.5f, 6, 10);
 
@@ -38,7 +40,8 @@ internal static class DonutMainBuilder
 
         var ui = MainSceneUi<MainUIDonut>.Build(null);
         var screen = ui.screen;
-        if (!SceneManager.IsRegistered("DonutShop")) GameObject.FindByName("ShopButton")?.SetActive(false);
+        // The end-of-day window offers the shop once the game has the donut shop.
+        if (!SceneManager.IsRegistered("DonutShop")) screen.PopMenu?.FindDeep("ShopButton")?.SetActive(false);
         if (screen.EndYearText != null)
             screen.EndYearText.text = "Eighty days of rings, glazes and coffee! The whole town knows your truck now. From here on you can pick any festival's look as your everyday theme in the calendar.";
 
@@ -71,6 +74,10 @@ internal static class DonutMainBuilder
         var music = musicObj.AddComponent<AudioSource>();
         music.loop = true;
         music.volume = 0.8f;
+        // The pause window's switch fades this music; a day that opened with it off fades up to this volume.
+        var musicSwitch = musicObj.AddComponent<Start_BackgroundMusicControl>();
+        musicSwitch.musicVolume = music.volume;
+        ui.musicToggle.BGMusic = musicSwitch;
         var musicControl = musicObj.AddComponent<BackgroundMusicControl>();
         musicControl.DefaultMusic = Resources.LoadClip(DayMusicPath);
         musicControl.MainUIDonut = screen;
@@ -88,10 +95,14 @@ internal static class DonutMainBuilder
         ui.clock.BackgroundMusic = music;
     }
 
-    /// <summary>Where each decoration hangs or stands: wall pieces on the pillars, garlands from the awning, sill pieces on the ledge, the chef at the fryer.</summary>
+    /// <summary>
+    /// Where each decoration hangs or stands: wall pieces on the pillars, garlands from the awning,
+    /// sill pieces on the ledge, the chef at the fryer. The neon sign hangs under the date and the
+    /// string lights between the coins and the clock, so that no label of the day screen hides them.
+    /// </summary>
     private static readonly Vector3[] s_decorationPlaces =
     [
-        new(-20.6f, 8.6f, 4), new(-12f, 12.7f, 4), new(19.4f, -1.6f, 4), new(16.6f, -1.6f, 4),
+        new(-20.6f, 7.4f, 4), new(-7.1f, 12.7f, 4), new(19.4f, -1.6f, 4), new(16.6f, -1.6f, 4),
         new(12f, 12.7f, 4), new(21.7f, 7.0f, 4), new(-6.4f, -1.6f, 4), new(13.2f, -1.6f, 4),
         new(20.6f, 8.6f, 4), new(-18.8f, -1.6f, 4), new(-21.6f, -1.6f, 4), new(16.6f, -7.6f, 5.2f),
     ];

@@ -108,7 +108,8 @@ internal static class ShopSceneBuilder
     /// <summary>The shopkeeper and the bubble of its tips; both shops have the same one.</summary>
     internal static void Owner(GameObject canvas, UpgradeShop s)
     {
-        var bubble = Ui.Node(canvas, "OwnerBubble", 690, 260);
+        // The tail points down at the owner's idea bulb, just above the head, and the bubble clears the bulb.
+        var bubble = Ui.Node(canvas, "OwnerBubble", 620, 190);
         var back = Ui.Picture(bubble, "Back", "shop/tip_bubble", 0, 0, 470);
         var tip = Ui.Text(bubble, "OwnerTipText", "", 0, 10, 400, back.size.Y - 60, 30);
         bubble.AddComponent<BubbleForText>().text = tip;

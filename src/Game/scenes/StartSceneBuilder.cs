@@ -10,6 +10,10 @@ internal static class StartSceneBuilder
 {
     public const string MusicPath = "Music/StartTheme";
     public const string ClickPath = "Sfx/ButtonClick";
+    private const string TruckKey = "scenery/icecream_truck_side";
+
+    /// <summary>Where the truck stands on the road (its wheels' midpoint); the film ends with it parked there.</summary>
+    private static readonly Vector3 TruckPlace = new(-7.5f, -11.2f, 10);
 
     public static void Build()
     {
@@ -18,8 +22,8 @@ internal static class StartSceneBuilder
         Camera.backgroundColor = Color.FromHex("#bfe3f5");
 
         Sprite(new GameObject("Background"), "scenery/start_background", new Vector3(0, 0, 50));
-        var truck = new GameObject("IceCreamTruck") { localPosition = new Vector3(-7.5f, -11.2f, 10) };
-        Sprite(truck, "scenery/icecream_truck_side", truck.localPosition);
+        var truck = new GameObject("IceCreamTruck") { localPosition = TruckPlace };
+        Sprite(truck, TruckKey, truck.localPosition);
 
         var music = new GameObject("BackgroundMusic");
         var musicSource = music.AddComponent<AudioSource>();
@@ -39,16 +43,8 @@ internal static class StartSceneBuilder
         Ui.Picture(title, "Ribbon", "ui/title_ribbon", 0, 0, 860);
         Ui.Text(title, "Text", "Treat Trucks", 0, 22, 700, 140, 104, Ui.Cream, outline: Ui.Ink);
 
-        // Date and coins, top left.
-        var info = Ui.Node(canvas, "Info", -800, 380);
-        var infoPanel = info.AddComponent<StartScreenInfo>();
-        Ui.Picture(info, "DateBadge", "ui/date_badge", 0, 0, 200);
-        infoPanel.DateText = Ui.Text(info, "Date", "", 0, -22, 180, 70, 50);
-        infoPanel.YearText = Ui.Text(info, "Year", "", 0, 42, 180, 40, 28, Ui.Cream);
-        var coins = Ui.Node(canvas, "Coins", -790, 220);
-        Ui.Panel(coins, "Back", 40, 0, 250, 84, Color.FromHex("#fff4e0").WithAlpha(0.92f), 42, catchesPointer: false);
-        Ui.Picture(coins, "Coin", "ui/icon_coin", -50, 0, 76);
-        infoPanel.CoinText = Ui.Text(coins, "Amount", "", 92, 2, 150, 80, 54, align: TextAlign.Left);
+        // Date and coins, top left: the date card stands right of the sun in the sky, the coins under the sun.
+        StartScreenParts.Info(canvas, donutTruck: false);
 
         // The main actions, right of the truck.
         Ui.Button(canvas, "PlayButton", "ui/btn_play", 560, -10, ui.ClickPlayButton, 250);
@@ -72,7 +68,7 @@ internal static class StartSceneBuilder
         var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Color.FromHex("#5b3a29").WithAlpha(0.45f)).gameObject;
         underlay.SetActive(false);
         ui.Underlay = underlay;
-        ui.SettingsWindow = BuildSettings(canvas, ui, music.GetComponent<Start_BackgroundMusicControl>()!);
+        ui.SettingsWindow = StartScreenParts.Settings(canvas, music.GetComponent<Start_BackgroundMusicControl>()!, t => t.icecreamUI = ui, ui.OnClickExitSettings);
         ui.InfoWindow = BuildInfo(canvas, ui);
 
         BuildFilm(ui);
@@ -82,34 +78,6 @@ internal static class StartSceneBuilder
     {
         o.localPosition = pos;
         o.AddComponent<SpriteRenderer>().SetSprite(key);
-    }
-
-    private static GameObject BuildSettings(GameObject canvas, StartUI ui, Start_BackgroundMusicControl music)
-    {
-        var win = Ui.Window(canvas, "SettingsWindow", "Settings", 760, 640);
-        (string type, string icon, string caption)[] rows =
-        [
-            ("BGMusic", "ui/icon_music", "Music"),
-            ("SoundEffects", "ui/icon_speaker", "Sound effects"),
-            ("Language", "ui/icon_globe", "English"),
-        ];
-        for (int i = 0; i < rows.Length; i++)
-        {
-            float y = 110 - i * 130;
-            Ui.Picture(win, rows[i].type + "Icon", rows[i].icon, -250, y, 84);
-            Ui.Text(win, rows[i].type + "Label", rows[i].caption, -40, y, 320, 80, 46, align: TextAlign.Left);
-            var t = Ui.Button(win, rows[i].type + "Toggle", "ui/toggle_on", 240, y, () => { }, 150);
-            var toggle = t.gameObject.AddComponent<ToggleBtn>();
-            toggle.type = rows[i].type;
-            toggle.onSprite = SpriteLibrary.Get("ui/toggle_on");
-            toggle.offSprite = SpriteLibrary.Get("ui/toggle_off");
-            toggle.icecreamUI = ui;
-            toggle.BGMusic = music;
-            t.RemoveAllListeners();
-            t.AddListener(toggle.OnClickToggle);
-        }
-        Ui.Button(win, "CloseButton", "ui/btn_close", 330, 270, ui.OnClickExitSettings, 96);
-        return win;
     }
 
     private static GameObject BuildInfo(GameObject canvas, StartUI ui)
@@ -137,10 +105,14 @@ internal static class StartSceneBuilder
         var story = screen.AddComponent<IntroFilm>();
         story.player = vp;
         Ui.Panel(screen, "Sky", 0, 0, 1920, 1080, Color.FromHex("#bfe3f5"), catchesPointer: false);
-        story.Sun = Ui.Panel(screen, "Sun", 560, 230, 150, 150, Color.FromHex("#ffd66e"), 75, catchesPointer: false).gameObject;
         Ui.Picture(screen, "Town", "scenery/start_background", 0, 0, 1920, 1080);
-        var truck = Ui.Node(screen, "Truck", -1300, -250);
-        Ui.Picture(truck, "Picture", "scenery/icecream_truck_side", 0, 180, 900);
+        // The truck drives in and parks where the start screen shows it, at the same size, so closing
+        // the film (or skipping it) leaves it standing still.
+        float px = Camera.pixelsPerUnit;
+        var art = SpriteLibrary.Get(TruckKey);
+        story.truckTo = new Vector2(TruckPlace.X * px, TruckPlace.Y * px);
+        var truck = Ui.Node(screen, "Truck", story.truckFrom, story.truckTo.Y);
+        Ui.Picture(truck, "Picture", TruckKey, 0, art.height * px / 2, art.width * px);
         story.Truck = truck;
         var title = Ui.Node(screen, "Title", 0, 330);
         title.localScale = Vector3.Zero;

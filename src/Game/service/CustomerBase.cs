@@ -102,6 +102,28 @@ public abstract class CustomerBase : Component
 
     public void checkmarkRightOrder() => AddCheckmark(rightCheckmark);
 
+    /// <summary>A served item of a two-item order: its checkmark in the bubble at its slot, and the standing picture again.</summary>
+    public void TickOff(string slot)
+    {
+        switch (slot)
+        {
+            case PendingOrder.Left: checkmarkLeftOrder(); break;
+            case PendingOrder.Right: checkmarkRightOrder(); break;
+            default: checkmarkCenterOrder(); break;
+        }
+        showNormalCustomer();
+    }
+
+    /// <summary>The whole order served: the bubble goes and the coin label of that resource shows the bill over the customer.</summary>
+    public Label? ShowBill(string coinLabel)
+    {
+        gameObject.Find("Order")?.SetActive(false);
+        var coins = Instantiate(Resources.Load(coinLabel), gameObject.position + new Vector3(0, 1.5f, 0), gameObject);
+        var label = coins.FindDeep("Coins")?.GetComponent<Label>();
+        if (label != null) label.text = orderPriceSoFar.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return label;
+    }
+
     private void AddCheckmark(Vector3 offset)
     {
         if (Order == null) return;

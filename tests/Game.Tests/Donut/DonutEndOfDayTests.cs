@@ -69,6 +69,7 @@ public class DonutEndOfDayTests
             Assert.Null(GameObject.FindByName("EndYearMenu"));
         }
         Assert.NotNull(GameObject.FindByName("PopMenu"));
+        Assert.Equal(SceneManager.IsRegistered("DonutShop"), GameObject.FindByName("ShopButton") != null);
         host.Click("HomeButton");
         host.Step();
         Assert.Equal("DonutStart", SceneManager.activeSceneName);

@@ -82,4 +82,14 @@ public class DonutFitOutTests
         Assert.Null(Global.availableDrinks[0].Find("upgrade")!.GetComponent<SpriteRenderer>()!.sprite);
         Assert.Null(HeadlessHost.Find("CoffeeInWork").Find("upgrade")!.GetComponent<SpriteRenderer>()!.sprite);
     }
+
+    [Theory]
+    [InlineData(4, -1, "events/background0")]
+    [InlineData(3, 10, "events/background10")]
+    [InlineData(3, -1, null)]
+    public void An_event_day_or_a_default_theme_dresses_the_donut_street_too(int daysPlayed, int theme, string? picture)
+    {
+        OpenDay(progress: () => { SaveState.daysPlayed = daysPlayed; SaveState.defaultTheme = theme; });
+        Assert.Equal(picture, GameObject.FindByName("BGEvent")?.GetComponent<SpriteRenderer>()!.sprite?.key);
+    }
 }
