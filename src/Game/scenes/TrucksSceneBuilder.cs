@@ -20,6 +20,8 @@ internal static class TrucksSceneBuilder
         ui.congratsSound = Resources.LoadClip("Sfx/TruckUnlocked");
         ui.selectedFrame = SpriteLibrary.Get("trucks/card_selected");
         ui.unselectedFrame = SpriteLibrary.Get("trucks/card");
+        // The tune of the start screen the player came from plays on.
+        SceneMusic.Build(TrucksUI.currentTruck == 1 ? DonutStartBuilder.MusicPath : StartSceneBuilder.MusicPath);
 
         var title = Ui.Node(canvas, "Title", 0, 440);
         Ui.Picture(title, "Ribbon", "ui/title_ribbon", 0, 0, 640);

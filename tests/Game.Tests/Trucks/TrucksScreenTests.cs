@@ -102,6 +102,9 @@ public class TrucksScreenTests
         Assert.Equal("trucks/card_selected", CardLook(framed));
         Assert.Equal("trucks/card", CardLook(framed == "IceCreamTruck" ? "DonutTruck" : "IceCreamTruck"));
         Assert.Equal(hasDonut, Shown("DonutTruckStars"));
+        // The start screen's tune plays on.
+        Assert.Equal(back == "DonutStart" ? "Music/DonutStart" : "Music/StartTheme",
+            HeadlessHost.Find("BackgroundMusic").GetComponent<AudioSource>()!.clip!.name);
         host.Click("BackButton");
         host.Step();
         Assert.Equal(back, SceneManager.activeSceneName);
