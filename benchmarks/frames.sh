@@ -6,11 +6,17 @@
 # uncapped frames of clear + present. Each pair runs the two one after the other (in turn
 # first) in one Xvfb display at 1280x720; the medians of the per-run median frame times and their
 # ratio are printed.
-#   bash benchmarks/frames.sh [pairs] [frames]
+# DAYS picks the day (daysPlayed, 50 by default, an ordinary autumn day); an event day such as 79
+# (New Year Fireworks) times the day in its event look, with its picture, music and ambience.
+# TRUCK "donut" times the donut truck's day instead, its whole kitchen bought and every decoration.
+#   bash benchmarks/frames.sh [pairs] [frames] [days] [truck]
 set -euo pipefail
 cd "$(dirname "$0")/.."
 pairs=${1:-7}
 frames=${2:-600}
+days=${3:-50}
+truck=${4:-icecream}
+[[ $days =~ ^-?[0-9]+$ ]] || { echo "days must be a whole number" >&2; exit 2; }
 dotnet build src/DevWindow -c Release -v q -nologo >/dev/null
 dotnet build benchmarks/BareWindow -c Release -v q -nologo >/dev/null
 game=src/DevWindow/bin/Release/net10.0/TreatTrucksDev.dll
@@ -22,10 +28,16 @@ trap 'kill $xvfb 2>/dev/null || true; rm -rf "$work"' EXIT
 # The game's progress and its kept pictures live in the scratch folder, not the user's.
 export DISPLAY=$display XDG_DATA_HOME=$work/data XDG_CACHE_HOME=$work/cache TREAT_TRUCKS_BENCH_FRAMES=$frames
 mkdir -p "$work/data/treat-trucks"
-save='{"IsVideoIntroPlayed": 1, "DaysPlayed": 50, "Popularity": 3, "CustomerPatience": 1000,
+save='{"IsVideoIntroPlayed": 1, "DaysPlayed": '"$days"', "Popularity": 3, "CustomerPatience": 1000,
   "NumOfDrinks": 2, "NumOfToppings": 3, "IceCreamLevel": 3, "BowlLevel": 3, "ConeLevel": 3, "ConeMachineLevel": 3,
   "HasTipJar": 1, "HasGarbageBin": 1'
 for k in $(seq 0 11); do save="$save, \"HasDecoration_$k\": 1"; done
+if [[ $truck == donut ]]; then
+  save="$save, \"HasDonutTruck\": 1, \"CurrentTruck\": 1, \"PopularityDonut\": 3, \"CustomerPatienceDonut\": 1000,
+  \"FryerLevel\": 3, \"DonutTappingBoardLevel\": 3, \"MochiTappingBoardLevel\": 3, \"DressingLevel\": 2, \"SprinklesLevel\": 2,
+  \"CoffeeMachineLevel\": 2, \"NumOfDrinksDonut\": 2, \"CoffeeMugLevel\": 3, \"MatchaSauceLevel\": 3, \"StrawberrySauceLevel\": 3, \"StackLevelDonut\": 2"
+  for k in $(seq 0 11); do save="$save, \"HasDecorationDonut_$k\": 1"; done
+fi
 save="$save}"
 sleep 1
 # prints the median and p90 of one run, in ms; the day's look at the start of the timing goes to $work/day.txt

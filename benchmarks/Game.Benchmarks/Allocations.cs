@@ -54,7 +54,8 @@ internal static class Allocations
                           $"{quietAllocating} of them allocated ({quietBytes} bytes); {busy} frames tapped, created or changed something");
     }
 
-    private static int Versions(List<Label> labels)
+    /// <summary>The sum of the labels' text versions: it changes when any text does.</summary>
+    internal static int Versions(List<Label> labels)
     {
         int v = 0;
         foreach (var l in labels) v += l.version;

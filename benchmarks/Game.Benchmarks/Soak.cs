@@ -57,13 +57,7 @@ internal static class Soak
                     if (rng.Next(4) == 0)
                     {
                         var name = s_targets[rng.Next(s_targets.Length)];
-                        var o = GameObject.FindByName(name);
-                        if (o?.GetComponent<TapArea>() is { } area && area.TryGetBounds(out var min, out var max))
-                        {
-                            host.TapWorld(new Vector2(min.X + (float)rng.NextDouble() * (max.X - min.X), min.Y + (float)rng.NextDouble() * (max.Y - min.Y)));
-                            taps++;
-                        }
-                        else host.Step();
+                        if (TapSomewhereOn(host, rng, GameObject.FindByName(name))) taps++;
                     }
                     else if (rng.Next(200) == 0)
                     {
@@ -102,5 +96,17 @@ internal static class Soak
         // Tips are tipPerOrder times 1..5; a bill is made of prices (at most two items of 78 + 20).
         for (int n = 1; n <= 5; n++) if (delta == n * SaveState.tipPerOrder) return true;
         return delta <= 78 + 20 + 2 * 14;
+    }
+
+    /// <summary>Taps a random point of the object's tap area (one frame); just a frame when it has none.</summary>
+    internal static bool TapSomewhereOn(HeadlessHost host, Random rng, GameObject? o)
+    {
+        if (o?.GetComponent<TapArea>() is not { } area || !area.TryGetBounds(out var min, out var max))
+        {
+            host.Step();
+            return false;
+        }
+        host.TapWorld(new Vector2(min.X + (float)rng.NextDouble() * (max.X - min.X), min.Y + (float)rng.NextDouble() * (max.Y - min.Y)));
+        return true;
     }
 }

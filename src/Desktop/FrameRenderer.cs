@@ -7,9 +7,11 @@ namespace TreatTrucks.Desktop;
 
 /// <summary>
 /// Draws a frame's <see cref="RenderList"/> into the window: the bars in the side colour, the
-/// picture's background, then every item in list order, the world layer in one sprite batch and
-/// the screen layer in another. Pictures come from the atlas; the ones missing at this size are
-/// rasterised first, all together.
+/// picture's background, then every item in list order. The picture is kept between frames in
+/// a surface of the window's size and only what changed is drawn again (<see cref="FrameDamage"/>):
+/// in each changed piece the background and every item touching it, clipped to the piece; the
+/// surface is then copied to the window without blending. Pictures come from the atlas; the ones
+/// missing at this size are rasterised first, all together.
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
@@ -24,6 +26,8 @@ public sealed class FrameRenderer : IDisposable
     private readonly RoundedRects _rects;
     private readonly TextDrawer _text;
     private readonly RasterizerState _clipped = new() { ScissorTestEnable = true, CullMode = CullMode.None };
+    private readonly FrameDamage _damage;
+    private RenderTarget2D? _picture;
     private bool _releasePending;
 
     public FrameRenderer(GraphicsDevice device, SvgArtLibrary arts, ArtPixels pixels, TextDrawer text)
@@ -34,6 +38,25 @@ public sealed class FrameRenderer : IDisposable
         _bitmaps = new SpriteBitmaps(_atlas, arts, pixels);
         _rects = new RoundedRects(_atlas);
         _text = text;
+        _damage = new FrameDamage(text);
+    }
+
+    /// <summary>
+    /// Compares the frame with the one drawn last (call once a frame, after the engine's frame);
+    /// false when nothing on screen changed and the window's picture can stay as it is.
+    /// </summary>
+    public bool Compare(RenderList list, PictureFrame frame)
+    {
+        var pp = _device.PresentationParameters;
+        if (_picture == null || _picture.Width != pp.BackBufferWidth || _picture.Height != pp.BackBufferHeight)
+        {
+            _picture?.Dispose();
+            _picture = new RenderTarget2D(_device, Math.Max(1, pp.BackBufferWidth), Math.Max(1, pp.BackBufferHeight), false,
+                SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            _damage.Invalidate();
+        }
+        _damage.Compare(list, frame, _picture.Width, _picture.Height);
+        return _damage.pieces.Count > 0;
     }
 
     /// <summary>Lets every bitmap go before the next frame (a new scene rasterises what it shows).</summary>
@@ -66,26 +89,85 @@ public sealed class FrameRenderer : IDisposable
             _bitmaps.RealiseRequests();
         }
 
-        _device.Clear(ColorConvert.Opaque(Camera.sideColor));
+        _device.SetRenderTarget(_picture);
         var vp = _device.Viewport;
         int left = (int)MathF.Round(frame.left), top = (int)MathF.Round(frame.top);
         int right = (int)MathF.Round(frame.left + frame.width), bottom = (int)MathF.Round(frame.top + frame.height);
-        _device.ScissorRectangle = Rectangle.Intersect(new Rectangle(left, top, right - left, bottom - top), new Rectangle(0, 0, vp.Width, vp.Height));
+        var picture = Rectangle.Intersect(new Rectangle(left, top, right - left, bottom - top), new Rectangle(0, 0, vp.Width, vp.Height));
+        if (rehearsal || _damage.full)
+        {
+            _device.Clear(ColorConvert.Opaque(Camera.sideColor));
+            DrawPiece(items, frame, picture, everything: true, rehearsal);
+        }
+        else
+        {
+            foreach (var piece in _damage.pieces)
+            {
+                var clip = Rectangle.Intersect(piece, picture);
+                if (clip.Width > 0 && clip.Height > 0) DrawPiece(items, frame, clip, everything: false, rehearsal);
+            }
+        }
+        _device.SetRenderTarget(null);
+        if (rehearsal)
+        {
+            _bitmaps.ForgetRequests();
+            return;
+        }
+        _damage.Drawn();
+        Show();
+    }
 
+    /// <summary>
+    /// Draws the last frame whole into a surface of its own and counts the pixels where the kept
+    /// picture, drawn piece by piece, differs from it (0 when the pieces add up to the same
+    /// picture). For checking the drawing during development; it costs a full frame and a read-back.
+    /// </summary>
+    public long DifferenceFromWholeRedraw(RenderList list, PictureFrame frame)
+    {
+        if (_picture == null) return 0;
+        using var whole = new RenderTarget2D(_device, _picture.Width, _picture.Height, false, SurfaceFormat.Color, DepthFormat.None);
+        _device.SetRenderTarget(whole);
+        var vp = _device.Viewport;
+        int left = (int)MathF.Round(frame.left), top = (int)MathF.Round(frame.top);
+        int right = (int)MathF.Round(frame.left + frame.width), bottom = (int)MathF.Round(frame.top + frame.height);
+        _device.Clear(ColorConvert.Opaque(Camera.sideColor));
+        DrawPiece(list.items, frame, Rectangle.Intersect(new Rectangle(left, top, right - left, bottom - top), new Rectangle(0, 0, vp.Width, vp.Height)), everything: true, rehearsal: true);
+        _device.SetRenderTarget(null);
+        var a = new uint[whole.Width * whole.Height];
+        var b = new uint[a.Length];
+        whole.GetData(a);
+        _picture.GetData(b);
+        long differ = 0;
+        for (int i = 0; i < a.Length; i++)
+            if (a[i] != b[i]) differ++;
+        return differ;
+    }
+
+    /// <summary>Copies the kept picture to the window, pixel for pixel (also when the desktop asks for it again).</summary>
+    public void Show()
+    {
+        if (_picture == null) return;
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
+        _batch.Draw(_picture, Vector2.Zero, Microsoft.Xna.Framework.Color.White);
+        _batch.End();
+    }
+
+    /// <summary>
+    /// Draws one piece of the picture: the background, opaque, then the items that touch it (all
+    /// of them when drawing <paramref name="everything"/>), in list order, clipped to the piece.
+    /// </summary>
+    private void DrawPiece(ReadOnlySpan<RenderItem> items, PictureFrame frame, Rectangle clip, bool everything, bool rehearsal)
+    {
+        _device.ScissorRectangle = clip;
         // The picture's background is opaque: written without blending, the cheapest full-screen pass.
         _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, _clipped);
-        _rects.Fill(_batch, left, top, right - left, bottom - top, ColorConvert.Opaque(Camera.backgroundColor));
+        _rects.Fill(_batch, clip.X, clip.Y, clip.Width, clip.Height, ColorConvert.Opaque(Camera.backgroundColor));
         _batch.End();
+        var bounds = _damage.bounds;
         Begin();
-        for (int i = 0; i < list.firstScreenItem; i++) DrawItem(items[i], frame);
+        for (int i = 0; i < items.Length; i++)
+            if (everything || bounds[i].Intersects(clip)) DrawItem(items[i], frame, i, rehearsal);
         _batch.End();
-        if (list.firstScreenItem < items.Length)
-        {
-            Begin();
-            for (int i = list.firstScreenItem; i < items.Length; i++) DrawItem(items[i], frame);
-            _batch.End();
-        }
-        if (rehearsal) _bitmaps.ForgetRequests();
     }
 
     private void Begin() =>
@@ -103,12 +185,13 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
-    private void DrawItem(in RenderItem it, PictureFrame frame)
+    private void DrawItem(in RenderItem it, PictureFrame frame, int index, bool rehearsal)
     {
         switch (it.kind)
         {
             case RenderKind.Sprite when it.sprite != null:
-                DrawSprite(it, frame);
+                // A picture not ready yet is drawn once it is.
+                if (!DrawSprite(it, frame) && !rehearsal) _damage.Missed(index);
                 break;
             case RenderKind.Panel:
                 var panel = ItemPlacer.Place(it, frame);
@@ -122,12 +205,13 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
-    private void DrawSprite(in RenderItem it, PictureFrame frame)
+    /// <summary>Draws a picture; false when it should show but has no bitmap yet.</summary>
+    private bool DrawSprite(in RenderItem it, PictureFrame frame)
     {
         var p = ItemPlacer.PlaceSprite(it, frame);
-        if (!p.IsShownIn(frame)) return;
+        if (!p.IsShownIn(frame)) return true;
         int bw = SizeLadder.RoundUp(p.width), bh = SizeLadder.RoundUp(p.height);
-        if (!_bitmaps.TryGet(it.sprite!, bw, bh, out var region)) return;
+        if (!_bitmaps.TryGet(it.sprite!, bw, bh, out var region)) return false;
         var src = region.bounds;
         float x = p.x, y = p.y, w = p.width, h = p.height;
         float fill = Math.Clamp(it.fillAmount, 0, 1);
@@ -135,7 +219,7 @@ public sealed class FrameRenderer : IDisposable
         {
             // The left part of the picture as shown; when mirrored that is the bitmap's right part.
             int keep = (int)MathF.Round(src.Width * fill);
-            if (keep <= 0) return;
+            if (keep <= 0) return true;
             if (p.flipX) src.X += src.Width - keep;
             w *= keep / (float)src.Width;
             src.Width = keep;
@@ -143,7 +227,7 @@ public sealed class FrameRenderer : IDisposable
         else if (it.fillMethod == FillMethod.Vertical && fill < 1)
         {
             int keep = (int)MathF.Round(src.Height * fill);
-            if (keep <= 0) return;
+            if (keep <= 0) return true;
             if (!p.flipY) src.Y += src.Height - keep;
             float shown = h * keep / src.Height;
             y += h - shown;
@@ -154,11 +238,13 @@ public sealed class FrameRenderer : IDisposable
                       (p.flipY ? SpriteEffects.FlipVertically : SpriteEffects.None);
         _batch.Draw(region.texture, new Vector2(x, y), src, ColorConvert.Premultiplied(it.color), 0, Vector2.Zero,
             new Vector2(w / src.Width, h / src.Height), effects, 0);
+        return true;
     }
 
     public void Dispose()
     {
         _batch.Dispose();
+        _picture?.Dispose();
         _atlas.Dispose();
         _text.Dispose();
         _clipped.Dispose();

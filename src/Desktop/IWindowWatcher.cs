@@ -9,7 +9,7 @@ namespace TreatTrucks.Desktop;
 public interface IWindowWatcher
 {
     /// <summary>Once, when the window is made and before it runs; may change how it paces its frames.</summary>
-    void Attach(Game window, GraphicsDeviceManager graphics);
+    void Attach(TreatTrucksWindow window, GraphicsDeviceManager graphics);
 
     /// <summary>At the start of every update, before the engine's frame.</summary>
     void Updating();

@@ -25,7 +25,8 @@ public static unsafe class SdlMousePresses
     public static bool Install()
     {
         if (installed) return true;
-        if (!TryLoadSdl(out var sdl) || !NativeLibrary.TryGetExport(sdl, "SDL_AddEventWatch", out var add)) return false;
+        var add = SdlLibrary.Export("SDL_AddEventWatch");
+        if (add == IntPtr.Zero) return false;
         ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int>, IntPtr, void>)add)(&Watch, IntPtr.Zero);
         installed = true;
         return true;
@@ -53,16 +54,5 @@ public static unsafe class SdlMousePresses
             lock (s_gate) s_presses.Add(at);
         }
         return 1;
-    }
-
-    /// <summary>The SDL library MonoGame runs on, found the way MonoGame finds it.</summary>
-    private static bool TryLoadSdl(out IntPtr sdl)
-    {
-        const string name = "libSDL2-2.0.so.0";
-        var dir = Path.GetDirectoryName(typeof(Microsoft.Xna.Framework.Game).Assembly.Location) ?? AppContext.BaseDirectory;
-        var rid = RuntimeInformation.OSArchitecture == Architecture.Arm64 ? "linux-arm64" : "linux-x64";
-        foreach (var path in new[] { Path.Combine(dir, "runtimes", rid, "native", name), Path.Combine(dir, name) })
-            if (File.Exists(path) && NativeLibrary.TryLoad(path, out sdl)) return true;
-        return NativeLibrary.TryLoad(name, out sdl);
     }
 }

@@ -1,3 +1,4 @@
+using Stopwatch = System.Diagnostics.Stopwatch;
 using Microsoft.Xna.Framework;
 using TreatTrucks.Platform;
 using Vector2 = System.Numerics.Vector2;
@@ -5,9 +6,11 @@ using Vector2 = System.Numerics.Vector2;
 namespace TreatTrucks.Desktop;
 
 /// <summary>
-/// The game's window. Every MonoGame update feeds the input and runs one engine frame on the
-/// real time that passed; every draw collects the frame's items and draws them. The window
-/// closes when the game quits (or on a quit signal), telling the game once so it can save.
+/// The game's window. Every MonoGame update waits until the display is due a frame, feeds the
+/// input and runs one engine frame on the real time that passed; every draw collects the frame's
+/// items and draws them. A minimised or hidden window draws nothing. The game hears when the
+/// window gains or loses the focus. The window closes when the game quits (or on a quit signal),
+/// telling the game once so it can save.
 /// </summary>
 public sealed class TreatTrucksWindow : Game
 {
@@ -21,10 +24,15 @@ public sealed class TreatTrucksWindow : Game
     private readonly PictureFrame _frame = new();
     private readonly RenderList _list = new();
     private readonly FullscreenToggle _fullscreen;
+    private readonly FramePacer _pacer = new();
+
+    /// <summary>How long an unchanged picture stays on screen before it is shown again anyway.</summary>
+    private static readonly TimeSpan KeepShowing = TimeSpan.FromSeconds(0.25);
     private ArtPixels? _pixels;
     private WindowInput? _input;
     private FrameRenderer? _renderer;
     private bool _drawnOnce;
+    private long _shownAt;
     private bool _presented;
     private bool _rasterisedAtStart;
     private bool _quitNotified;
@@ -47,11 +55,27 @@ public sealed class TreatTrucksWindow : Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Treat Trucks";
+        Activated += (_, _) => Application.NotifyFocus(true);
+        Deactivated += (_, _) => Application.NotifyFocus(false);
         foreach (var watcher in settings.watchers) watcher.Attach(this, _graphics);
     }
 
+    /// <summary>Whether frames are paced to the display (on unless a benchmark runs uncapped).</summary>
+    public bool framePacing
+    {
+        get => _pacer.enabled;
+        set => _pacer.enabled = value;
+    }
+
+    /// <summary>
+    /// Counts the pixels where the picture on screen differs from the last frame drawn whole (see
+    /// <see cref="FrameRenderer.DifferenceFromWholeRedraw"/>); for checking the drawing in development.
+    /// </summary>
+    public long DifferenceFromWholeRedraw() => _renderer?.DifferenceFromWholeRedraw(_list, _frame) ?? 0;
+
     protected override void LoadContent()
     {
+        SdlWindowState.Install();
         _input = new WindowInput(Window, _frame);
         Deactivated += (_, _) => _input.ReleaseKeys();
         _startup.engine.GetAwaiter().GetResult();
@@ -63,6 +87,8 @@ public sealed class TreatTrucksWindow : Game
 
     protected override void Update(GameTime gameTime)
     {
+        if (SdlWindowState.TakeDisplayChanged()) _pacer.FollowDisplay(SdlWindowState.RefreshRate(Window.Handle));
+        _pacer.Wait();
         if (QuitSignals.requested)
         {
             Exit();
@@ -77,13 +103,20 @@ public sealed class TreatTrucksWindow : Game
         Engine.Frame(seconds);
         _input.UpdateCursor();
         if (Application.quitRequested) Exit();
+        FitPicture();
+        Engine.Collect(_list);
+        bool changed = _renderer!.Compare(_list, _frame);
+        bool exposed = SdlWindowState.TakeExposed();
+        // Nothing drawn into a minimised or hidden window can be seen, and a picture that did not
+        // change stays on screen as it is: it is shown again only when the desktop asks for it,
+        // and a few times a second in case a desktop lost it without asking.
+        bool stale = Stopwatch.GetElapsedTime(_shownAt) > KeepShowing;
+        if (!SdlWindowState.IsVisible(Window.Handle) || (_drawnOnce && !changed && !exposed && !stale)) SuppressDraw();
         base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime)
     {
-        FitPicture();
-        Engine.Collect(_list);
         if (!_drawnOnce) AwaitFirstPictures();
         _renderer!.Draw(_list, _frame);
         base.Draw(gameTime);
@@ -92,6 +125,7 @@ public sealed class TreatTrucksWindow : Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        _shownAt = Stopwatch.GetTimestamp();
         if (!_presented) _rasterisedAtStart = _pixels?.rasteriserLoaded ?? false;
         _presented = true;
         foreach (var watcher in _settings.watchers) watcher.Presented();

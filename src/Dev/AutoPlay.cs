@@ -8,9 +8,7 @@ namespace TreatTrucks.Dev;
 /// </summary>
 public sealed class AutoPlay : Component
 {
-    private const string DayScene = "MainScene";
-
-    private ScriptedPlayer? _player;
+    private Func<bool>? _act;
     private int _frame;
 
     /// <summary>Frames between taps; a real player's quick hand is about 6 taps a second.</summary>
@@ -28,19 +26,21 @@ public sealed class AutoPlay : Component
         {
             if (!opened && name is "StartScene" or "DonutStart")
             {
+                // The day of the truck the start screen belongs to: a save on the donut truck plays a donut day.
                 opened = true;
-                SceneManager.LoadScene(DayScene);
+                SceneManager.LoadScene(name == "DonutStart" ? "DonutMain" : "MainScene");
             }
-            else if (name == DayScene) new GameObject("AutoPlay").AddComponent<AutoPlay>();
+            else if (name is "MainScene" or "DonutMain") new GameObject("AutoPlay").AddComponent<AutoPlay>();
         };
     }
 
-    public override void Start() => _player = new ScriptedPlayer(Tap);
+    public override void Start() =>
+        _act = GameObject.FindObjectOfType<Donut.MidPlate>() != null ? new DonutScriptedPlayer(Tap).Act : new ScriptedPlayer(Tap).Act;
 
     public override void Update()
     {
-        if (_player == null || ++_frame % everyFrames != 0) return;
-        _player.Act();
+        if (_act == null || ++_frame % everyFrames != 0) return;
+        _act();
     }
 
     private static void Tap(GameObject o)

@@ -18,6 +18,8 @@ public static class DevSwitches
     public const string SwitchesVariable = "TREAT_TRUCKS_BENCH_SWITCHES";
     public const string RunSecondsVariable = "TREAT_TRUCKS_RUN_SECONDS";
     public const string PagesVariable = "TREAT_TRUCKS_BENCH_PAGES";
+    public const string StillVariable = "TREAT_TRUCKS_BENCH_STILL";
+    public const string CheckDrawingVariable = "TREAT_TRUCKS_CHECK_DRAWING";
 
     /// <summary>TREAT_TRUCKS_AUTOPLAY=1: the window opens on the day and the scripted player works it.</summary>
     public static bool autoPlay => Flag(AutoPlayVariable);
@@ -48,6 +50,12 @@ public static class DevSwitches
 
     /// <summary>TREAT_TRUCKS_RUN_SECONDS=S: quit after S seconds of running (the still-screen benchmark); null when unset.</summary>
     public static double? runSeconds => Seconds(RunSecondsVariable);
+
+    /// <summary>TREAT_TRUCKS_BENCH_STILL=1: the bare window goes on drawing at 60 Hz until it is closed (the still-screen benchmark).</summary>
+    public static bool benchStill => Flag(StillVariable);
+
+    /// <summary>TREAT_TRUCKS_CHECK_DRAWING=N: every N-th picture shown is compared with the same frame drawn whole; null when unset.</summary>
+    public static int? checkDrawing => Count(CheckDrawingVariable);
 
     private static bool Flag(string name) => Environment.GetEnvironmentVariable(name) == "1";
 

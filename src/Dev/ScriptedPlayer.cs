@@ -87,29 +87,13 @@ public sealed class ScriptedPlayer
         return false;
     }
 
-    /// <summary>The pages that open a day: turns to the next page, or closes the last one, like a reader in a hurry; false when none is open.</summary>
+    /// <summary>The pages that open a day: turns to the next page, or closes the last one; false when none is open.</summary>
     public bool ReadPages()
     {
-        foreach (var name in s_pageButtons)
-        {
-            if (GameObject.FindByName(name)?.GetComponent<Button>() is not { } button) continue;
-            taps++;
-            if (_host != null)
-            {
-                _host.Click(button);
-            }
-            else if (button.targetGraphic is { } rect)
-            {
-                rect.GetRect(out var min, out var max);
-                Input.pointerPosition = (min + max) / 2;
-                Input.QueueTap((min + max) / 2);
-            }
-            return true;
-        }
-        return false;
+        if (!PageReader.ReadPage(_host)) return false;
+        taps++;
+        return true;
     }
-
-    private static readonly string[] s_pageButtons = ["TutorialNextBtn", "TutorialExitBtn", "RemoveEventButton"];
 
     private static bool Needs(string code, IceCreamInWork ws) => code.Length > ws.HandOverCode().Length;
 

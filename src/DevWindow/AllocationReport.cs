@@ -17,7 +17,7 @@ public sealed class AllocationReport : IWindowWatcher
     private long _startBytes;
     private int _startCollections;
 
-    public void Attach(Game window, GraphicsDeviceManager graphics) { }
+    public void Attach(TreatTrucksWindow window, GraphicsDeviceManager graphics) { }
 
     public void Presented() { }
 

@@ -9,7 +9,7 @@ public sealed class ExitAfterFirstFrame : IWindowWatcher
     private Game? _window;
     private bool _presented;
 
-    public void Attach(Game window, GraphicsDeviceManager graphics) => _window = window;
+    public void Attach(TreatTrucksWindow window, GraphicsDeviceManager graphics) => _window = window;
 
     public void Updating()
     {

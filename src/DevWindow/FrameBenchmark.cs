@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Xna.Framework;
+using TreatTrucks.Desktop;
 using TreatTrucks.IceCream;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
@@ -23,7 +24,6 @@ namespace TreatTrucks.Dev;
 /// </summary>
 internal sealed class FrameBenchmark : WindowBenchmark
 {
-    private const string DayScene = "MainScene";
     private const int Seed = 2024;
     private const int PacedRate = 60;
 
@@ -33,6 +33,7 @@ internal sealed class FrameBenchmark : WindowBenchmark
     private readonly FrameTimes _times;
     private readonly double _after;
     private readonly RenderList _seen = new();
+    private string _dayScene = "";
     private bool _restarted;
     private long _loadedAt = -1;
     private double _dayStart = -1;
@@ -45,7 +46,7 @@ internal sealed class FrameBenchmark : WindowBenchmark
         _after = after;
     }
 
-    public override void Attach(Game window, GraphicsDeviceManager graphics)
+    public override void Attach(TreatTrucksWindow window, GraphicsDeviceManager graphics)
     {
         base.Attach(window, graphics);
         window.IsFixedTimeStep = true;
@@ -56,7 +57,9 @@ internal sealed class FrameBenchmark : WindowBenchmark
     {
         if (_dayStart < 0)
         {
-            if (SceneManager.activeSceneName != DayScene) return;
+            // Either truck's day: the save says which truck the window opens on.
+            if (SceneManager.activeSceneName is not ("MainScene" or "DonutMain")) return;
+            _dayScene = SceneManager.activeSceneName;
             if (!_restarted)
             {
                 StartTheDayAgain();
@@ -100,11 +103,13 @@ internal sealed class FrameBenchmark : WindowBenchmark
         _restarted = true;
         SceneManager.sceneLoaded += name =>
         {
-            if (name != DayScene || _loadedAt >= 0) return;
+            if (name != _dayScene || _loadedAt >= 0) return;
             Rng.Seed(Seed);
             _loadedAt = Time.frameCount;
         };
-        SceneManager.LoadScene(DayScene);
+        // The first opening may have held the game for its pages; the day again runs, as the next-day button lets it.
+        Time.timeScale = 1;
+        SceneManager.LoadScene(_dayScene);
     }
 
     /// <summary>Spaces the player's taps, at the frame rate measured so far, to the real-time pace they had before.</summary>
@@ -120,6 +125,7 @@ internal sealed class FrameBenchmark : WindowBenchmark
     /// <summary>How busy the day is right now: the line, the orders, the stations at work, the things drawn.</summary>
     private string DescribeDay()
     {
+        if (_dayScene == "DonutMain") return DescribeDonutDay();
         var global = GameObject.FindObjectOfType<GlobalVariable>();
         int baking = 0, machines = 0;
         foreach (var name in (ReadOnlySpan<string>)["ConeMachine", "ConeMachine2"])
@@ -135,5 +141,18 @@ internal sealed class FrameBenchmark : WindowBenchmark
             $"{Time.time - _dayStart:F1} s into the day: {global?.allCustomers.Count ?? 0} customers, {global?.allOrders.Count ?? 0} orders waiting, " +
             $"{baking}/{machines} cone machines baking, matcha machine {(matcha is { processing: true } ? "busy" : "idle")}, " +
             $"workstation holding \"{ws?.HandOverCode() ?? ""}\", {_seen.count} things drawn");
+    }
+
+    private string DescribeDonutDay()
+    {
+        var global = GameObject.FindObjectOfType<GlobalVariablesDonut>();
+        var fryer = GameObject.FindObjectOfType<Donut.Fryer>();
+        int frying = 0;
+        if (fryer != null) foreach (var slot in fryer.slots) if (slot.occupied) frying++;
+        var plate = GameObject.FindObjectOfType<Donut.MidPlate>();
+        Engine.Collect(_seen);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{Time.time - _dayStart:F1} s into the day: {global?.allCustomers.Count ?? 0} customers, {global?.allOrders.Count ?? 0} orders waiting, " +
+            $"{frying}/{fryer?.slots.Count ?? 0} fryer slots in use, plate holding \"{plate?.HandOverCode() ?? ""}\", {_seen.count} things drawn");
     }
 }

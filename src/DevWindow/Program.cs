@@ -7,6 +7,7 @@ var watchers = new List<IWindowWatcher>();
 if (DevSwitches.exitAfterFirstFrame) watchers.Add(new ExitAfterFirstFrame());
 if (DevSwitches.allocationReport) watchers.Add(new AllocationReport());
 if (DevSwitches.runSeconds is { } seconds) watchers.Add(new RunFor(seconds));
+if (DevSwitches.checkDrawing is { } every) watchers.Add(new DrawingCheck(every));
 if (WindowBenchmark.FromSwitches() is { } benchmark) watchers.Add(benchmark);
 
 bool devScene = DevSwitches.devScene;

@@ -15,7 +15,7 @@ public sealed class RunFor(double seconds) : IWindowWatcher
     private int _presents;
     private bool _closing;
 
-    public void Attach(Game window, GraphicsDeviceManager graphics) => _window = window;
+    public void Attach(TreatTrucksWindow window, GraphicsDeviceManager graphics) => _window = window;
 
     public void Updating()
     {

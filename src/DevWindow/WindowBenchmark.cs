@@ -22,10 +22,11 @@ internal abstract class WindowBenchmark : IWindowWatcher
         : DevSwitches.benchPages ? new PageTurnBenchmark()
         : null;
 
-    public virtual void Attach(Game window, GraphicsDeviceManager graphics)
+    public virtual void Attach(TreatTrucksWindow window, GraphicsDeviceManager graphics)
     {
         _window = window;
         graphics.SynchronizeWithVerticalRetrace = false;
+        window.framePacing = false;
         window.IsFixedTimeStep = false;
     }
 

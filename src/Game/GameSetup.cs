@@ -18,5 +18,7 @@ public static class GameSetup
         SceneManager.Register(DonutStartBuilder.Name, DonutStartBuilder.Build);
         SceneManager.Register(DonutMainBuilder.Name, DonutMainBuilder.Build);
         SceneManager.Register(TrucksSceneBuilder.Name, TrucksSceneBuilder.Build);
+        SceneManager.Register(DonutShopSceneBuilder.Name, DonutShopSceneBuilder.Build);
+        SceneManager.Register(CalendarSceneBuilder.Name, CalendarSceneBuilder.Build);
     }
 }

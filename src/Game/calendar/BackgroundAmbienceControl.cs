@@ -7,15 +7,20 @@ namespace TreatTrucks.Calendar;
 /// <summary>Chooses the day scene's ambience (rain, forest, city...) for the event or default theme, if it has one.</summary>
 public sealed class BackgroundAmbienceControl : Component
 {
-    public MainUI? MainUI;
+    public const string RainPath = "Music/rain";
+    public const float RainVolume = 0.1f;
+
+    public IDayScreen? MainUI;
     public IDayScreen? MainUIDonut;
     private AudioSource? audiosrc;
     private readonly Dictionary<int, string> eventMap = SpecialEvents.all.Where(e => e.ambience.Length > 0).ToDictionary(e => e.dayOfYear, e => e.ambience);
     private readonly string[] theme2ambience = [.. SpecialEvents.all.Select(e => e.ambience)];
     private bool hasAmbience;
 
+    /// <summary>Whether this day has an ambience; the day screen leaves the source alone without one.</summary>
     public bool HasAmbience() => hasAmbience;
 
+    /// <summary>Runs when the day scene starts. With music off the source is silenced and no ambience is chosen.</summary>
     public override void Start()
     {
         audiosrc = GetComponent<AudioSource>();
@@ -29,13 +34,13 @@ public sealed class BackgroundAmbienceControl : Component
         string? path = null;
         int d = SpecialEvents.DayOfYear(SaveState.daysPlayed);
         if (eventMap.TryGetValue(d, out var p)) path = p;
-        else if (SaveState.defaultTheme >= 0 && SaveState.defaultTheme < theme2ambience.Length && theme2ambience[SaveState.defaultTheme].Length > 0)
+        else if (SpecialEvents.IsTheme(SaveState.defaultTheme) && theme2ambience[SaveState.defaultTheme].Length > 0)
             path = theme2ambience[SaveState.defaultTheme];
         if (path == null) return;
         hasAmbience = true;
         audiosrc.clip = Resources.LoadClip(path);
-        if (path == "Music/rain") audiosrc.volume = 0.1f;
-        bool showing = MainUI != null ? MainUI.GetHasShownEventsOrTutorial() : MainUIDonut?.GetHasShownEventsOrTutorial() ?? false;
-        if ((MainUI != null || MainUIDonut != null) && !showing) audiosrc.Play();
+        // The rain is a wide texture that would cover the music at full level.
+        if (path == RainPath) audiosrc.volume = RainVolume;
+        ThemeSound.StartUnlessPagesShown(audiosrc, MainUI, MainUIDonut);
     }
 }

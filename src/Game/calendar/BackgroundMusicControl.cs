@@ -8,12 +8,13 @@ namespace TreatTrucks.Calendar;
 public sealed class BackgroundMusicControl : Component
 {
     public AudioClip? DefaultMusic;
-    public MainUI? MainUI;
+    public IDayScreen? MainUI;
     public IDayScreen? MainUIDonut;
     private AudioSource? audiosrc;
     private readonly Dictionary<int, string> eventMap = SpecialEvents.all.ToDictionary(e => e.dayOfYear, e => e.music);
     private readonly string[] theme2music = [.. SpecialEvents.all.Select(e => e.music)];
 
+    /// <summary>Runs when the day scene starts. With music off the source is silenced and nothing is chosen.</summary>
     public override void Start()
     {
         audiosrc = GetComponent<AudioSource>();
@@ -26,14 +27,7 @@ public sealed class BackgroundMusicControl : Component
         audiosrc.clip = DefaultMusic;
         int d = SpecialEvents.DayOfYear(SaveState.daysPlayed);
         if (eventMap.TryGetValue(d, out var path)) audiosrc.clip = Resources.LoadClip(path);
-        else if (SaveState.defaultTheme >= 0 && SaveState.defaultTheme < theme2music.Length) audiosrc.clip = Resources.LoadClip(theme2music[SaveState.defaultTheme]);
-        if (MainUI != null)
-        {
-            if (!MainUI.GetHasShownEventsOrTutorial()) audiosrc.Play();
-        }
-        else if (MainUIDonut != null && !MainUIDonut.GetHasShownEventsOrTutorial())
-        {
-            audiosrc.Play();
-        }
+        else if (SpecialEvents.IsTheme(SaveState.defaultTheme)) audiosrc.clip = Resources.LoadClip(theme2music[SaveState.defaultTheme]);
+        ThemeSound.StartUnlessPagesShown(audiosrc, MainUI, MainUIDonut);
     }
 }

@@ -30,6 +30,9 @@ public static class SpecialEvents
         return null;
     }
 
+    /// <summary>Whether a default theme names an event of the table (-1 is none; a hand-edited value outside it counts as none).</summary>
+    public static bool IsTheme(int theme) => theme >= 0 && theme < all.Length;
+
     /// <summary>Day of the year of a day count; a negative hand-edited count wraps into the year.</summary>
     public static int DayOfYear(int daysPlayed) => ((daysPlayed % 80) + 80) % 80;
 }

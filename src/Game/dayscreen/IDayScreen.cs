@@ -8,4 +8,7 @@ public interface IDayScreen
 
     /// <summary>The clock has shown "18:00": end the day after the truck's delay.</summary>
     void TriggerEndDayDelay();
+
+    /// <summary>Stops the day and its music and shows the pause window; the player resumes from it.</summary>
+    void Pause();
 }

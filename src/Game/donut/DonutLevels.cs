@@ -1,3 +1,4 @@
+using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
 namespace TreatTrucks.Donut;
@@ -40,20 +41,14 @@ public static class DonutLevels
     /// <summary>The chef decoration runs the fryer by itself.</summary>
     public static bool hasChef => SaveState.hasDecorationDonut.Length > 11 && SaveState.hasDecorationDonut[11];
 
-    /// <summary>Seconds a dough fries until ready, and then until it burns, at the current fryer.</summary>
-    public static float readyTime => fryer switch
-    {
-        3 => GlobalVariablesDonut.FRYER_PROCESSING_TIME_3,
-        2 => GlobalVariablesDonut.FRYER_PROCESSING_TIME_2,
-        _ => GlobalVariablesDonut.FRYER_PROCESSING_TIME,
-    };
+    // The fryer's waits, made once: a frying routine yields them without allocating.
+    private static readonly WaitForSeconds[] s_readyWaits = [new(GlobalVariablesDonut.FRYER_PROCESSING_TIME), new(GlobalVariablesDonut.FRYER_PROCESSING_TIME_2), new(GlobalVariablesDonut.FRYER_PROCESSING_TIME_3)];
+    private static readonly WaitForSeconds[] s_burnWaits = [new(GlobalVariablesDonut.FRYER_BURNT_TIME), new(GlobalVariablesDonut.FRYER_BURNT_TIME_2), new(GlobalVariablesDonut.FRYER_BURNT_TIME_3)];
 
-    public static float burnTime => fryer switch
-    {
-        3 => GlobalVariablesDonut.FRYER_BURNT_TIME_3,
-        2 => GlobalVariablesDonut.FRYER_BURNT_TIME_2,
-        _ => GlobalVariablesDonut.FRYER_BURNT_TIME,
-    };
+    /// <summary>The current fryer's ready and burn times as waits of a routine.</summary>
+    public static WaitForSeconds readyWait => s_readyWaits[fryer - 1];
+
+    public static WaitForSeconds burnWait => s_burnWaits[fryer - 1];
 
     /// <summary>Doughs each shelf holds.</summary>
     public static int shelfCapacity => shelf == 2 ? GlobalVariablesDonut.DONUT_STACK_CAPACITY_2 : GlobalVariablesDonut.DONUT_STACK_CAPACITY_1;

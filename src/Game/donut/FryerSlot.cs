@@ -29,6 +29,7 @@ public sealed class FryerSlot : Component
     private bool isOccupied;
     private bool _isDonut = true;
     private AudioSource? audioSrc;
+    private static readonly WaitForSeconds s_chefDelay = new(0.1f);
 
     public bool ready => isReady;
 
@@ -69,7 +70,7 @@ public sealed class FryerSlot : Component
     private IEnumerator FryingFlow()
     {
         PlayFryingSound();
-        yield return new WaitForSeconds(DonutLevels.readyTime);
+        yield return DonutLevels.readyWait;
         isReady = true;
         animator?.SetBool("isReady", true);
         StopFryingSound();
@@ -79,7 +80,7 @@ public sealed class FryerSlot : Component
             ReadyActions();
             yield break;
         }
-        yield return new WaitForSeconds(DonutLevels.burnTime);
+        yield return DonutLevels.burnWait;
         if (!isReady || !isOccupied) yield break;
         isReady = false;
         PlayBurntSound();
@@ -87,7 +88,7 @@ public sealed class FryerSlot : Component
         animator?.SetTrigger("isBurnt");
         if (DonutLevels.hasChef)
         {
-            yield return new WaitForSeconds(0.1f);
+            yield return s_chefDelay;
             BurntActions();
         }
     }

@@ -54,13 +54,7 @@ public sealed class OrderActionsDonut : Component
             {
                 Debug.Log("partial success");
                 orderAudio?.PlayClip(order_partial_succeed);
-                switch (entry.slot)
-                {
-                    case PendingOrder.Left: customer.checkmarkLeftOrder(); break;
-                    case PendingOrder.Right: customer.checkmarkRightOrder(); break;
-                    default: customer.checkmarkCenterOrder(); break;
-                }
-                customer.showNormalCustomer();
+                customer.TickOff(entry.slot);
             }
             else
             {
@@ -69,10 +63,7 @@ public sealed class OrderActionsDonut : Component
                 customerScript?.fullfillOneCustomer(customer.index, true);
                 GlobalVariablesDonut.moneyEarned += customer.orderPriceSoFar;
                 if (ScoreDisplay != null) ScoreDisplay.text = GlobalVariablesDonut.moneyEarned.ToString(CultureInfo.InvariantCulture);
-                entry.customer.Find("Order")?.SetActive(false);
-                var coins = Instantiate(Resources.Load("CustomerCanvasCoinsDonut"), entry.customer.position + new Vector3(0, 1.5f, 0), entry.customer);
-                var label = coins.FindDeep("Coins")?.GetComponent<Label>();
-                if (label != null) label.text = customer.orderPriceSoFar.ToString(CultureInfo.InvariantCulture);
+                var label = customer.ShowBill("CustomerCanvasCoinsDonut");
                 Tipjar?.FillTipJar();
                 if (label != null) StartCoroutine(RemoveCoinDisplay(label, 1));
             }

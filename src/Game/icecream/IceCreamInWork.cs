@@ -25,15 +25,15 @@ public sealed class IceCreamInWork : Component
     public GameObject? Pocky;
     public OrderActions? OrderActions;
     public GarbageBin? GarbageBin;
-    public Vector3 bowlPosition1 = new(1.23f, -4.79f, 0);
-    public Vector3 conePosition1 = new(1.28f, -4.9f, 0);
-    public Vector3 ballPosition11 = new(1.28f, -4.8f, 0);
-    public Vector3 ballPosition22 = new(1.28f, -3.11f, -1);
-    public Vector3 ballPosition33 = new(1.28f, -1.42f, -2);
-    public Vector3 ballPosition31_bowl = new(0.75f, -4.67f, 0);
-    public Vector3 ballPosition32_bowl = new(1.71f, -4.69f, -1);
-    public Vector3 ballPosition33_bowl = new(1.26f, -3.82f, 1);
-    public Vector3 ballScale_bowl = new(0.6f, 0.6f, 1);
+    public Vector3 bowlPosition1 = IceCreamShape.Bowl;
+    public Vector3 conePosition1 = IceCreamShape.Cone;
+    public Vector3 ballPosition11 = IceCreamShape.ConeScoops[0];
+    public Vector3 ballPosition22 = IceCreamShape.ConeScoops[1];
+    public Vector3 ballPosition33 = IceCreamShape.ConeScoops[2];
+    public Vector3 ballPosition31_bowl = IceCreamShape.BowlScoops[0];
+    public Vector3 ballPosition32_bowl = IceCreamShape.BowlScoops[1];
+    public Vector3 ballPosition33_bowl = IceCreamShape.BowlScoops[2];
+    public Vector3 ballScale_bowl = new(IceCreamShape.BowlScoopScale, IceCreamShape.BowlScoopScale, 1);
     public GameObject? ball1;
     public GameObject? ball2;
     public GameObject? ball3;
@@ -43,14 +43,6 @@ public sealed class IceCreamInWork : Component
     public Vector3 originalPos;
     public bool isShaking;
     public bool moveLeft = true;
-
-    /// <summary>Topping positions by topping, then bowl (scoops 1-3) and cone (scoops 1-3).</summary>
-    private static readonly Dictionary<string, Vector2[]> s_toppingPlaces = new()
-    {
-        ["Wafer"] = [new(0.95f, -5.31f), new(0.99f, -5.35f), new(0.96f, -5.28f), new(1.05f, -5.29f), new(0.93f, -4.01f), new(0.89f, -2.23f)],
-        ["Cherry"] = [new(1.51f, -5.35f), new(1.42f, -5.37f), new(1.38f, -5.33f), new(1.51f, -5.29f), new(1.47f, -3.59f), new(1.51f, -1.85f)],
-        ["Pocky"] = [new(0.95f, -5.29f), new(0.99f, -5.41f), new(1.01f, -4.72f), new(1.13f, -5.29f), new(1.09f, -3.74f), new(1.05f, -2.04f)],
-    };
 
     public override void Start() => originalPos = gameObject.position;
 
@@ -63,9 +55,12 @@ public sealed class IceCreamInWork : Component
     /// <summary>Puts a base (the bowl or a cone) on the workstation.</summary>
     public void addCone(GameObject cone)
     {
-        currentIceCream = new GameObject("currentIceCream", gameObject);
+        currentIceCream = new GameObject("currentIceCream", gameObject)
+        {
+            localScale = new Vector3(IceCreamShape.WorkScale, IceCreamShape.WorkScale, 1),
+        };
         isBowl = cone.name == "Bowl";
-        Instantiate(cone, isBowl ? bowlPosition1 : conePosition1, currentIceCream);
+        Put(cone, isBowl ? bowlPosition1 : conePosition1);
         currentCode += cone.name + "-";
         hasConeReady = true;
     }
@@ -77,28 +72,28 @@ public sealed class IceCreamInWork : Component
         GameObject scoop;
         if (!isBowl)
         {
-            scoop = Instantiate(current, numOfBalls == 0 ? ballPosition11 : numOfBalls == 1 ? ballPosition22 : ballPosition33, currentIceCream);
+            scoop = Put(current, numOfBalls == 0 ? ballPosition11 : numOfBalls == 1 ? ballPosition22 : ballPosition33);
         }
         else if (numOfBalls == 0)
         {
             Destroy(currentIceCream.Find("Bowl(Clone)"));
-            if (BowlInWork != null) Instantiate(BowlInWork, bowlPosition1, currentIceCream);
-            scoop = Instantiate(current, new Vector3(1.23f, -4.96f, 0), currentIceCream);
-            scoop.localScale = new Vector3(0.85f, 0.85f, 1);
+            if (BowlInWork != null) Put(BowlInWork, bowlPosition1);
+            scoop = Put(current, IceCreamShape.BowlScoopAlone);
+            scoop.localScale = new Vector3(IceCreamShape.BowlScoopAloneScale, IceCreamShape.BowlScoopAloneScale, 1);
         }
         else if (numOfBalls == 1)
         {
             if (ball1 != null)
             {
-                ball1.position = ballPosition31_bowl;
+                ball1.localPosition = ballPosition31_bowl - IceCreamShape.Plate;
                 ball1.localScale = ballScale_bowl;
             }
-            scoop = Instantiate(current, ballPosition32_bowl, currentIceCream);
+            scoop = Put(current, ballPosition32_bowl);
             scoop.localScale = ballScale_bowl;
         }
         else
         {
-            scoop = Instantiate(current, ballPosition33_bowl, currentIceCream);
+            scoop = Put(current, ballPosition33_bowl);
             scoop.localScale = ballScale_bowl;
         }
         if (numOfBalls == 0) ball1 = scoop;
@@ -131,8 +126,18 @@ public sealed class IceCreamInWork : Component
     {
         numOfToppings++;
         if (template == null || currentIceCream == null || numOfBalls is < 1 or > 3) return;
-        var p = s_toppingPlaces[name][(isBowl ? 0 : 3) + numOfBalls - 1];
-        Instantiate(template, new Vector3(p.X, p.Y, 0), currentIceCream);
+        if (IceCreamShape.Topping(name, isBowl, numOfBalls, out var place)) Put(template, place);
+    }
+
+    /// <summary>
+    /// Adds a picture of the item at its place as laid out for the resting workstation; the item's
+    /// container draws it at its working size about the plate and carries it along when it shakes.
+    /// </summary>
+    private GameObject Put(GameObject template, Vector3 place)
+    {
+        var o = GameObject.Instantiate(template, currentIceCream!);
+        o.localPosition = place - IceCreamShape.Plate;
+        return o;
     }
 
     /// <summary>The code of the item as it would be handed over now.</summary>

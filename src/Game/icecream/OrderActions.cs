@@ -49,13 +49,7 @@ public sealed class OrderActions : Component
             if (customer.ordersLeft != 0)
             {
                 audiosrc?.PlayClip(order_partial_succeed);
-                switch (entry.slot)
-                {
-                    case PendingOrder.Left: customer.checkmarkLeftOrder(); break;
-                    case PendingOrder.Right: customer.checkmarkRightOrder(); break;
-                    default: customer.checkmarkCenterOrder(); break;
-                }
-                customer.showNormalCustomer();
+                customer.TickOff(entry.slot);
             }
             else
             {
@@ -63,10 +57,7 @@ public sealed class OrderActions : Component
                 customerScript?.fullfillOneCustomer(customer.index, true);
                 GlobalVariable.moneyEarned += customer.orderPriceSoFar;
                 ShowScore();
-                entry.customer.Find("Order")?.SetActive(false);
-                var coins = Instantiate(Resources.Load("CustomerCanvasCoins"), entry.customer.position + new Vector3(0, 1.5f, 0), entry.customer);
-                var label = coins.FindDeep("Coins")?.GetComponent<Label>();
-                if (label != null) label.text = customer.orderPriceSoFar.ToString(CultureInfo.InvariantCulture);
+                var label = customer.ShowBill("CustomerCanvasCoins");
                 if (SaveState.hasTipJar) Tipjar?.FillTipJar();
                 if (label != null) StartCoroutine(RemoveCoinDisplay(label, 1));
             }

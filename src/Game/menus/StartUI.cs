@@ -22,9 +22,6 @@ public sealed class StartUI : Component
     public GameObject? BlackScreen;
     public GameObject? SettingsWindow;
     public Button? SkipBtn;
-
-    /// <summary>The way to the donut truck while the game has no trucks screen; shown once the truck is unlocked.</summary>
-    public GameObject? DonutTruckButton;
     private AudioSource? audiosrc;
 
     /// <summary>Runs once when the start screen opens.</summary>
@@ -50,7 +47,6 @@ public sealed class StartUI : Component
         }
         SaveState.currentTruck = 0;
         SaveState.Save();
-        DonutTruckButton?.SetActive(SaveState.hasDonutTruck);
     }
 
     public override void Update()
@@ -84,12 +80,6 @@ public sealed class StartUI : Component
     {
         Click();
         SceneManager.LoadScene("Trucks");
-    }
-
-    public void ClickDonutTruckButton()
-    {
-        Click();
-        SceneManager.LoadScene("DonutStart");
     }
 
     public void OnClickSettings()

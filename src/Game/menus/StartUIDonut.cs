@@ -38,9 +38,6 @@ public sealed class StartUIDonut : Component
 
     public void ClickTrucksButton() => ClickAndLoad("Trucks");
 
-    /// <summary>Back to the ice cream truck, until the trucks screen offers the choice.</summary>
-    public void ClickIceCreamTruckButton() => ClickAndLoad("StartScene");
-
     public void OnClickSettings()
     {
         SettingsWindow?.SetActive(true);

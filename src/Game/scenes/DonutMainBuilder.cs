@@ -29,6 +29,8 @@ internal static class DonutMainBuilder
         Resources.RegisterTemplate("CustomerCanvasCoinsDonut", () => MainSceneTemplates.CoinLabel("CustomerCanvasCoinsDonut"));
 
         World("Backdrop", "donut/backdrop", 0, 0, 50, -20);
+        // An event day's (or the default theme's) picture over the café street, as at the ice cream truck.
+        ThemeLook.Build(Color.FromHex("#f7a1b5"));
         World("WindowFrame", "donut/window_frame", 0, 0, 8, 8);
         World("Counter", "donut/counter", 0, -1.5f, 6, 10);
 
@@ -38,7 +40,8 @@ internal static class DonutMainBuilder
 
         var ui = MainSceneUi<MainUIDonut>.Build(null);
         var screen = ui.screen;
-        if (!SceneManager.IsRegistered("DonutShop")) GameObject.FindByName("ShopButton")?.SetActive(false);
+        // The end-of-day window offers the shop once the game has the donut shop.
+        if (!SceneManager.IsRegistered("DonutShop")) screen.PopMenu?.FindDeep("ShopButton")?.SetActive(false);
         if (screen.EndYearText != null)
             screen.EndYearText.text = "Eighty days of rings, glazes and coffee! The whole town knows your truck now. From here on you can pick any festival's look as your everyday theme in the calendar.";
 
@@ -88,7 +91,11 @@ internal static class DonutMainBuilder
         ui.clock.BackgroundMusic = music;
     }
 
-    /// <summary>Where each decoration hangs or stands: wall pieces on the pillars, garlands from the awning, sill pieces on the ledge, the chef at the fryer.</summary>
+    /// <summary>
+    /// Where each decoration hangs or stands: wall pieces on the pillars, garlands from the awning,
+    /// sill pieces on the ledge, the chef at the fryer. The pictures are drawn so that, at these
+    /// places, the neon sign hangs under the date and the string lights between the coins and the clock.
+    /// </summary>
     private static readonly Vector3[] s_decorationPlaces =
     [
         new(-20.6f, 8.6f, 4), new(-12f, 12.7f, 4), new(19.4f, -1.6f, 4), new(16.6f, -1.6f, 4),

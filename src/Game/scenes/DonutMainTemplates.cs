@@ -35,11 +35,9 @@ internal sealed class DonutMainTemplates
         global.availableFlavors = [f.donutMatcha, f.donutStrawberry, f.mochiMatcha, f.mochiStrawberry];
         global.availableToppings = [f.dressings, f.sprinkles];
         global.availableDrinks = [f.coffee, f.coffeeCream];
-        foreach (var colour in new[] { "white", "pink", "mint" })
-        {
-            global.bubbles.Add(Picture("Bubble", $"ui/bubble_{colour}", BubbleOrder));
-            global.bubbles_wide.Add(Picture("BubbleWide", $"ui/bubble_wide_{colour}", BubbleOrder));
-        }
+        // White bubbles only: a strawberry glaze on a pink bubble, or a matcha one on a mint bubble, would not read at a glance.
+        global.bubbles.Add(Picture("Bubble", "ui/bubble_white", BubbleOrder));
+        global.bubbles_wide.Add(Picture("BubbleWide", "ui/bubble_wide_white", BubbleOrder));
         return f;
     }
 

@@ -38,30 +38,20 @@ internal static class DonutStartBuilder
         Ui.Text(title, "Text", "Donut Truck", 0, 22, 700, 140, 104, Ui.Cream, outline: Ui.Ink);
 
         // Date and the donut truck's coins, top left.
-        var info = Ui.Node(canvas, "Info", -800, 380);
-        var infoPanel = info.AddComponent<StartScreenInfo>();
-        infoPanel.donutTruck = true;
-        Ui.Picture(info, "DateBadge", "ui/date_badge", 0, 0, 200);
-        infoPanel.DateText = Ui.Text(info, "Date", "", 0, -22, 180, 70, 50);
-        infoPanel.YearText = Ui.Text(info, "Year", "", 0, 42, 180, 40, 28, Ui.Cream);
-        var coins = Ui.Node(canvas, "Coins", -790, 220);
-        Ui.Panel(coins, "Back", 40, 0, 250, 84, Color.FromHex("#fff4e0").WithAlpha(0.92f), 42, catchesPointer: false);
-        Ui.Picture(coins, "Coin", "ui/icon_coin", -50, 0, 76);
-        infoPanel.CoinText = Ui.Text(coins, "Amount", "", 92, 2, 150, 80, 54, align: TextAlign.Left);
+        StartScreenParts.Info(canvas, donutTruck: true);
 
-        // The main actions, right of the truck; the shop, calendar and trucks screen once they exist.
+        // The main actions, right of the truck; each screen's button once the game has that screen.
         Ui.Button(canvas, "PlayButton", "ui/btn_play", 560, -10, ui.ClickPlayButton, 250);
         Ui.Text(canvas, "PlayCaption", "Open the truck", 560, -175, 420, 60, 46, Ui.Cream, outline: Ui.Ink);
         MenuButton(canvas, "UpgradeButton", "ui/btn_shop", "Shop", 380, "DonutShop", ui.ClickUpgradeButton);
         MenuButton(canvas, "CalendarButton", "ui/btn_calendar", "Calendar", 560, "Calendar", ui.ClickCalendarButton);
-        if (SceneManager.IsRegistered("Trucks")) MenuButton(canvas, "TrucksButton", "ui/btn_trucks", "Trucks", 740, "Trucks", ui.ClickTrucksButton);
-        else MenuButton(canvas, "IceCreamTruckButton", "ui/btn_trucks", "Ice cream", 740, "StartScene", ui.ClickIceCreamTruckButton);
+        MenuButton(canvas, "TrucksButton", "ui/btn_trucks", "Trucks", 740, "Trucks", ui.ClickTrucksButton);
         Ui.Button(canvas, "SettingsButton", "ui/btn_settings", 860, 440, ui.OnClickSettings, 120);
 
         var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.45f)).gameObject;
         underlay.SetActive(false);
         ui.Underlay = underlay;
-        ui.SettingsWindow = BuildSettings(canvas, ui, musicControl);
+        ui.SettingsWindow = StartScreenParts.Settings(canvas, musicControl, t => t.donutUI = ui, ui.OnClickExitSettings);
     }
 
     private static void MenuButton(GameObject canvas, string name, string key, string caption, float x, string scene, Action onClick)
@@ -75,33 +65,5 @@ internal static class DonutStartBuilder
     {
         var o = new GameObject(name) { localPosition = pos };
         o.AddComponent<SpriteRenderer>().SetSprite(key);
-    }
-
-    private static GameObject BuildSettings(GameObject canvas, StartUIDonut ui, Start_BackgroundMusicControl music)
-    {
-        var win = Ui.Window(canvas, "SettingsWindow", "Settings", 760, 640);
-        (string type, string icon, string caption)[] rows =
-        [
-            ("BGMusic", "ui/icon_music", "Music"),
-            ("SoundEffects", "ui/icon_speaker", "Sound effects"),
-            ("Language", "ui/icon_globe", "English"),
-        ];
-        for (int i = 0; i < rows.Length; i++)
-        {
-            float y = 110 - i * 130;
-            Ui.Picture(win, rows[i].type + "Icon", rows[i].icon, -250, y, 84);
-            Ui.Text(win, rows[i].type + "Label", rows[i].caption, -40, y, 320, 80, 46, align: TextAlign.Left);
-            var t = Ui.Button(win, rows[i].type + "Toggle", "ui/toggle_on", 240, y, () => { }, 150);
-            var toggle = t.gameObject.AddComponent<ToggleBtn>();
-            toggle.type = rows[i].type;
-            toggle.onSprite = SpriteLibrary.Get("ui/toggle_on");
-            toggle.offSprite = SpriteLibrary.Get("ui/toggle_off");
-            toggle.donutUI = ui;
-            toggle.BGMusic = music;
-            t.RemoveAllListeners();
-            t.AddListener(toggle.OnClickToggle);
-        }
-        Ui.Button(win, "CloseButton", "ui/btn_close", 330, 270, ui.OnClickExitSettings, 96);
-        return win;
     }
 }

@@ -27,6 +27,7 @@ internal static class MainSceneBuilder
         MainSceneTemplates.RegisterResources();
 
         World("Backdrop", "truck/backdrop", 0, 0, 50, -20);
+        ThemeLook.Build(Color.FromHex("#fbe7b5"));
         World("WindowFrame", "truck/window_frame", 0, 0, 8, 8);
         World("Counter", "truck/counter", 0, -1.5f, 6, 10);
 
@@ -39,6 +40,9 @@ internal static class MainSceneBuilder
         camera.Bin = bin.gameObject;
 
         var work = BuildWorkstation(global, food, bin);
+        var drop = bin.GetComponent<BinDrop>()!;
+        drop.icecream = work.station;
+        drop.global = global;
         var ui = MainSceneUi<MainUI>.Build(work.till);
         work.till.ScoreDisplay = ui.coins;
         work.till.PenaltyDisplay = ui.penalty;
@@ -123,6 +127,9 @@ internal static class MainSceneBuilder
     {
         var o = World("GarbageBin", "props/bin_closed", 21.2f, -9.6f, 2, 22);
         var bin = o.AddComponent<GarbageBin>();
+        // A tap on the bin throws away what is being made.
+        Tappable(o);
+        o.AddComponent<BinDrop>().bin = bin;
         bin.garbage_open = SpriteLibrary.Get("props/bin_open");
         bin.garbage_close = SpriteLibrary.Get("props/bin_closed");
         Sound(o, "Sfx/BinThrow");
@@ -184,7 +191,8 @@ internal static class MainSceneBuilder
         global.availableIceCreamFlavors2 = f.flavours[1];
         global.availableIceCreamFlavors3 = f.flavours[2];
         global.availableIceCreamFlavors = f.flavours[0];
-        global.availableCones = [f.cone, f.bowl];
+        // Bubbles show the bowl as the workstation fills it (named "BowlInWork", so its code is "Bowl-").
+        global.availableCones = [f.cone, f.bowlInWork];
         global.availableToppings = [f.pocky, f.cherry, f.wafer];
         global.availableDrinks = [f.matcha, f.matchaCream];
         foreach (var colour in new[] { "white", "pink", "mint" })

@@ -47,7 +47,9 @@ internal sealed class MainSceneStations
 
         // The workstation board, where the item in work is put together.
         var board = World("Workstation", "truck/workstation", 1.25f, -7.45f, 2, 19);
-        Tappable(board, 4.4f, 8f, 0, 3.2f);
+        // The whole stand, foot to the top of the tallest item on it (which stays under the ledge at -1.5),
+        // and no wider than the plate, clear of the bowl stack on its left.
+        Tappable(board, 5.2f, 7.75f, 0, 2.075f);
         Squash(board);
         s.station = board.AddComponent<IceCreamInWork>();
         s.station.global = global;
@@ -84,7 +86,8 @@ internal sealed class MainSceneStations
         for (int i = 0; i < 3; i++)
         {
             var tub = new GameObject(tubNames[i] + "Tub") { localPosition = new Vector3(-11.6f + 3.6f * i, -4.4f, 4) };
-            Tappable(tub, 3.4f, 3.4f);
+            // The tub and its front panel, side by side with its neighbours, above the bowl stack.
+            Tappable(tub, 3.6f, 4.8f, 0, -0.2f);
             Squash(tub, s.tubs);
             var ball = tub.AddComponent<iceCreamBall>();
             ball.workstation = s.station;
@@ -108,7 +111,8 @@ internal sealed class MainSceneStations
     private static GameObject ToppingStation(string name, float x, GlobalVariable global, IceCreamInWork station)
     {
         var o = new GameObject(name) { localPosition = new Vector3(x, -10.9f, 2) };
-        Tappable(o, 2.4f, 3f);
+        // The jar from the tray to the tips of what sticks out of it, a hair narrower than the spacing of the jars.
+        Tappable(o, 2.9f, 3.8f, 0, 0.1f);
         var t = o.AddComponent<Toppings>();
         t.iceCream = station;
         t.global = global;
@@ -119,8 +123,9 @@ internal sealed class MainSceneStations
 
     private static void BuildCones(MainSceneStations s, GlobalVariable global, MainSceneBuilder.FoodTemplates food)
     {
-        var shelf = World("ConeShelf", "truck/cone_rack", 6.95f, -4.75f, 3, 19);
-        Tappable(shelf, 3.2f, 6f, 0, 2.8f);
+        // The rack stands low enough that a full shelf of six stays under the serving ledge.
+        var shelf = World("ConeShelf", "truck/cone_rack", 6.95f, -7.25f, 3, 19);
+        Tappable(shelf, 3.2f, 5.7f, 0, 2.85f);
         Squash(shelf);
         var stack = shelf.AddComponent<ConeStack>();
         stack.icecream = s.station;
@@ -129,6 +134,18 @@ internal sealed class MainSceneStations
         stack.global = global;
         stack.coneshelf2 = SpriteLibrary.Get("truck/coneshelf2");
         stack.coneshelf3 = SpriteLibrary.Get("truck/coneshelf3");
+        stack.rackLarge = SpriteLibrary.Get("truck/cone_rack_large");
+        stack.markFull = SpriteLibrary.Get("truck/cone_mark_full");
+        stack.markEmpty = SpriteLibrary.Get("truck/cone_mark_empty");
+        for (int i = 0; i < GlobalVariable.CONE_CAPACITY_2; i++)
+        {
+            // On the front of the rack's foot; the shelf spreads them out for its capacity.
+            var mark = new GameObject("ConeCount" + i, shelf) { localPosition = new Vector3(0, 0.32f, -0.5f) };
+            var sr = mark.AddComponent<SpriteRenderer>();
+            sr.sprite = stack.markEmpty;
+            sr.sortingOrder = 20;
+            stack.countMarks.Add(sr);
+        }
         Sound(shelf, "Sfx/TapConeShelf");
 
         var m1 = ConeMachineAt("ConeMachine", 11.4f, false, stack, global);
@@ -165,7 +182,8 @@ internal sealed class MainSceneStations
     private static void BuildMatcha(MainSceneStations s, GlobalVariable global, GarbageBin bin)
     {
         s.matchaMachine = World("MatchaMachine", "truck/matcha_machine", -20.2f, -10f, 4, 21);
-        Tappable(s.matchaMachine);
+        // The machine up to its spout; the cup in front of both machines takes its own taps.
+        Tappable(s.matchaMachine, 4.2f, 7.4f, -0.5f, 3.7f);
         Squash(s.matchaMachine);
         var button = World("Button", "truck/matcha_button_off", -21.02f, -8.6f, 3.5f, 22);
         button.SetParent(s.matchaMachine);
@@ -191,7 +209,8 @@ internal sealed class MainSceneStations
         s.matchaMachine.SetActive(false);
 
         s.matchaCream = World("MatchaCream", "truck/cream_dispenser", -17.2f, -10f, 4, 20);
-        Tappable(s.matchaCream);
+        // The dispenser from its nozzle to its right side.
+        Tappable(s.matchaCream, 3.2f, 6.8f, 0.3f, 3.4f);
         Squash(s.matchaCream);
         var handle = World("Handle", "truck/cream_handle_off", -16.4f, -4.52f, 3.5f, 21);
         handle.SetParent(s.matchaCream);

@@ -18,6 +18,7 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         var r = new MainSceneUi<TScreen>();
         var canvas = Ui.Canvas("Canvas");
         r.screen = canvas.AddComponent<TScreen>();
+        canvas.AddComponent<PauseOnFocusLoss>();
         var src = canvas.AddComponent<AudioSource>();
         r.screen.click = Resources.LoadClip("Sfx/ButtonClick");
         r.screen.congratulations = Resources.LoadClip("Sfx/Congratulations");

@@ -21,6 +21,7 @@ internal static class ShopSceneBuilder
         shop.buy_succeed = Resources.LoadClip("Sfx/BuySucceed");
         shop.buy_failed = Resources.LoadClip("Sfx/BuyFailed");
         Lists(shop);
+        SceneMusic.Build(SceneMusic.ShopPath);
 
         var coins = Ui.Node(canvas, "Coins", -740, 470);
         Ui.Picture(coins, "Plate", "shop/coin_plate", 0, 0, 360);

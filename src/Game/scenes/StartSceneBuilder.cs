@@ -40,15 +40,7 @@ internal static class StartSceneBuilder
         Ui.Text(title, "Text", "Treat Trucks", 0, 22, 700, 140, 104, Ui.Cream, outline: Ui.Ink);
 
         // Date and coins, top left.
-        var info = Ui.Node(canvas, "Info", -800, 380);
-        var infoPanel = info.AddComponent<StartScreenInfo>();
-        Ui.Picture(info, "DateBadge", "ui/date_badge", 0, 0, 200);
-        infoPanel.DateText = Ui.Text(info, "Date", "", 0, -22, 180, 70, 50);
-        infoPanel.YearText = Ui.Text(info, "Year", "", 0, 42, 180, 40, 28, Ui.Cream);
-        var coins = Ui.Node(canvas, "Coins", -790, 220);
-        Ui.Panel(coins, "Back", 40, 0, 250, 84, Color.FromHex("#fff4e0").WithAlpha(0.92f), 42, catchesPointer: false);
-        Ui.Picture(coins, "Coin", "ui/icon_coin", -50, 0, 76);
-        infoPanel.CoinText = Ui.Text(coins, "Amount", "", 92, 2, 150, 80, 54, align: TextAlign.Left);
+        StartScreenParts.Info(canvas, donutTruck: false);
 
         // The main actions, right of the truck.
         Ui.Button(canvas, "PlayButton", "ui/btn_play", 560, -10, ui.ClickPlayButton, 250);
@@ -65,15 +57,6 @@ internal static class StartSceneBuilder
             Ui.Button(canvas, "TrucksButton", "ui/btn_trucks", 740, -330, ui.ClickTrucksButton, 150);
             Ui.Text(canvas, "TrucksCaption", "Trucks", 740, -430, 200, 50, 38, Ui.Cream, outline: Ui.Ink);
         }
-        else if (SceneManager.IsRegistered("DonutStart"))
-        {
-            // Until the trucks screen exists, an unlocked donut truck is one tap away (shown by the screen once the progress is read).
-            var donut = Ui.Node(canvas, "DonutTruck", 740, -330);
-            Ui.Button(donut, "DonutTruckButton", "ui/btn_trucks", 0, 0, ui.ClickDonutTruckButton, 150);
-            Ui.Text(donut, "DonutTruckCaption", "Donuts", 0, -100, 200, 50, 38, Ui.Cream, outline: Ui.Ink);
-            ui.DonutTruckButton = donut;
-            donut.SetActive(false);
-        }
         Ui.Button(canvas, "SettingsButton", "ui/btn_settings", 860, 440, ui.OnClickSettings, 120);
         Ui.Button(canvas, "InfoButton", "ui/btn_info", 720, 440, ui.OnClickInfoButton, 120);
 
@@ -81,7 +64,7 @@ internal static class StartSceneBuilder
         var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Color.FromHex("#5b3a29").WithAlpha(0.45f)).gameObject;
         underlay.SetActive(false);
         ui.Underlay = underlay;
-        ui.SettingsWindow = BuildSettings(canvas, ui, music.GetComponent<Start_BackgroundMusicControl>()!);
+        ui.SettingsWindow = StartScreenParts.Settings(canvas, music.GetComponent<Start_BackgroundMusicControl>()!, t => t.icecreamUI = ui, ui.OnClickExitSettings);
         ui.InfoWindow = BuildInfo(canvas, ui);
 
         BuildFilm(ui);
@@ -91,34 +74,6 @@ internal static class StartSceneBuilder
     {
         o.localPosition = pos;
         o.AddComponent<SpriteRenderer>().SetSprite(key);
-    }
-
-    private static GameObject BuildSettings(GameObject canvas, StartUI ui, Start_BackgroundMusicControl music)
-    {
-        var win = Ui.Window(canvas, "SettingsWindow", "Settings", 760, 640);
-        (string type, string icon, string caption)[] rows =
-        [
-            ("BGMusic", "ui/icon_music", "Music"),
-            ("SoundEffects", "ui/icon_speaker", "Sound effects"),
-            ("Language", "ui/icon_globe", "English"),
-        ];
-        for (int i = 0; i < rows.Length; i++)
-        {
-            float y = 110 - i * 130;
-            Ui.Picture(win, rows[i].type + "Icon", rows[i].icon, -250, y, 84);
-            Ui.Text(win, rows[i].type + "Label", rows[i].caption, -40, y, 320, 80, 46, align: TextAlign.Left);
-            var t = Ui.Button(win, rows[i].type + "Toggle", "ui/toggle_on", 240, y, () => { }, 150);
-            var toggle = t.gameObject.AddComponent<ToggleBtn>();
-            toggle.type = rows[i].type;
-            toggle.onSprite = SpriteLibrary.Get("ui/toggle_on");
-            toggle.offSprite = SpriteLibrary.Get("ui/toggle_off");
-            toggle.icecreamUI = ui;
-            toggle.BGMusic = music;
-            t.RemoveAllListeners();
-            t.AddListener(toggle.OnClickToggle);
-        }
-        Ui.Button(win, "CloseButton", "ui/btn_close", 330, 270, ui.OnClickExitSettings, 96);
-        return win;
     }
 
     private static GameObject BuildInfo(GameObject canvas, StartUI ui)

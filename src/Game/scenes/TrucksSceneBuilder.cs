@@ -79,7 +79,7 @@ internal static class TrucksSceneBuilder
         Ui.Text(panel, "Caption", "Unlock with ice cream coins", 0, 50, 560, 50, 34);
         Ui.Picture(panel, "Coin", "ui/icon_coin", -230, -28, 64);
         Ui.Text(panel, "Price", TrucksUI.DONUT_TRUCK_PRICE.ToString(System.Globalization.CultureInfo.InvariantCulture), -100, -26, 190, 64, 52);
-        Ui.TextButton(panel, "UnlockButton", "trucks/unlock_button", "Unlock", 150, -28, ui.onClickCoinsPurchaseButton, 250);
+        Ui.TextButton(panel, "UnlockButton", "ui/btn_long_green", "Unlock", 150, -28, ui.onClickCoinsPurchaseButton, 250);
         return lockObj;
     }
 

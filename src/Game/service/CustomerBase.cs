@@ -54,7 +54,7 @@ public abstract class CustomerBase : Component
     /// <summary>Runs every frame: walking, ordering, then waiting.</summary>
     public override void Update()
     {
-        var target = firstCustomerPosition + new Vector3(4.97f * index, 0, 0);
+        var target = firstCustomerPosition + new Vector3(BubbleLayout.LineSpacing * index, 0, 0);
         var pos = gameObject.position;
         if (pos.X != target.X)
         {
@@ -101,6 +101,28 @@ public abstract class CustomerBase : Component
     public void checkmarkLeftOrder() => AddCheckmark(leftCheckmark);
 
     public void checkmarkRightOrder() => AddCheckmark(rightCheckmark);
+
+    /// <summary>A served item of a two-item order: its checkmark in the bubble at its slot, and the standing picture again.</summary>
+    public void TickOff(string slot)
+    {
+        switch (slot)
+        {
+            case PendingOrder.Left: checkmarkLeftOrder(); break;
+            case PendingOrder.Right: checkmarkRightOrder(); break;
+            default: checkmarkCenterOrder(); break;
+        }
+        showNormalCustomer();
+    }
+
+    /// <summary>The whole order served: the bubble goes and the coin label of that resource shows the bill over the customer.</summary>
+    public Label? ShowBill(string coinLabel)
+    {
+        gameObject.Find("Order")?.SetActive(false);
+        var coins = Instantiate(Resources.Load(coinLabel), gameObject.position + new Vector3(0, 1.5f, 0), gameObject);
+        var label = coins.FindDeep("Coins")?.GetComponent<Label>();
+        if (label != null) label.text = orderPriceSoFar.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return label;
+    }
 
     private void AddCheckmark(Vector3 offset)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TreatTrucks.IceCream;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
@@ -7,38 +8,19 @@ namespace TreatTrucks.Service;
 // The order draw: what the customer asks for, shown as pictures in its bubble.
 public sealed partial class MoveCustomer
 {
-    private Vector3 bubble_offset = new(0, 5, 0);
-    private Vector3 left_offset = new(-0.8f, 0, 0);
-    private Vector3 right_offset = new(0.8f, 0, 0);
-    private Vector3 oneball_cone_pos = new(0, 5.2f, 0);
-    private Vector3 twoball_cone_pos = new(0, 4.6f, 0);
-    private Vector3 threeball_cone_pos = new(0, 4.3f, 0);
-    private Vector3 bowl_pos = new(0, 5.06f, 0);
-    private Vector3 cone_scale_1 = new(0.4f, 0.4f, 1);
-    private Vector3 cone_scale_23 = new(0.3f, 0.3f, 1);
-    private Vector3 bowl_scale = new(0.4f, 0.4f, 1);
-    private Vector3 cone_1_ball_offset = new(0, 0.04f, 0);
-    private Vector3 cone_1_ball_scale = new(0.4f, 0.4f, 1);
-    private Vector3 cone_23_ball_offset_initial = new(0, -0.67f, 0);
-    private Vector3 cone_23_ball_offset = new(0, 0.68f, -1);
-    private Vector3 cone_23_ball_scale = new(0.3f, 0.3f, 1);
-    private Vector3 bowl_1ball_offset = new(0, 5.04f, 0);
-    private Vector3 bowl_21ball_offset = new(-0.25f, 5.18f, 0);
-    private Vector3 bowl_22ball_offset = new(0.25f, 5.18f, -1);
-    private Vector3 bowl_31ball_offset = new(-0.2f, 5.07f, 0);
-    private Vector3 bowl_32ball_offset = new(0.2f, 5.07f, -1);
-    private Vector3 bowl_33ball_offset = new(0.04f, 5.59f, 1);
-    private Vector3 bowl_ball_scale_1 = new(0.4f, 0.4f, 1);
-    private Vector3 bowl_ball_scale_23 = new(0.3f, 0.3f, 1);
-    private Vector3 topping_cone = new(-0.3f, 4.6f, 0);
+    private Vector3 bubble_offset = BubbleLayout.BubbleOffset;
+    private Vector3 left_offset = BubbleLayout.SlotCentre(true, BubbleLayout.Left) with { Y = 0 };
+    private Vector3 right_offset = BubbleLayout.SlotCentre(true, BubbleLayout.Right) with { Y = 0 };
 
-    /// <summary>Topping positions in the bubble by name, base (bowl first) and scoops 1 to 3.</summary>
-    private static readonly Dictionary<string, Vector2[][]> s_toppingPlaces = new()
-    {
-        ["Cherry"] = [[new(0.18f, 4.82f), new(0.08f, 4.82f), new(0.08f, 4.7f)], [new(0.1f, 5.01f), new(0.25f, 4.91f), new(0.25f, 5.31f)]],
-        ["Pocky"] = [[new(-0.09f, 4.78f), new(-0.02f, 4.71f), new(-0.1f, 5.01f)], [new(-0.2f, 4.86f), new(-0.2f, 4.9f), new(-0.25f, 5.24f)]],
-        ["Wafer"] = [[new(-0.18f, 4.69f), new(0.03f, 4.75f), new(-0.05f, 4.798f)], [new(-0.24f, 4.84f), new(-0.3f, 4.85f), new(-0.34f, 5.24f)]],
-    };
+    /// <summary>
+    /// The largest size an ordered item is drawn at in its bubble: a lone one-scoop cone or a drink
+    /// would otherwise swell to fill it. Taller orders are shrunk further to fit.
+    /// </summary>
+    private const float IceCreamMaxScale = 0.6f;
+    private const float DrinkMaxScale = 0.5f;
+
+    /// <summary>The ordered ice cream's pictures, laid out as the workstation builds it, before it is fitted into its slot.</summary>
+    private GameObject? _iceCream;
 
     /// <summary>A uniform integer from a to b, both included.</summary>
     private static int Draw(int a, int b) => Rng.Range(a, b + 1);
@@ -51,7 +33,6 @@ public sealed partial class MoveCustomer
         if (SaveState.iceCreamLevel == 3 && n == 1 && SaveState.daysPlayed > 59 && Draw(1, 10) <= 7) n = Draw(2, 3);
         if (SaveState.numOfToppings == 3 && t == 0 && SaveState.daysPlayed > 59 && Draw(1, 10) < 8) t = Draw(2, 3);
 
-        Order = new GameObject("Order", gameObject) { localPosition = Vector3.Zero };
         bool twoItems = allDrinks.Count > 0 && Draw(1, 6) > 4;
         bool hasIceCream = true;
         bool hasDrink = twoItems;
@@ -70,115 +51,136 @@ public sealed partial class MoveCustomer
                 hasIceCream = false;
                 hasDrink = true;
             }
-            right_offset = Vector3.Zero;
         }
-        var here = gameObject.position;
-        if (bubble != null) Instantiate(bubble, here + bubble_offset, Order);
-        var bar = Instantiate(Resources.Load("CustomerCanvas"), here + new Vector3(0, 1.5f, 0) + right_offset, Order);
-        PatienceFill = bar.Find("TimerFg")?.GetComponent<Image>();
+        string? iceCream = hasIceCream ? DrawIceCream(n, t) : null;
+        string? drink = hasDrink && allDrinks.Count > 0 ? allDrinks[Rng.Range(0, allDrinks.Count)].name + "-" : null;
 
-        if (hasIceCream) DrawIceCream(n, t, twoItems);
-        if (hasDrink && allDrinks.Count > 0)
-        {
-            var drink = allDrinks[Rng.Range(0, allDrinks.Count)];
-            if (!twoItems) right_offset = Vector3.Zero;
-            var d = Instantiate(drink, here + new Vector3(0, 5.03f, 0) + right_offset, Order);
-            d.localScale = new Vector3(0.3f, 0.3f, 1);
-            global!.allOrders.Add(new PendingOrder(drink.name + "-", gameObject, twoItems ? PendingOrder.Right : PendingOrder.Center));
-        }
+        ShowOrder(iceCream, drink, bubble);
+        if (iceCream != null)
+            global!.allOrders.Add(new PendingOrder(iceCream, gameObject, twoItems ? PendingOrder.Left : PendingOrder.Center));
+        if (drink != null)
+            global!.allOrders.Add(new PendingOrder(drink, gameObject, twoItems ? PendingOrder.Right : PendingOrder.Center));
     }
 
-    private void DrawIceCream(int n, int t, bool twoItems)
+    /// <summary>Draws the ice cream's base, scoops and toppings and returns its code.</summary>
+    private string DrawIceCream(int n, int t)
     {
-        if (!twoItems) left_offset = Vector3.Zero;
-        var here = gameObject.position + left_offset;
         int d = Rng.Range(0, allCones.Count);
         bool isBowl;
         if (SaveState.coneMachineLevel >= 2) isBowl = Draw(0, 9) > 6;
         else isBowl = d != 0;
-        string code;
-        if (!isBowl)
-        {
-            var cone = allCones[0];
-            var pos = n == 1 ? oneball_cone_pos : n == 2 ? twoball_cone_pos : threeball_cone_pos;
-            Base = Place(cone, here + pos, n == 1 ? cone_scale_1 : cone_scale_23);
-            code = cone.name + "-";
-        }
-        else
-        {
-            var bowl = allCones.Count > 1 ? allCones[d == 0 ? 1 : d] : allCones[0];
-            if (SaveState.coneMachineLevel >= 2 && allCones.Count > 1) bowl = allCones[1];
-            Base = Place(bowl, here + bowl_pos, bowl_scale);
-            code = bowl.name[..Math.Min(4, bowl.name.Length)] + "-";
-        }
-
-        var balls = new GameObject?[3];
-        for (int k = 0; k < n && allFlavors.Count > 0; k++)
-        {
-            var flavour = allFlavors[Rng.Range(0, allFlavors.Count)];
-            var (pos, scale) = ScoopPlace(isBowl, n, k);
-            balls[k] = Place(flavour, here + pos, scale);
-            code += flavour.name + "-";
-        }
-        Ball1 = balls[0];
-        Ball2 = balls[1];
-        Ball3 = balls[2];
+        string code = isBowl ? "Bowl-" : (allCones.Count > 0 ? allCones[0].name : "Cone") + "-";
+        for (int k = 0; k < n && allFlavors.Count > 0; k++) code += allFlavors[Rng.Range(0, allFlavors.Count)].name + "-";
 
         int T = allToppings.Count;
-        int orders = twoItems ? 2 : 1;
         if (t == 1 && T > 0)
         {
-            code += generateRandomTopping(Rng.Range(0, T), isBowl, n, orders) + "-";
+            code += allToppings[Rng.Range(0, T)].name + "-";
         }
         else if (t == T - 1 && T > 0)
         {
             int skipped = Rng.Range(0, T);
             for (int i = 0; i < T; i++)
-                if (i != skipped) code += generateRandomTopping(i, isBowl, n, orders) + "-";
+                if (i != skipped) code += allToppings[i].name + "-";
         }
         else if (t == T)
         {
-            for (int i = 0; i < T; i++) code += generateRandomTopping(i, isBowl, n, orders) + "-";
+            for (int i = 0; i < T; i++) code += allToppings[i].name + "-";
         }
-        global!.allOrders.Add(new PendingOrder(code, gameObject, twoItems ? PendingOrder.Left : PendingOrder.Center));
+        return code;
     }
 
-    /// <summary>Where scoop k (0-based) of an n-scoop ice cream sits, relative to the customer.</summary>
-    private (Vector3 pos, Vector3 scale) ScoopPlace(bool isBowl, int n, int k)
+    /// <summary>
+    /// Shows an order in a new order container: the bubble (the given one, else the first of its
+    /// kind), the patience bar, and the pictures of the ice cream and the drink named by their
+    /// codes, each fitted into its slot of the bubble. Both codes given make a two-item order.
+    /// </summary>
+    public void ShowOrder(string? iceCream, string? drink, GameObject? bubble = null)
     {
-        if (isBowl)
+        bool twoItems = iceCream != null && drink != null;
+        if (Order != null) Destroy(Order);
+        Order = new GameObject("Order", gameObject) { localPosition = Vector3.Zero };
+        bubble ??= twoItems ? allBubbles_wide.FirstOrDefault() : allBubbles.FirstOrDefault();
+        left_offset = twoItems ? BubbleLayout.SlotCentre(true, BubbleLayout.Left) with { Y = 0 } : Vector3.Zero;
+        right_offset = twoItems ? BubbleLayout.SlotCentre(true, BubbleLayout.Right) with { Y = 0 } : Vector3.Zero;
+        var here = gameObject.position;
+        if (bubble != null) Instantiate(bubble, here + bubble_offset, Order);
+        var bar = Instantiate(Resources.Load("CustomerCanvas"), here + new Vector3(0, 1.5f, 0) + right_offset, Order);
+        PatienceFill = bar.Find("TimerFg")?.GetComponent<Image>();
+        if (iceCream != null) ShowIceCream(iceCream, twoItems);
+        if (drink != null && Find(allDrinks, drink.TrimEnd('-')) is { } cupTemplate)
         {
-            return n switch
-            {
-                1 => (bowl_1ball_offset, bowl_ball_scale_1),
-                2 => (k == 0 ? bowl_21ball_offset : bowl_22ball_offset, bowl_ball_scale_23),
-                _ => (k == 0 ? bowl_31ball_offset : k == 1 ? bowl_32ball_offset : bowl_33ball_offset, bowl_ball_scale_23),
-            };
+            var cup = Group("Drink");
+            Place(cupTemplate, cup, Vector3.Zero, 1);
+            FitIntoSlot(cup, twoItems, twoItems ? BubbleLayout.Right : BubbleLayout.Center, DrinkMaxScale);
         }
-        if (n == 1) return (oneball_cone_pos + cone_1_ball_offset, cone_1_ball_scale);
-        var conePos = n == 2 ? twoball_cone_pos : threeball_cone_pos;
-        return (conePos + cone_23_ball_offset_initial + (k + 1) * cone_23_ball_offset, cone_23_ball_scale);
     }
 
-    /// <summary>Shows the topping at that place of the list in the bubble and returns its name.</summary>
+    /// <summary>Builds the ice cream's pictures as the workstation lays them out, then fits them into the bubble.</summary>
+    private void ShowIceCream(string code, bool twoItems)
+    {
+        var parts = code.Split('-', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length == 0) return;
+        bool isBowl = parts[0].StartsWith("Bowl", StringComparison.Ordinal);
+        var baseTemplate = isBowl ? (allCones.Count > 1 ? allCones[1] : null) : allCones.FirstOrDefault();
+        var basePlace = IceCreamShape.BasePlace(isBowl);
+        _iceCream = Group("IceCream");
+        Base = baseTemplate != null ? Place(baseTemplate, _iceCream, Vector3.Zero, 1) : null;
+        var flavours = parts.Skip(1).Select(FlavourByName).TakeWhile(f => f != null).ToList();
+        int n = flavours.Count;
+        var balls = new GameObject?[3];
+        for (int k = 0; k < n && k < 3; k++)
+        {
+            var (place, scale) = IceCreamShape.Scoop(isBowl, n, k);
+            balls[k] = Place(flavours[k]!, _iceCream, place - basePlace, scale);
+        }
+        (Ball1, Ball2, Ball3) = (balls[0], balls[1], balls[2]);
+        foreach (var name in parts.Skip(1 + n))
+        {
+            int index = allToppings.FindIndex(x => x.name == name);
+            if (index >= 0) generateRandomTopping(index, isBowl, n, twoItems ? 2 : 1);
+        }
+        FitIntoSlot(_iceCream, twoItems, twoItems ? BubbleLayout.Left : BubbleLayout.Center, IceCreamMaxScale);
+    }
+
+    /// <summary>A flavour template of any ice cream level by its name; null for a name that is no flavour.</summary>
+    private GameObject? FlavourByName(string name)
+    {
+        if (Find(allFlavors, name) is { } f) return f;
+        if (global == null) return null;
+        return Find(global.availableIceCreamFlavors1, name) ?? Find(global.availableIceCreamFlavors2, name) ?? Find(global.availableIceCreamFlavors3, name);
+    }
+
+    private static GameObject? Find(List<GameObject> list, string name) => list.Find(o => o.name == name);
+
+    /// <summary>An empty container under the order for one item's pictures.</summary>
+    private GameObject Group(string name) => new(name, Order) { localPosition = Vector3.Zero };
+
+    private static void FitIntoSlot(GameObject group, bool wide, string slot, float maxScale)
+    {
+        var (min, max) = BubbleLayout.Slot(wide, slot);
+        BubbleLayout.Fit(group, min, max, maxScale);
+    }
+
+    /// <summary>Shows the topping at that place of the list on the ice cream in the bubble and returns its name.</summary>
     public string generateRandomTopping(int index, bool isBowl, int numOfBalls, int numOfOrders)
     {
         var topping = allToppings[index];
-        var pos = topping_cone;
         if (numOfOrders == 1) left_offset = Vector3.Zero;
-        if (s_toppingPlaces.TryGetValue(topping.name, out var places) && numOfBalls is >= 1 and <= 3)
-        {
-            var p = places[isBowl ? 0 : 1][numOfBalls - 1];
-            pos = new Vector3(p.X, p.Y, 0);
-        }
-        Place(topping, gameObject.position + pos + left_offset, new Vector3(0.5f, 0.5f, 1));
+        _iceCream ??= Group("IceCream");
+        var basePlace = IceCreamShape.BasePlace(isBowl);
+        // A topping the kitchen has no place for stands on the top scoop.
+        if (!IceCreamShape.Topping(topping.name, isBowl, numOfBalls, out var place))
+            place = IceCreamShape.Scoop(isBowl, numOfBalls, numOfBalls - 1).place - new Vector3(0, 0.5f, 0);
+        Place(topping, _iceCream, place - basePlace, 1);
         return topping.name;
     }
 
-    private GameObject Place(GameObject template, Vector3 worldPos, Vector3 scale)
+    private static GameObject Place(GameObject template, GameObject parent, Vector3 localPos, float scale)
     {
-        var o = Instantiate(template, worldPos, Order);
-        o.localScale = scale;
+        var o = GameObject.Instantiate(template, parent);
+        o.localPosition = localPos;
+        o.localScale = new Vector3(scale, scale, 1);
         return o;
     }
 

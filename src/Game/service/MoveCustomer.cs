@@ -21,7 +21,7 @@ public sealed partial class MoveCustomer : CustomerBase
     public GameObject? Ball1;
     public GameObject? Ball2;
     public GameObject? Ball3;
-    public Vector3 checkmark_offset = new(0, 5, 0);
+    public Vector3 checkmark_offset = BubbleLayout.SlotCentre(false, BubbleLayout.Center);
 
     /// <summary>The ice cream truck's walking speeds by popularity 1, 2 and 3 (others walk at 6).</summary>
     public static float SpeedFor(int popularity) => popularity switch { 1 => 7, 2 => 8, 3 => 8.5f, _ => 6 };

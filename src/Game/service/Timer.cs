@@ -10,7 +10,7 @@ namespace TreatTrucks.Service;
 /// </summary>
 public sealed class Timer : Component
 {
-    public MainUI? UI;
+    public IDayScreen? UI;
     public IDayScreen? UI_Donut;
     public AudioSource? BackgroundMusic;
     public Label? timer_display;

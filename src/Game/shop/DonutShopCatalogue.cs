@@ -34,8 +34,8 @@ public static class DonutShopCatalogue
     /// <summary>The decorations' names on their tiles.</summary>
     public static readonly IReadOnlyList<string> decoration_names =
     [
-        "Donut sign", "Coffee beans", "Balloon", "Little fern", "Piggy bank", "Cupcake lamp",
-        "Hanging plant", "Pennants", "Milk jug", "Gold bell", "Eiffel Tower", "Chef Tovrin",
+        "Donut sign", "String lights", "Easel board", "Succulent", "Donut bunting", "Coin chime",
+        "Flower box", "Toy truck", "Coffee painting", "Record player", "Eiffel Tower", "Chef Tovrin",
     ];
 
     public const string LOCKED_TEXT_DESC = "Please unlock coffee machine first.";

@@ -1,6 +1,6 @@
 namespace TreatTrucks.Platform;
 
-/// <summary>The running program: quitting, outgoing links and the quit notice.</summary>
+/// <summary>The running program: quitting, outgoing links, the focus notice and the quit notice.</summary>
 public static class Application
 {
     public static ILinkOpener? linkOpener { get; set; }
@@ -12,6 +12,20 @@ public static class Application
     public static List<string> openedLinks { get; } = [];
 
     public static void Quit() => quitRequested = true;
+
+    /// <summary>Whether the window has the player's attention (the keyboard focus); true until the window says otherwise.</summary>
+    public static bool hasFocus { get; private set; } = true;
+
+    /// <summary>Raised on the game thread, between frames, when the window gains (true) or loses (false) the focus.</summary>
+    public static event Action<bool>? focusChanged;
+
+    /// <summary>The window's focus notice: raises <see cref="focusChanged"/> when the focus really changed.</summary>
+    public static void NotifyFocus(bool focused)
+    {
+        if (focused == hasFocus) return;
+        hasFocus = focused;
+        focusChanged?.Invoke(focused);
+    }
 
     /// <summary>
     /// Opens a link if it is a well-formed https, http or mailto address; anything else is refused
@@ -53,6 +67,8 @@ public static class Application
     internal static void Reset()
     {
         quitRequested = false;
+        hasFocus = true;
+        focusChanged = null;
         openedLinks.Clear();
     }
 }

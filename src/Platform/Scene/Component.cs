@@ -10,7 +10,9 @@ namespace TreatTrucks.Platform;
 /// Execution order within one frame (see <see cref="Engine.Frame"/>):
 /// <list type="number">
 /// <item><see cref="Awake"/> runs when the component is added to a live object (or copied from a template).</item>
-/// <item><see cref="Start"/> runs once, at the start of the first frame in which the object is registered and active.</item>
+/// <item><see cref="Start"/> runs once, before the first update: at the start of the first frame in which the
+/// object is registered and active, or, for the objects a scene load builds, at the end of the frame that
+/// loaded the scene, before it is first drawn.</item>
 /// <item><see cref="OnTap"/> runs when a tap lands on the object's <see cref="TapArea"/> and on no UI element.</item>
 /// <item><see cref="Update"/> runs every frame while the object is active and the component enabled,
 /// in the order in which objects were created.</item>

@@ -3,7 +3,8 @@ namespace TreatTrucks.Platform;
 /// <summary>
 /// Scenes by name. A scene is built by a registered builder that creates its objects and wires them,
 /// as an editor would. Loading is deferred to the end of the current frame: the old scene's objects
-/// (except survivors) are destroyed, then the builder runs; the new objects start next frame.
+/// (except survivors) are destroyed, then the builder runs and the new objects start, all before the
+/// frame is drawn, so a scene is never drawn unstarted. What their starts create starts next frame.
 /// </summary>
 public static class SceneManager
 {

@@ -56,7 +56,8 @@ public class KitchenTests
         Assert.Equal(0.85f, ws.ball1!.localScale.X);
         Tap(host, "StrawberryTub");
         Assert.Equal(0.6f, ws.ball1.localScale.X);
-        Assert.Equal(0.75f, ws.ball1.position.X, 3);
+        // Moved to the left place (0.75 as laid out), drawn at the working size about the plate's middle (1.25).
+        Assert.Equal(1.25f + (0.75f - 1.25f) * IceCreamShape.WorkScale, ws.ball1.position.X, 3);
         Assert.Equal("Bowl-Vanilla2-Strawberry2-", ws.currentCode);
     }
 

@@ -134,7 +134,7 @@ def glaze_mochi(p, glaze, level):
     for x, y, i in ball_order(ball_places()):
         r = BALL_R
         if glaze == "matcha":
-            pts = wobble(x, y - 4, r * 0.92, r * 0.7, 18, 0.07, i, 6)
+            pts = wobble(x, y - 4, r * 0.92, r * 0.7, 40, 0.045, i, 9)
         else:
             pts = wobble(x, y - 4, r * 0.9, r * 0.66, 24, 0.0, 0, 1,
                          drip=lambda t, i=i: 9 * math.exp(-((t - (1.2 + 0.3 * (i % 3))) / 0.25) ** 2) * max(0, math.sin(t)))

@@ -103,12 +103,16 @@ def backdrop(p):
                 p.path("M%s,290 q26,22 52,0" % f(xx), "#ffffff", OUT, 2.5)
         p.rect(x0 + 30, 320, 340, 200, 16, "#f3ead9", OUT, 3)
         p.rect(x0 + 44, 334, 312, 172, 10, "#eaf6fb", OUT, 2)
-    # donuts on the bakery window's shelf, a cup sign on the café
+    # glazed donuts on the bakery window's shelf, a coffee-cup sign over the café's window
     for k in range(4):
         cx = 90 + k * 74
-        p.sub(lambda q, k=k: food.glaze_donut(q, "strawberry" if k % 2 else "matcha", 1) if False else food.fried_donut(q), cx - 27, 430, 0.3)
-    p.circle(w - 200, 420, 40, "#fff8ea", OUT, 3)
-    p.path("M%s,410 l40,0 l-4,34 q-16,8 -32,0 Z" % f(w - 220), C["wood"], OUT, 2.5)
+
+        def dn(q, k=k):
+            food.fried_donut(q)
+            food.glaze_donut(q, "strawberry" if k % 2 else "matcha", 1)
+        p.sub(dn, cx - 27, 430, 0.3)
+    p.circle(w - 200, 420, 44, "#fff8ea", OUT, 3)
+    p.sub(lambda q: food.cup(q, 1.0, steam=True), w - 200 - 61 * 0.55, 420 - 95 * 0.55, 0.55)
     # the pavement
     p.rect(0, 580, w, h - 580, 0, p.linear(C["peach"], 0.2, 0.0, False, [(0, "#ffe0c8"), (1, "#ffd2b0")]), None, 0)
     for x in range(0, int(w), 120):
@@ -119,27 +123,39 @@ def backdrop(p):
 # ---------------------------------------------------------------------------------------------
 # decorations
 
-def deco0_neon_donut(p):  # popularity: a glowing donut sign, 2.8 x 2.6
-    p.rect(10, 10, 120, 110, 22, p.linear("#6b4a5e", 0.1, 0.1), OUT, 3)
-    p.circle(70, 62, 40, None, C["strawberry"], 22, 'opacity="0.35"')
-    p.circle(70, 62, 34, None, OUT, 16)
-    p.circle(70, 62, 34, None, "#ffd3de", 9)
+def deco0_neon_donut(p):  # popularity: a glowing donut sign hanging from the awning, 2.8 x 5.0
+    # two chains up to the awning (behind the day screen's calendar), the sign in the lower half
+    for x in (34, 106):
+        p.path("M%s,0 L%s,126" % (x, x), None, OUT, 3, 'stroke-dasharray="7 4"')
+    y0 = 120
+    p.rect(10, y0, 120, 110, 22, p.linear("#6b4a5e", 0.1, 0.1), OUT, 3)
+    p.circle(70, y0 + 55, 40, None, C["strawberry"], 22, 'opacity="0.35"')
+    p.circle(70, y0 + 55, 34, None, OUT, 16)
+    p.circle(70, y0 + 55, 34, None, "#ffd3de", 9)
     for a in range(0, 360, 45):
-        x, y = 70 + 34 * math.cos(math.radians(a)), 62 + 34 * math.sin(math.radians(a))
+        x, y = 70 + 34 * math.cos(math.radians(a)), y0 + 55 + 34 * math.sin(math.radians(a))
         p.rect(x - 4, y - 1.5, 8, 3, 1.5, C["sunshine"], None, 0, 'transform="rotate(%s %s %s)"' % (a + 60, f(x), f(y)))
-    for x in (30, 110):
-        p.circle(x, 10, 4, C["steel"], OUT, 2)
+    for x in (34, 106):
+        p.circle(x, y0 + 2, 5, C["steel"], OUT, 2)
+    for x, y in ((20, y0 + 14), (118, y0 + 98)):
+        p.path(star_d(x, y, 6, 2.2), "#fff2a8", None, 0, 'opacity="0.9"')
 
 
-def deco1_string_lights(p):  # tips: café string lights, 7.0 x 1.6, pivot top
-    w = 350
-    p.path("M4,6 Q175,60 346,6", None, OUT, 3)
+def deco1_string_lights(p):
+    """Tips: café string lights, 17 x 1.8, pivot top centre. The lights hang in the right part
+    only (x 10.2..16.8 of the picture), the stretch of awning between the day screen's coin
+    counter and its clock; the rest is left empty."""
+    x0, x1 = 512, 838
+    p.path("M%s,2 Q%s,70 %s,2" % (x0, (x0 + x1) / 2, x1), None, OUT, 3)
+    for x in (x0, x1):
+        p.circle(x, 4, 4, C["steel"], OUT, 1.5)
     cols = [C["sunshine"], C["coral"], C["mint"], C["sky"], C["strawberry"]]
-    for i in range(11):
-        t = (i + 0.5) / 11
-        x = 4 + 342 * t
-        y = 6 + 54 * 4 * t * (1 - t) * 0.5 * 2
+    for i in range(10):
+        t = (i + 0.5) / 10
+        x = x0 + (x1 - x0) * t
+        y = 2 + 68 * 2 * t * (1 - t)
         p.rect(x - 4, y - 2, 8, 8, 2, C["steel"], OUT, 1.5)
+        p.circle(x, y + 16, 14, cols[i % 5], None, 0, 'opacity="0.3"')
         p.ellipse(x, y + 17, 8, 11, cols[i % 5], OUT, 2)
         p.ellipse(x - 2, y + 13, 2.5, 3.5, "#ffffff", None, 0, 'opacity="0.7"')
 
@@ -180,17 +196,17 @@ def deco4_donut_bunting(p):  # tips: bunting of little donut flags, 7.0 x 1.5, p
 
 
 def deco5_coin_chime(p):  # tips: a wind chime of golden coins, 1.6 x 4.4, pivot top
-    p.rect(20, 2, 40, 10, 5, C["wood"], OUT, 2.5)
-    p.path("M40,12 L40,36", None, OUT, 2)
-    p.path("M12,40 Q40,26 68,40", None, C["wood"], 6)
-    p.path("M12,40 Q40,26 68,40", None, OUT, 1.5, 'opacity="0.6"')
-    for x, l in ((16, 110), (40, 150), (64, 124)):
-        p.path("M%s,40 L%s,%s" % (x, x, l), None, OUT, 1.6)
+    p.path("M40,0 L40,36", None, OUT, 2)
+    p.rect(20, 28, 40, 10, 5, C["wood"], OUT, 2.5)
+    p.path("M12,52 Q40,38 68,52", None, C["wood"], 6)
+    p.path("M12,52 Q40,38 68,52", None, OUT, 1.5, 'opacity="0.6"')
+    for x, l in ((16, 120), (40, 160), (64, 134)):
+        p.path("M%s,50 L%s,%s" % (x, x, l), None, OUT, 1.6)
         for k in range(3):
-            y = 60 + k * ((l - 60) / 2.2)
+            y = 70 + k * ((l - 70) / 2.2)
             p.circle(x, y, 9, p.radial(C["sunshine"], 0.35, 0.3, 0.8), OUT, 2)
             p.path(star_d(x, y, 4, 1.6, 5), dark(C["sunshine"], 0.3), None, 0)
-    p.path("M40,150 L32,200 L48,200 Z", C["strawberry"], OUT, 2)
+    p.path("M40,160 L32,208 L48,208 Z", C["strawberry"], OUT, 2)
 
 
 def deco6_flower_box(p):  # patience: a window box of flowers, 3.6 x 1.6
@@ -224,11 +240,14 @@ def deco7_toy_truck(p):  # popularity: a little pink donut truck model, 3.0 x 2.
     p.path("M50,12 q12,-10 24,0", None, C["strawberry"], 5)
 
 
-def deco8_coffee_picture(p):  # tips: a framed painting of a coffee cup, 2.4 x 2.8
-    p.rect(6, 6, 108, 128, 12, p.linear(C["wood"], 0.2, 0.15), OUT, 3)
-    p.rect(18, 18, 84, 104, 6, "#fff4e0", OUT, 2.5)
-    p.sub(lambda q: food.cup(q, 1.0, steam=True), 60 - 33, 26, 0.5)
-    p.path("M26,112 L94,112", None, C["mint"], 5)
+def deco8_coffee_picture(p):  # tips: a framed painting of a coffee cup on a string, 2.4 x 3.4
+    p.path("M60,0 L24,44 M60,0 L96,44", None, OUT, 2)
+    p.circle(60, 3, 4, C["sunshine"], OUT, 1.5)
+    y0 = 40
+    p.rect(6, y0, 108, 124, 12, p.linear(C["wood"], 0.2, 0.15), OUT, 3)
+    p.rect(18, y0 + 12, 84, 100, 6, "#fff4e0", OUT, 2.5)
+    p.sub(lambda q: food.cup(q, 1.0, steam=True), 60 - 33, y0 + 18, 0.5)
+    p.path("M26,%s L94,%s" % (y0 + 104, y0 + 104), None, C["mint"], 5)
 
 
 def deco9_music_box(p):  # tips: a little record player, 2.0 x 2.2

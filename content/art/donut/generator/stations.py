@@ -316,10 +316,17 @@ def coffee_machine(p, double):
     p.shadow(w / 2, 374, w / 2 - 6, 6)
     # back and head
     p.rect(10, 20, w - 20, 350, 34, p.linear(body, 0.14, 0.14), OUT, 3)
-    p.rect(24, 30, w - 48, 44, 20, p.linear(C["cream"], 0.1, 0.08), OUT, 2.5)
-    # bean hopper on top
-    p.path("M%s,20 L%s,-0 L%s,-0 L%s,20 Z" % (f(w / 2 - 50), f(w / 2 - 60), f(w / 2 + 60), f(w / 2 + 50)),
-           None, None, 0)
+    p.rect(24, 28, w - 48, 48, 20, p.linear(C["cream"], 0.1, 0.08), OUT, 2.5)
+    # little cups warming on top, a pressure gauge and a steam wand on the head
+    for k, x in enumerate([w / 2 - 70, w / 2 + 70] if not double else [w / 2 - 120, w / 2 + 120]):
+        p.path("M%s,4 L%s,20 L%s,20 L%s,4 Z" % (f(x - 14), f(x - 11), f(x + 11), f(x + 14)), "#fffaf1", OUT, 2.5)
+        p.path("M%s,8 q9,0 8,6 q-1,5 -8,5" % f(x + 13), None, OUT, 2)
+    gx = w / 2 - 62 if not double else w / 2 - 100
+    p.circle(gx, 52, 14, "#fffaf1", OUT, 2.5)
+    p.path("M%s,52 L%s,44" % (f(gx), f(gx + 7)), None, C["coral"], 2.5)
+    p.circle(gx, 52, 2.5, OUT, None, 0)
+    sx = w / 2 + 62 if not double else w / 2 + 100
+    p.circle(sx, 52, 9, p.radial(C["steel"]), OUT, 2.5)
     # brewing head over the cups
     spouts = [w / 2] if not double else [w / 2 - 70, w / 2 + 70]
     p.rect(20, 96, w - 40, 50, 20, p.linear(C["steel"], 0.2, 0.15), OUT, 3)

@@ -1,0 +1,63 @@
+#!/bin/bash
+# What a still start screen costs: the game's CPU use over 10 s of its start screen against a bare
+# MonoGame window drawing at 60 Hz (TREAT_TRUCKS_BENCH_STILL=1), side by side in one Xvfb display
+# at 1280x720, which ignores vertical sync. Each program runs until its window is up and 8 s
+# more (the start screen has settled), then its CPU time (all threads, /proc/<pid>/stat) is read over 10 s of wall time; the
+# medians of the cores used and their ratio are printed. The game is the shipped one.
+#   bash benchmarks/still.sh [pairs] [seconds]
+set -euo pipefail
+cd "$(dirname "$0")/.."
+pairs=${1:-5}
+seconds=${2:-10}
+dotnet build src/Desktop -c Release -v q -nologo >/dev/null
+dotnet build benchmarks/BareWindow -c Release -v q -nologo >/dev/null
+game=src/Desktop/bin/Release/net10.0/TreatTrucks.dll
+bare=benchmarks/BareWindow/bin/Release/net10.0/BareWindow.dll
+work=$(mktemp -d)
+n=$(( 400 + RANDOM % 500 ))
+while [ -e "/tmp/.X$n-lock" ] || [ -e "/tmp/.X11-unix/X$n" ]; do n=$(( n + 1 )); done
+Xvfb ":$n" -screen 0 1280x720x24 >/dev/null 2>&1 & xvfb=$!
+trap 'kill $xvfb 2>/dev/null || true; rm -rf "$work"' EXIT
+export DISPLAY=":$n" XDG_DATA_HOME=$work/data XDG_CACHE_HOME=$work/cache
+mkdir -p "$work/data/treat-trucks"
+hz=$(getconf CLK_TCK)
+sleep 1
+ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }
+measure() { # prints the cores used over $seconds of a still window, and its frames if it says
+  echo '{"IsVideoIntroPlayed": 1}' > "$work/data/treat-trucks/progress.json"
+  "$@" >"$work/out.txt" 2>&1 & local pid=$!
+  local up=""
+  for _ in $(seq 300); do
+    if xdotool search --onlyvisible --pid "$pid" >/dev/null 2>&1; then up=yes; break; fi
+    kill -0 "$pid" 2>/dev/null || break
+    sleep 0.1
+  done
+  [ -n "$up" ] || { echo "no window; output was:" >&2; cat "$work/out.txt" >&2; exit 1; }
+  sleep 8
+  local a t0 b t1
+  a=$(ticks "$pid"); t0=$(date +%s.%N)
+  sleep "$seconds"
+  b=$(ticks "$pid"); t1=$(date +%s.%N)
+  kill -TERM "$pid" 2>/dev/null || true
+  for _ in $(seq 50); do kill -0 "$pid" 2>/dev/null || break; sleep 0.1; done
+  kill -KILL "$pid" 2>/dev/null || true
+  wait "$pid" 2>/dev/null || true
+  python3 -c "print(f'{($b - $a) / $hz / ($t1 - $t0):.3f}')"
+}
+# One start of each, not counted: the art cache and the disk cache get what the measured runs read.
+measure dotnet "$game" >/dev/null; TREAT_TRUCKS_BENCH_STILL=1 measure dotnet "$bare" >/dev/null
+: > "$work/pairs.txt"
+for i in $(seq "$pairs"); do
+  if (( i % 2 )); then b=$(TREAT_TRUCKS_BENCH_STILL=1 measure dotnet "$bare"); g=$(measure dotnet "$game")
+  else g=$(measure dotnet "$game"); b=$(TREAT_TRUCKS_BENCH_STILL=1 measure dotnet "$bare"); fi
+  echo "$b $g" >> "$work/pairs.txt"
+  echo "pair $i: bare window at 60 Hz ${b} cores, game's still start screen ${g} cores"
+done
+python3 - "$work/pairs.txt" "$seconds" <<'PY'
+import statistics, sys
+rows = [list(map(float, l.split())) for l in open(sys.argv[1]) if l.strip()]
+b, g = (statistics.median(c) for c in zip(*rows))
+paired = statistics.median(r[1] / r[0] for r in rows)
+print(f"CPU over {sys.argv[2]} s, medians of {len(rows)} runs: bare window at 60 Hz {b:.3f} cores, still start screen {g:.3f} cores")
+print(f"ratio game / bare: {g / b:.2f} (median paired ratio {paired:.2f}; target <= 1.5)")
+PY

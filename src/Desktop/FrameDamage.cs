@@ -1,0 +1,162 @@
+using Microsoft.Xna.Framework;
+using TreatTrucks.Platform;
+using Color = TreatTrucks.Platform.Color;
+
+namespace TreatTrucks.Desktop;
+
+/// <summary>
+/// What changed on screen since the frame last drawn: the window pixels of every item that moved,
+/// changed, came or went (where it was and where it is). The window keeps its last picture and
+/// redraws only those pixels, with the same items drawn the same way, so the picture is the one
+/// a full redraw makes; a frame where nothing changed is not drawn at all. Anything that changes
+/// the whole picture (the window's size, the colours behind it, the first frame) asks for a full
+/// redraw. Comparing allocates nothing once the lists have grown.
+/// </summary>
+public sealed class FrameDamage(TextDrawer text)
+{
+    /// <summary>Above this share of the picture one full redraw is cheaper than many pieces.</summary>
+    private const float FullShare = 0.6f;
+    private const int MaxPieces = 12;
+
+    private RenderItem[] _last = new RenderItem[256];
+    private (int version, TextAlign alignment, bool wrap, Color outline)[] _lastLooks = new (int, TextAlign, bool, Color)[256];
+    private Rectangle[] _lastBounds = new Rectangle[256];
+    private Rectangle[] _bounds = new Rectangle[256];
+    private int _lastCount;
+    private bool _full = true;
+    private (int w, int h, float left, float top, float scale) _lastFrame;
+    private Color _lastSide, _lastBackground;
+    private readonly List<Rectangle> _carried = [];
+
+    /// <summary>
+    /// The pieces to redraw, in window pixels, clipped to the window; empty when nothing changed.
+    /// Frames compared but not drawn (a hidden window) add up until one is.
+    /// </summary>
+    public List<Rectangle> pieces { get; } = [];
+
+    /// <summary>Whether the next picture is drawn whole.</summary>
+    public bool full { get; private set; }
+
+    /// <summary>Where each item of the frame compared last is drawn (window pixels).</summary>
+    public ReadOnlySpan<Rectangle> bounds => _bounds.AsSpan(0, _lastCount);
+
+    /// <summary>The next frame is drawn whole (a new drawing surface, pictures let go).</summary>
+    public void Invalidate() => _full = true;
+
+    /// <summary>An item could not be drawn (its picture was not ready): its place is drawn again next frame.</summary>
+    public void Missed(int item) => _carried.Add(_bounds[item]);
+
+    /// <summary>The picture has been drawn as <see cref="pieces"/> say.</summary>
+    public void Drawn()
+    {
+        pieces.Clear();
+        full = false;
+    }
+
+    /// <summary>Compares the frame with the one compared last and adds what changed to the pieces to redraw.</summary>
+    public void Compare(RenderList list, PictureFrame frame, int windowWidth, int windowHeight)
+    {
+        var items = list.items;
+        Grow(items.Length);
+        for (int i = 0; i < items.Length; i++) _bounds[i] = Bounds(items[i], frame);
+        var shape = (windowWidth, windowHeight, frame.left, frame.top, frame.scale);
+        full = full || _full || shape != _lastFrame || Camera.sideColor != _lastSide || Camera.backgroundColor != _lastBackground;
+        var window = new Rectangle(0, 0, windowWidth, windowHeight);
+        if (!full)
+        {
+            foreach (var r in _carried) Add(r, window);
+            int n = Math.Max(items.Length, _lastCount);
+            for (int i = 0; i < n; i++)
+            {
+                if (i < items.Length && i < _lastCount && Same(items[i], _last[i], _lastLooks[i])) continue;
+                if (i < _lastCount) Add(_lastBounds[i], window);
+                if (i < items.Length) Add(_bounds[i], window);
+            }
+            full = pieces.Count > MaxPieces || Area() > FullShare * windowWidth * windowHeight;
+        }
+        if (full)
+        {
+            pieces.Clear();
+            pieces.Add(window);
+        }
+        _carried.Clear();
+        _full = false;
+        _lastFrame = shape;
+        _lastSide = Camera.sideColor;
+        _lastBackground = Camera.backgroundColor;
+        items.CopyTo(_last);
+        for (int i = 0; i < items.Length; i++) _lastLooks[i] = Look(items[i].label);
+        _bounds.AsSpan(0, items.Length).CopyTo(_lastBounds);
+        _lastCount = items.Length;
+    }
+
+    /// <summary>The window pixels an item may touch, with a pixel more each way for the filtering at its edges.</summary>
+    private Rectangle Bounds(in RenderItem it, PictureFrame frame)
+    {
+        switch (it.kind)
+        {
+            case RenderKind.Sprite when it.sprite != null:
+                var p = ItemPlacer.PlaceSprite(it, frame);
+                return p.IsShownIn(frame) ? Around(p) : Rectangle.Empty;
+            case RenderKind.Panel:
+                var panel = ItemPlacer.Place(it, frame);
+                return panel.Overlaps(frame) ? Around(panel) : Rectangle.Empty;
+            case RenderKind.Text when it.label != null:
+                var box = ItemPlacer.Place(it, frame);
+                return text.Bounds(it, box, MathF.Abs(it.fontSize) * ItemPlacer.UnitPixels(it) * frame.scale);
+            default:
+                return Rectangle.Empty;
+        }
+    }
+
+    private static Rectangle Around(Placement p)
+    {
+        int x0 = (int)MathF.Floor(p.x) - 1, y0 = (int)MathF.Floor(p.y) - 1;
+        int x1 = (int)MathF.Ceiling(p.x + p.width) + 1, y1 = (int)MathF.Ceiling(p.y + p.height) + 1;
+        return new Rectangle(x0, y0, x1 - x0, y1 - y0);
+    }
+
+    /// <summary>Adds a piece, merged with any it touches (so the pieces never overlap and are drawn once each).</summary>
+    private void Add(Rectangle r, Rectangle window)
+    {
+        r = Rectangle.Intersect(r, window);
+        if (r.Width <= 0 || r.Height <= 0) return;
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            var near = pieces[i];
+            near.Inflate(8, 8);
+            if (!near.Intersects(r)) continue;
+            r = Rectangle.Union(r, pieces[i]);
+            pieces.RemoveAt(i);
+            i = -1;
+        }
+        pieces.Add(r);
+    }
+
+    private long Area()
+    {
+        long a = 0;
+        foreach (var r in pieces) a += (long)r.Width * r.Height;
+        return a;
+    }
+
+    private static (int, TextAlign, bool, Color) Look(Label? label) =>
+        label == null ? default : (label.version, label.alignment, label.wrap, label.outlineColor);
+
+    private static bool Same(in RenderItem a, in RenderItem b, (int, TextAlign, bool, Color) look) =>
+        a.kind == b.kind && a.screen == b.screen && ReferenceEquals(a.sprite, b.sprite) && ReferenceEquals(a.label, b.label) &&
+        a.x == b.x && a.y == b.y && a.width == b.width && a.height == b.height && a.pivotX == b.pivotX && a.pivotY == b.pivotY &&
+        a.color == b.color && a.flipX == b.flipX && a.fillMethod == b.fillMethod && a.fillAmount == b.fillAmount &&
+        a.cornerRadius == b.cornerRadius && a.preserveAspect == b.preserveAspect && a.fontSize == b.fontSize &&
+        (a.label == null || Look(a.label) == look);
+
+    private void Grow(int n)
+    {
+        if (n <= _last.Length) return;
+        int size = Math.Max(n, _last.Length * 2);
+        Array.Resize(ref _last, size);
+        Array.Resize(ref _lastLooks, size);
+        Array.Resize(ref _lastBounds, size);
+        Array.Resize(ref _bounds, size);
+    }
+}

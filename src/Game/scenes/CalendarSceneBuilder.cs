@@ -1,0 +1,168 @@
+using System.Globalization;
+using TreatTrucks.Calendar;
+using TreatTrucks.Platform;
+
+namespace TreatTrucks.Scenes;
+
+/// <summary>
+/// Builds "Calendar": the season's page with its header and 5 x 4 grid of days, the day numbers,
+/// the event and new-animal icons on their days, today's circle, the page buttons, the event and
+/// animal pop-ups and the one-time theme tutorial.
+/// </summary>
+internal static class CalendarSceneBuilder
+{
+    public const string Name = "Calendar";
+
+    // The grid's centre on the reference screen; the cells sit around it at the calendar's columns and rows.
+    private const float GridX = 0, GridY = -70;
+    private static readonly int[] s_columns = [-416, -214, -10, 189, 387];
+    private static readonly int[] s_rows = [271, 97, -90, -269];
+    private static readonly string[] s_seasonArt = ["spring", "summer", "autumn", "winter"];
+
+    public static void Build()
+    {
+        Camera.sideColor = Color.FromHex("#f7a1b5");
+        Camera.backgroundColor = Color.FromHex("#fff4e0");
+        SceneMusic.Build(SceneMusic.CalendarPath);
+
+        var canvas = Ui.Canvas("Canvas");
+        var ui = canvas.AddComponent<CalendarUI>();
+        canvas.AddComponent<AudioSource>();
+        ui.click = Resources.LoadClip("Sfx/ButtonClick");
+        Ui.Picture(canvas, "Background", "calendar/backdrop", 0, 0, 1920, 1080);
+
+        Ui.Picture(canvas, "Page", "calendar/page", -13, -20, 1100, 960);
+        ui.SeasonHeader = Ui.Picture(canvas, "SeasonHeader", "calendar/header_spring", -13, 380, 1040, 130);
+        for (int s = 0; s < 4; s++) ui.SeasonHeaders[s] = SpriteLibrary.Get($"calendar/header_{s_seasonArt[s]}");
+        ui.DateText = Ui.Text(canvas, "DateText", "", -13, 384, 560, 90, 58, Ui.Ink);
+
+        var grid = Ui.Node(canvas, "Grid", GridX, GridY);
+        // Today's ring goes under the day numbers and icons, so both stay readable inside it.
+        var circle = Ui.Picture(grid, "DateCircle", "calendar/circle", 0, 0, 200, 176).gameObject;
+        circle.SetActive(false);
+        ui.DateCircle = circle;
+        for (int d = 0; d < 20; d++)
+            Ui.Text(grid, "Day" + (d + 1).ToString(CultureInfo.InvariantCulture), (d + 1).ToString(CultureInfo.InvariantCulture),
+                s_columns[d % 5] - 54, s_rows[d / 5] + 48, 60, 50, 38, Color.FromHex("#8b5a3c"), TextAlign.Left);
+        Icons(grid, ui);
+
+        ui.PrevMonthBtn = Ui.Button(canvas, "PrevMonthBtn", "calendar/btn_prev", -700, -20, ui.OnClickPrevMonth, 140).gameObject;
+        ui.NextMonthBtn = Ui.Button(canvas, "NextMonthBtn", "calendar/btn_next", 675, -20, ui.OnClickNextMonth, 140).gameObject;
+        Ui.Button(canvas, "BackButton", "ui/btn_home", -860, 455, ui.OnClickBack, 130);
+        Ui.TextButton(canvas, "NextDayButton", "ui/btn_long_yellow", "Skip a day", 765, -455, ui.OnClickNextDay, 300);
+        Legend(canvas);
+
+        var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.5f)).gameObject;
+        underlay.SetActive(false);
+        ui.Underlay = underlay;
+        EventPop(canvas, ui);
+        AnimalPop(canvas, ui);
+        ui.CalendarEdu = Tutorial(canvas, ui);
+    }
+
+    /// <summary>Each season's event and animal icons on their days, covered to start with, with their pictures.</summary>
+    private static void Icons(GameObject grid, CalendarUI ui)
+    {
+        var events = new List<GameObject>[4];
+        var animals = new List<GameObject>[4];
+        for (int s = 0; s < 4; s++) { events[s] = []; animals[s] = []; }
+        foreach (var e in SpecialEvents.all)
+        {
+            events[e.dayOfYear / 20].Add(Icon(grid, "event", e.index, e.dayOfYear % 20, CalendarUI.CoveredEventSprite, ui, ui.OnClickIcon));
+            ui.SceneIcons[e.index] = SpriteLibrary.Get($"events/icon{e.index}");
+            ui.SceneBGs[e.index] = SpriteLibrary.Get($"calendar/event_pop{e.index}");
+        }
+        foreach (var a in NewAnimals.all)
+        {
+            animals[a.daysPlayed / 20 % 4].Add(Icon(grid, "animal", a.index, a.daysPlayed % 20, CalendarUI.CoveredAnimalSprite, ui, ui.OnClickAnimal));
+            ui.AnimalIcons[a.index] = SpriteLibrary.Get($"events/animal_icon{a.index}");
+            ui.AnimalBGs[a.index] = SpriteLibrary.Get($"events/animal{a.index}");
+        }
+        (ui.SpringIcons, ui.SummerIcons, ui.FallIcons, ui.WinterIcons) = ([.. events[0]], [.. events[1]], [.. events[2]], [.. events[3]]);
+        (ui.SpringAnimalIcons, ui.SummerAnimalIcons, ui.FallAnimalIcons, ui.WinterAnimalIcons) = ([.. animals[0]], [.. animals[1]], [.. animals[2]], [.. animals[3]]);
+    }
+
+    private static GameObject Icon(GameObject grid, string kind, int index, int dayOfSeason, string covered, CalendarUI ui, Action handler)
+    {
+        string name = string.Join('-', kind, "day", index.ToString(CultureInfo.InvariantCulture), (dayOfSeason + 1).ToString(CultureInfo.InvariantCulture));
+        var b = Ui.Button(grid, name, covered, s_columns[dayOfSeason % 5] + 16, s_rows[dayOfSeason / 5] - 12, () =>
+        {
+            ui.tappedIcon = grid.Find(name);
+            handler();
+        }, 124);
+        b.gameObject.SetActive(false);
+        return b.gameObject;
+    }
+
+    /// <summary>What the two kinds of icon mean, beside the page.</summary>
+    private static void Legend(GameObject canvas)
+    {
+        var legend = Ui.Node(canvas, "Legend", 765, 250);
+        Ui.Picture(legend, "Card", "calendar/legend_card", 0, 0, 340, 310);
+        Ui.Picture(legend, "EventIcon", CalendarUI.CoveredEventSprite, -90, 45, 100);
+        Ui.Text(legend, "EventCaption", "Special event", 55, 45, 170, 90, 34, align: TextAlign.Left).wrap = true;
+        Ui.Picture(legend, "AnimalIcon", CalendarUI.CoveredAnimalSprite, -90, -80, 100);
+        Ui.Text(legend, "AnimalCaption", "New friend", 55, -80, 170, 90, 34, align: TextAlign.Left).wrap = true;
+    }
+
+    /// <summary>A window root showing its drawn frame at the frame's own size; it catches every tap meant for the page below.</summary>
+    private static GameObject Framed(GameObject canvas, string name, string frameKey, float y)
+    {
+        var win = Ui.Node(canvas, name, 0, y);
+        var frame = win.AddComponent<Image>();
+        frame.sprite = SpriteLibrary.Get(frameKey);
+        frame.SetNativeSize();
+        return win;
+    }
+
+    private static void EventPop(GameObject canvas, CalendarUI ui)
+    {
+        var win = Framed(canvas, "ScenePopWindow", "calendar/pop_event", 10);
+        ui.ScenePopTitle = Ui.Text(win, "Title", "", 0, 348, 600, 80, 46, Ui.Ink);
+        ui.ScenePop = Ui.Picture(win, "ScenePop", "calendar/event_pop0", 0, 0, 880, 495);
+        ui.ScenePop.gameObject.localPosition = new System.Numerics.Vector3(0, 2, 0);
+        // The truck's counter in front, as the day shows the picture: its lower part is the ground behind the counter.
+        Ui.Picture(win, "Counter", "calendar/pop_counter", 0, -131, 880, 230);
+        ui.ScenePopDate = Ui.Text(win, "Date", "", -250, -318, 420, 60, 40, align: TextAlign.Left);
+        var set = Ui.TextButton(win, "SetTheme", "ui/btn_long_green", CalendarUI.SetAsDefaultStr, 230, -318, ui.OnClickSetTheme, 420);
+        ui.SetTheme = set;
+        ui.SetThemeText = set.gameObject.Find("Text")!.GetComponent<Label>();
+        ui.SetThemeText!.fontSize = 36;
+        set.gameObject.SetActive(false);
+        Ui.Button(win, "CloseButton", "ui/btn_close", 490, 300, ui.OnExitScenePop, 96);
+        win.SetActive(false);
+        ui.ScenePopWindow = win;
+    }
+
+    private static void AnimalPop(GameObject canvas, CalendarUI ui)
+    {
+        var win = Framed(canvas, "AnimalPopWindow", "calendar/pop_animal", 10);
+        ui.AnimalPopTitle = Ui.Text(win, "Title", "", 0, 318, 420, 80, 52, Ui.Ink);
+        ui.AnimalPop = Ui.Picture(win, "AnimalPop", "events/animal0", 0, 12, 600, 450);
+        ui.AnimalPopDate = Ui.Text(win, "Date", "", 0, -265, 640, 60, 38);
+        Ui.Button(win, "CloseButton", "ui/btn_close", 355, 270, ui.OnExitScenePop, 96);
+        win.SetActive(false);
+        ui.AnimalPopWindow = win;
+    }
+
+    /// <summary>The one-time window after the first year: the three steps to an everyday theme, drawn, with their captions.</summary>
+    private static GameObject Tutorial(GameObject canvas, CalendarUI ui)
+    {
+        var win = Framed(canvas, "CalendarEdu", "calendar/edu_window", 0);
+        Ui.Text(win, "Title", "Pick Your Everyday Look!", 0, 348, 660, 80, 48, Ui.Ink);
+        // The drawn steps sit at 260, 640 and 1020 of the window's 1280 across, 170 to 550 down.
+        (string caption, float x)[] steps =
+        [
+            ("Tap a festival on the calendar", -380),
+            ("Choose \"" + CalendarUI.SetAsDefaultStr + "\"", 0),
+            ("Every ordinary day wears its look", 380),
+        ];
+        foreach (var (caption, x) in steps)
+            Ui.Text(win, "Step" + x.ToString(CultureInfo.InvariantCulture), caption, x, -185, 320, 90, 32).wrap = true;
+        Ui.Text(win, "ButtonLabel", CalendarUI.SetAsDefaultStr, 0, -48, 280, 70, 26, Ui.Cream, outline: Ui.Ink).wrap = true;
+        Ui.Text(win, "Unset", "Changed your mind? Open it again and press \"" + CalendarUI.UnsetStr + "\".", 0, -262, 1000, 50, 30, Color.FromHex("#8b5a3c"));
+        Ui.TextButton(win, "GotItButton", "ui/btn_long_green", "Got it!", 0, -340, ui.onCalendarEduExit, 300);
+        win.SetActive(false);
+        return win;
+    }
+}
