@@ -11,8 +11,8 @@ public static class IceCreamTutorial
     public static readonly TutorialBook book = new(
     [
         new(0, "- How to make ice cream -", "tutorial/icecream",
-            ["Tap the cone machine: it bakes cones", "Tap the cone shelf (or the bowls): onto the stand",
-             "Tap a tub: a scoop goes on the cone", "Tap the ice cream on the stand to serve it"],
+            ["Tap the cone machine to bake more cones", "Tap the cone shelf (or the bowls): onto the stand",
+             "Tap a tub: a scoop goes on the cone", "Tap it on the stand to serve: it must match the bubble"],
             () => SaveState.icecreamEduShown, v => SaveState.icecreamEduShown = v, () => true),
         new(1, "- How to use tip jar -", "tutorial/tipjar",
             ["Happy customers leave a tip in the jar", "Tap the jar to add the tips to your coins",

@@ -46,7 +46,7 @@ internal static class PageWindows
         (pages.HelpNextBtn, pages.HelpPrevBtn, pages.HelpExitBtn) = (help.next, help.prev, help.exit);
 
         EventWindow(canvas, pages);
-        Warmup(canvas, pages.AllTutorialPages, book);
+        pages.Warmup = Warmup(canvas, pages.AllTutorialPages, book);
     }
 
     /// <summary>The help icon of the pause window.</summary>
@@ -115,24 +115,23 @@ internal static class PageWindows
         return img;
     }
 
-    /// <summary>
-    /// Draws every page picture once, all but invisibly, in the first frames of the day, at the size
-    /// the windows show them: the window then turns a page without making a picture on the spot.
-    /// </summary>
-    private static void Warmup(GameObject canvas, Sprite?[] pictures, TutorialBook book)
+    /// <summary>Hidden copies of the page pictures with their words, at the size the windows show them, for the warm-up.</summary>
+    private static PageWarmup Warmup(GameObject canvas, Sprite?[] pictures, TutorialBook book)
     {
         var root = Ui.Node(canvas, "PageWarmup", s_picturePlace.X, s_picturePlace.Y);
+        var warm = root.AddComponent<PageWarmup>();
         var unseen = Color.white.WithAlpha(1f / 255);
         for (int i = 0; i < pictures.Length; i++)
         {
             var img = Frame(root, "Page" + i.ToString(CultureInfo.InvariantCulture), 0, 0, PictureWidth, PictureHeight);
             img.sprite = pictures[i];
             img.color = unseen;
-            // The page's words too, at the sizes the window writes them, so their letters are made now.
             var page = book[i];
             Ui.Text(img.gameObject, "Header", page.header, 0, 0, PanelWidth, 80, HeaderSize, unseen);
             Ui.Text(img.gameObject, "Steps", string.Join(" ", page.steps), 0, 0, PanelWidth, 80, StepSize, unseen);
+            img.gameObject.SetActive(false);
+            warm.pages.Add(img.gameObject);
         }
-        root.AddComponent<HideAfterFrames>();
+        return warm;
     }
 }
