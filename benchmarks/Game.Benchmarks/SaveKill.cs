@@ -86,8 +86,9 @@ public static class SaveKill
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        // Run as "dotnet Game.Benchmarks.dll" or as the apphost: the child is the same program.
-        if (!Path.GetFileNameWithoutExtension(Environment.ProcessPath!).Equals("Game.Benchmarks", StringComparison.Ordinal))
+        // Run as "dotnet Game.Benchmarks.dll" or as the apphost: the child is the same program. (The
+        // apphost's name has a dot in it, so it is the host's name that is compared.)
+        if (Path.GetFileName(Environment.ProcessPath!) is "dotnet" or "dotnet.exe")
             info.ArgumentList.Add(typeof(SaveKill).Assembly.Location);
         info.ArgumentList.Add("savechild");
         info.ArgumentList.Add(file);
