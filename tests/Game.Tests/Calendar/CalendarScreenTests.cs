@@ -215,5 +215,9 @@ public class CalendarScreenTests
         host.Click("NextDayButton");
         Assert.Equal(int.MaxValue, SaveState.daysPlayed);
         Assert.Equal("Autumn - Year 999", Page);
+        host.Click("NextMonthBtn");
+        HeadlessHost.Find<CalendarUI>().OnClickNextMonth();
+        Assert.Equal("Winter - Year 999", Page);
+        Assert.True(Uncovered("event-day-13-20"));
     }
 }
