@@ -12,8 +12,8 @@ public static class GameMain
 {
     public static int Run(LaunchSettings settings)
     {
-        SoundLibraryNoise.Quiet();
-        if (DisplayCheck.Problem() is { } noDisplay) return Refuse(noDisplay);
+        // Is there a desktop to open the window on? Asked at once, answered while the rest starts.
+        var display = Task.Run(DisplayCheck.Problem);
         SingleCopyLock? held = null;
         if (UserFolders.Data() is { } folder && !SingleCopyLock.TryTake(folder, out held))
             return Refuse($"Treat Trucks is already running on this save ({folder}); only one copy can play at a time.");
@@ -24,6 +24,8 @@ public static class GameMain
             var arts = new SvgArtLibrary();
             // The engine, the first scene and its pictures get ready while the window and its GPU context open.
             var startup = StartupWork.Begin(settings, arts, TreatTrucksWindow.StartWidth, TreatTrucksWindow.StartHeight);
+            // Without a desktop the workers' start is simply dropped.
+            if (display.GetAwaiter().GetResult() is { } noDisplay) return Refuse(noDisplay);
             try
             {
                 using var window = new TreatTrucksWindow(settings, startup, arts);
