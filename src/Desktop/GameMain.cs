@@ -19,13 +19,13 @@ public static class GameMain
             return Refuse($"Treat Trucks is already running on this save ({folder}); only one copy can play at a time.");
         using (held)
         {
+            var arts = new SvgArtLibrary();
+            if (display.GetAwaiter().GetResult() is { } noDisplay) return Refuse(noDisplay);
             StartupProfile.Begin();
             _ = Task.Run(QuitSignals.Listen);
-            var arts = new SvgArtLibrary();
+            StartupLog.Hold();
             // The engine, the first scene and its pictures get ready while the window and its GPU context open.
             var startup = StartupWork.Begin(settings, arts, TreatTrucksWindow.StartWidth, TreatTrucksWindow.StartHeight);
-            // Without a desktop the workers' start is simply dropped.
-            if (display.GetAwaiter().GetResult() is { } noDisplay) return Refuse(noDisplay);
             try
             {
                 using var window = new TreatTrucksWindow(settings, startup, arts);
@@ -33,7 +33,12 @@ public static class GameMain
             }
             catch (NoSuitableGraphicsDeviceException)
             {
+                StartupLog.Drop();
                 return Refuse("Treat Trucks found no usable graphics device on this display (it needs OpenGL 2.1 or later).");
+            }
+            finally
+            {
+                StartupLog.Release();
             }
         }
         return 0;

@@ -75,6 +75,8 @@ public sealed class TreatTrucksWindow : Game
 
     protected override void LoadContent()
     {
+        // The window has its graphics device: what the start-up said can be written now.
+        StartupLog.Release();
         SdlWindowState.Install();
         _input = new WindowInput(Window, _frame);
         Deactivated += (_, _) => _input.ReleaseKeys();
