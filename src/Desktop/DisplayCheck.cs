@@ -41,20 +41,14 @@ public static unsafe class DisplayCheck
 
     private static string? XProblem(string display)
     {
+        // The library stays loaded: the window library opens the same one right after.
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11)) return null;
-        try
-        {
-            if (!NativeLibrary.TryGetExport(x11, "XOpenDisplay", out var open) || !NativeLibrary.TryGetExport(x11, "XCloseDisplay", out var close)) return null;
-            var connection = ((delegate* unmanaged[Cdecl]<IntPtr, IntPtr>)open)(IntPtr.Zero);
-            if (connection == IntPtr.Zero)
-                return $"Treat Trucks cannot open the display \"{display}\": no graphical desktop answers there.";
-            _ = ((delegate* unmanaged[Cdecl]<IntPtr, int>)close)(connection);
-            return null;
-        }
-        finally
-        {
-            NativeLibrary.Free(x11);
-        }
+        if (!NativeLibrary.TryGetExport(x11, "XOpenDisplay", out var open) || !NativeLibrary.TryGetExport(x11, "XCloseDisplay", out var close)) return null;
+        var connection = ((delegate* unmanaged[Cdecl]<IntPtr, IntPtr>)open)(IntPtr.Zero);
+        if (connection == IntPtr.Zero)
+            return $"Treat Trucks cannot open the display \"{display}\": no graphical desktop answers there.";
+        _ = ((delegate* unmanaged[Cdecl]<IntPtr, int>)close)(connection);
+        return null;
     }
 
     private static bool WaylandAnswers(string wayland)

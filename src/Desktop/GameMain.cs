@@ -12,16 +12,18 @@ public static class GameMain
 {
     public static int Run(LaunchSettings settings)
     {
-        SoundLibraryNoise.Quiet();
-        if (DisplayCheck.Problem() is { } noDisplay) return Refuse(noDisplay);
+        // Is there a desktop to open the window on? Asked at once, answered while the rest starts.
+        var display = Task.Run(DisplayCheck.Problem);
         SingleCopyLock? held = null;
         if (UserFolders.Data() is { } folder && !SingleCopyLock.TryTake(folder, out held))
             return Refuse($"Treat Trucks is already running on this save ({folder}); only one copy can play at a time.");
         using (held)
         {
+            var arts = new SvgArtLibrary();
+            if (display.GetAwaiter().GetResult() is { } noDisplay) return Refuse(noDisplay);
             StartupProfile.Begin();
             _ = Task.Run(QuitSignals.Listen);
-            var arts = new SvgArtLibrary();
+            StartupLog.Hold();
             // The engine, the first scene and its pictures get ready while the window and its GPU context open.
             var startup = StartupWork.Begin(settings, arts, TreatTrucksWindow.StartWidth, TreatTrucksWindow.StartHeight);
             try
@@ -31,7 +33,12 @@ public static class GameMain
             }
             catch (NoSuitableGraphicsDeviceException)
             {
+                StartupLog.Drop();
                 return Refuse("Treat Trucks found no usable graphics device on this display (it needs OpenGL 2.1 or later).");
+            }
+            finally
+            {
+                StartupLog.Release();
             }
         }
         return 0;
