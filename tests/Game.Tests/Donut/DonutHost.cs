@@ -16,6 +16,8 @@ internal static class DonutHost
         SaveState.currentTruck = 1;
         GlobalVariablesDonut.moneyEarned = 0;
         GlobalVariablesDonut.customerToday = 0;
+        GlobalVariable.moneyEarned = 0;
+        GlobalVariable.customerToday = 0;
         progress?.Invoke();
         return host;
     }
