@@ -266,6 +266,13 @@ def page_icecream():
     cx, cy = p.px(2.6, -5.4)
     p.arrow(tx - 30, ty + 40, cx + 10, cy, bend=-0.3)
     p.badge(2, tx + 75, ty + 30)
+    # (a bowl from the bowl stack goes on the stand the same way)
+    wx, wy = p.px(-3.0, -8.4)
+    ex, ey = p.px(-0.6, -6.2)
+    p.arrow(wx + 20, wy - 45, ex, ey, bend=-0.3, width=6)
+    p.raw('<g transform="translate(%.1f %.1f) scale(0.6)"><circle r="28" fill="%s" stroke="%s" stroke-width="4"/>'
+          '<path d="%s" fill="none" stroke="%s" stroke-width="5.5" stroke-linecap="round" stroke-linejoin="round"/></g>' % (
+              wx - 55, wy - 20, CORAL, INK, DIGITS[2], CREAM))
     # 3: a tub puts a scoop on the cone.
     ux, uy = p.px(-11.6, -4.4)
     p.tap(ux, uy)
@@ -277,7 +284,7 @@ def page_icecream():
     p.tap(fx, fy)
     gx, gy = p.px(10.6, 1.2)
     p.arrow(fx + 30, fy - 120, gx, gy, bend=-0.25)
-    p.badge(4, fx - 70, fy + 10)
+    p.badge(4, fx + 85, fy + 45)
     write('icecream', p)
 
 

@@ -19,6 +19,7 @@ public static class DevSwitches
     public const string RunSecondsVariable = "TREAT_TRUCKS_RUN_SECONDS";
     public const string StillVariable = "TREAT_TRUCKS_BENCH_STILL";
     public const string CheckDrawingVariable = "TREAT_TRUCKS_CHECK_DRAWING";
+    public const string PagesVariable = "TREAT_TRUCKS_BENCH_PAGES";
 
     /// <summary>TREAT_TRUCKS_AUTOPLAY=1: the window opens on the day and the scripted player works it.</summary>
     public static bool autoPlay => Flag(AutoPlayVariable);
@@ -43,6 +44,9 @@ public static class DevSwitches
 
     /// <summary>TREAT_TRUCKS_BENCH_SWITCHES=K: warm switches timed after the cold one (10 unless set).</summary>
     public static int benchSwitches => Count(SwitchesVariable) ?? 10;
+
+    /// <summary>TREAT_TRUCKS_BENCH_PAGES=1: time the help window's opening and page turns against the day's frames.</summary>
+    public static bool benchPages => Flag(PagesVariable);
 
     /// <summary>TREAT_TRUCKS_RUN_SECONDS=S: quit after S seconds of running (the still-screen benchmark); null when unset.</summary>
     public static double? runSeconds => Seconds(RunSecondsVariable);

@@ -19,6 +19,7 @@ internal abstract class WindowBenchmark : IWindowWatcher
     public static WindowBenchmark? FromSwitches() =>
         DevSwitches.benchFrames is { } frames ? new FrameBenchmark(frames, DevSwitches.benchAfter)
         : DevSwitches.benchSwitch is { } target ? SceneSwitchBenchmark.For(target, DevSwitches.benchSwitches)
+        : DevSwitches.benchPages ? new PageTurnBenchmark()
         : null;
 
     public virtual void Attach(TreatTrucksWindow window, GraphicsDeviceManager graphics)
@@ -29,7 +30,7 @@ internal abstract class WindowBenchmark : IWindowWatcher
         window.IsFixedTimeStep = false;
     }
 
-    public void Updating() { }
+    public virtual void Updating() { }
 
     public abstract void Presented();
 

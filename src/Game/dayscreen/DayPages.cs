@@ -35,6 +35,7 @@ public sealed class DayPages(TutorialBook book, IPageHost host)
     public Sprite?[] AllAnimalIcons = new Sprite?[6];
     public Sprite?[] AllEventIcons = new Sprite?[14];
     public Sprite?[] AllTutorialPages = [];
+    public PageWarmup? Warmup;
 
     private readonly List<int> tutorialPages = [];
     private int specialEventIdx = -1;
@@ -106,6 +107,7 @@ public sealed class DayPages(TutorialBook book, IPageHost host)
             PopTutorialWindow?.SetActive(true);
             currentTutorialPageIdx = 0;
             ShowPage(tutorialPages[0], TutorialImage, TutorialHeader, TutorialSteps);
+            Warmup?.Warm(tutorialPages);
             Show(TutorialPrevBtn, false);
             Show(TutorialExitBtn, tutorialPages.Count == 1);
             Show(TutorialNextBtn, tutorialPages.Count > 1);
@@ -162,6 +164,9 @@ public sealed class DayPages(TutorialBook book, IPageHost host)
         Release();
         hasShownEventsOrTutorial = false;
     }
+
+    /// <summary>The pause window has opened: the pages its help may show are made while the player reads it.</summary>
+    public void OnPaused() => Warmup?.Warm(GetAllShownTutorialPages());
 
     public void OnHelpIconClick()
     {

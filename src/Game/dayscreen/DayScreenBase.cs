@@ -155,6 +155,7 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         Time.timeScale = 0;
         PauseMusic();
         PauseMenu?.SetActive(true);
+        pages.OnPaused();
     }
 
     public void Resume()

@@ -23,7 +23,7 @@ public static class DonutTutorial
              "One more tap sends it to the fryer"],
             () => SaveState.tapDonutEduShown, v => SaveState.tapDonutEduShown = v, () => true),
         new(3, "- How to fry a donut -", "tutorial/donut_fryer",
-            ["The dough fries in the fryer", "Golden? Tap it: it goes to the shelf",
+            ["The dough fries in the fryer", "Golden? Tap it before it burns: to the shelf",
              "Tap the shelf, then add glaze and toppings", "Tap the donut on the plate to serve it"],
             () => SaveState.fryerMachineEduShown, v => SaveState.fryerMachineEduShown = v, () => true),
         new(4, "- How to make coffee -", "tutorial/donut_coffee",

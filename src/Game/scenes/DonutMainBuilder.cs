@@ -28,9 +28,9 @@ internal static class DonutMainBuilder
         MainSceneTemplates.RegisterResources();
         Resources.RegisterTemplate("CustomerCanvasCoinsDonut", () => MainSceneTemplates.CoinLabel("CustomerCanvasCoinsDonut"));
 
-        World("Backdrop", "donut/backdrop", 0, 0, 50, -20);
+        var backdrop = World("Backdrop", "donut/backdrop", 0, 0, 50, -20);
         // An event day's (or the default theme's) picture over the café street, as at the ice cream truck.
-        ThemeLook.Build(Color.FromHex("#f7a1b5"));
+        ThemeLook.Build(backdrop, Color.FromHex("#f7a1b5"));
         World("WindowFrame", "donut/window_frame", 0, 0, 8, 8);
         World("Counter", "donut/counter", 0, -1.5f, 6, 10);
 
@@ -74,6 +74,10 @@ internal static class DonutMainBuilder
         var music = musicObj.AddComponent<AudioSource>();
         music.loop = true;
         music.volume = 0.8f;
+        // The pause window's switch fades this music; a day that opened with it off fades up to this volume.
+        var musicSwitch = musicObj.AddComponent<Start_BackgroundMusicControl>();
+        musicSwitch.musicVolume = music.volume;
+        ui.musicToggle.BGMusic = musicSwitch;
         var musicControl = musicObj.AddComponent<BackgroundMusicControl>();
         musicControl.DefaultMusic = Resources.LoadClip(DayMusicPath);
         musicControl.MainUIDonut = screen;

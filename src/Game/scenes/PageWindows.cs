@@ -22,6 +22,7 @@ internal static class PageWindows
 
     private static readonly Vector2 s_picturePlace = new(-280, 18);
     private const int MaxSteps = 4;
+    private const float HeaderSize = 52, StepSize = 43;
     private static readonly Color s_badge = Color.FromHex("#ff8a80");
 
     /// <summary>Builds the windows of a day screen's pages and gives it the pictures of its book and the event icons.</summary>
@@ -45,7 +46,7 @@ internal static class PageWindows
         (pages.HelpNextBtn, pages.HelpPrevBtn, pages.HelpExitBtn) = (help.next, help.prev, help.exit);
 
         EventWindow(canvas, pages);
-        Warmup(canvas, pages.AllTutorialPages);
+        pages.Warmup = Warmup(canvas, pages.AllTutorialPages, book);
     }
 
     /// <summary>The help icon of the pause window.</summary>
@@ -60,7 +61,7 @@ internal static class PageWindows
         Ui.Panel(root, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.55f));
         var panel = Ui.Window(root, "Panel", "", PanelWidth, PanelHeight);
         panel.SetActive(true);
-        var header = Ui.Text(panel, prefix + "Header", "", 0, PanelHeight / 2 - 98, PanelWidth - 2 * FrameInset, 80, 52);
+        var header = Ui.Text(panel, prefix + "Header", "", 0, PanelHeight / 2 - 98, PanelWidth - 2 * FrameInset, 80, HeaderSize);
 
         var image = Frame(panel, prefix + "Image", s_picturePlace.X, s_picturePlace.Y, PictureWidth, PictureHeight);
 
@@ -74,7 +75,7 @@ internal static class PageWindows
             var row = Ui.Node(stepsObj, "Step" + (i + 1).ToString(CultureInfo.InvariantCulture), left, y);
             Ui.Panel(row, "Badge", 30, 0, 64, 64, s_badge, 32, catchesPointer: false);
             Ui.Text(row, "Number", (i + 1).ToString(CultureInfo.InvariantCulture), 30, 2, 64, 64, 42, Ui.Cream, outline: Ui.Ink);
-            var text = Ui.Text(row, "Text", "", 80 + textWidth / 2, 0, textWidth, 150, 40, align: TextAlign.Left);
+            var text = Ui.Text(row, "Text", "", 80 + textWidth / 2, 0, textWidth, 165, StepSize, align: TextAlign.Left);
             text.wrap = true;
             steps.rows.Add(row);
             steps.texts.Add(text);
@@ -114,19 +115,23 @@ internal static class PageWindows
         return img;
     }
 
-    /// <summary>
-    /// Draws every page picture once, all but invisibly, in the first frames of the day, at the size
-    /// the windows show them: the window then turns a page without making a picture on the spot.
-    /// </summary>
-    private static void Warmup(GameObject canvas, Sprite?[] pictures)
+    /// <summary>Hidden copies of the page pictures with their words, at the size the windows show them, for the warm-up.</summary>
+    private static PageWarmup Warmup(GameObject canvas, Sprite?[] pictures, TutorialBook book)
     {
         var root = Ui.Node(canvas, "PageWarmup", s_picturePlace.X, s_picturePlace.Y);
+        var warm = root.AddComponent<PageWarmup>();
+        var unseen = Color.white.WithAlpha(1f / 255);
         for (int i = 0; i < pictures.Length; i++)
         {
             var img = Frame(root, "Page" + i.ToString(CultureInfo.InvariantCulture), 0, 0, PictureWidth, PictureHeight);
             img.sprite = pictures[i];
-            img.color = Color.white.WithAlpha(1f / 255);
+            img.color = unseen;
+            var page = book[i];
+            Ui.Text(img.gameObject, "Header", page.header, 0, 0, PanelWidth, 80, HeaderSize, unseen);
+            Ui.Text(img.gameObject, "Steps", string.Join(" ", page.steps), 0, 0, PanelWidth, 80, StepSize, unseen);
+            img.gameObject.SetActive(false);
+            warm.pages.Add(img.gameObject);
         }
-        root.AddComponent<HideAfterFrames>();
+        return warm;
     }
 }

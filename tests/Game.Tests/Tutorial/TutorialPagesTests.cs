@@ -18,8 +18,12 @@ public class TutorialPagesTests
         Assert.Equal("- How to make ice cream -", Text("TutorialHeader"));
         Assert.Same(SpriteLibrary.Get("tutorial/icecream"), HeadlessHost.Find("TutorialImage").GetComponent<Image>()!.sprite);
         Assert.Equal((false, true, false), Buttons("Tutorial"));
-        Assert.Equal("Tap the cone machine: it bakes cones", Text("Text"));
+        Assert.Equal("Tap the cone machine to bake more cones", Text("Text"));
 
+        // Esc neither skips a page nor pauses over it: each page is closed by its own button.
+        host.Press(Key.Escape);
+        Assert.Equal("- How to make ice cream -", Text("TutorialHeader"));
+        Assert.False(Shown("PauseMenu"));
         host.Click("TutorialNextBtn");
         Assert.Equal("- Please watch for customers' patience -", Text("TutorialHeader"));
         Assert.Equal((true, false, true), Buttons("Tutorial"));

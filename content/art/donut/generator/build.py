@@ -109,7 +109,7 @@ alias("donut/coffee_cream", "donut/cup_full_cream")
 # decorations (index = the shop's decoration index)
 DECOS = [
     ("neon_donut", 2.8, 5.0, 0.5, 0.74, scene.deco0_neon_donut),
-    ("string_lights", 17.0, 1.8, 0.5, 1.0, scene.deco1_string_lights),
+    ("string_lights", 6.4, 1.8, -0.27, 1.0, scene.deco1_string_lights),
     ("easel", 2.0, 2.6, 0.5, 0.0, scene.deco2_easel),
     ("succulent", 1.6, 2.2, 0.5, 0.0, scene.deco3_succulent),
     ("donut_bunting", 7.0, 1.5, 0.5, 1.0, scene.deco4_donut_bunting),
@@ -119,7 +119,7 @@ DECOS = [
     ("coffee_picture", 2.4, 3.4, 0.5, 0.59, scene.deco8_coffee_picture),
     ("music_box", 2.0, 2.2, 0.5, 0.0, scene.deco9_music_box),
     ("eiffel", 2.6, 5.8, 0.5, 0.0, scene.deco10_eiffel),
-    ("chef", 3.6, 5.4, 0.5, 0.0, scene.deco11_chef),
+    ("chef", 3.6, 5.9, 0.5, 0.0847, scene.deco11_chef),
 ]
 for i, (name, w, h, px, py, b) in enumerate(DECOS):
     world("donut/decoration%d" % i, w, h, px, py, b, "decoration%d_%s.svg" % (i, name))

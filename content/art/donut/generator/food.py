@@ -231,6 +231,8 @@ def dressing(p):
 
 
 SPRINKLE_COLOURS = [C["coral"], C["sunshine"], C["sky"], "#ffffff", C["lavender"], C["mint"], C["berry"]]
+# on a donut the sprinkles keep clear of the dressing's cream white
+TOPPING_SPRINKLES = [C["coral"], C["sunshine"], "#7cc4ea", C["lavender"], "#7fcfae", C["berry"], C["peach"]]
 
 
 def sprinkles(p, n=13, box=(90, 61, 72, 41), seed=13, size=1.55):
@@ -247,7 +249,7 @@ def sprinkles(p, n=13, box=(90, 61, 72, 41), seed=13, size=1.55):
             continue
         placed.append((x, y))
     for i, (x, y) in enumerate(placed):
-        col = SPRINKLE_COLOURS[i % len(SPRINKLE_COLOURS)]
+        col = TOPPING_SPRINKLES[i % len(TOPPING_SPRINKLES)]
         rot = rnd.random() * 180
         p.rect(x - 7 * size, y - 2.4 * size, 14 * size, 4.8 * size, 2.4 * size, col, OUT, 2,
                'transform="rotate(%s %s %s)"' % (f(rot), f(x), f(y)))
@@ -338,14 +340,16 @@ def cup(p, fill=0.0, stream=False, cream=0, steam=False):
             p.ellipse(61, 81, 36, 7, p.radial(COFFEE, 0.4, 0.3, 0.8), None, 0)
             p.path("M40,81 q10,-5 21,0 q11,5 21,0", None, "#c89a74", 2.5)
         else:
-            # the coffee rising in the cup: a dark pool growing from the front of the opening
-            ry = 7 * fill
-            p.path("M25,80 Q61,%s 97,80 Q61,94 25,80 Z" % f(88 - 16 * fill), COFFEE, None, 0)
-            p.path("M30,81 Q61,%s 92,81" % f(88 - 16 * fill), None, "#c89a74", 2)
+            # the coffee rising in the cup: a pool that widens and darkens as the cup fills
+            rx = 36 * (0.45 + 0.55 * fill)
+            p.ellipse(61, 81, rx, 7 * (0.5 + 0.5 * fill), mix("#c9a27f", COFFEE, fill), None, 0)
+            p.path("M%s,82 q%s,-4 %s,0" % (f(61 - rx * 0.6), f(rx * 0.6), f(rx * 1.2)), None, "#d8b48f", 2)
             p.ellipse(61, 80, 39, 9, None, OUT, 3)
     if stream:
-        p.path("M61,0 L61,%s" % f(80 + (1 - fill) * 50 - 2), None, OUT, 9)
-        p.path("M61,0 L61,%s" % f(80 + (1 - fill) * 50 - 2), None, "#8a5538", 5)
+        # the stream falls into the opening and ends on the coffee behind the cup's front wall
+        p.path("M61,0 L61,84", None, OUT, 9)
+        p.path("M61,0 L61,84", None, "#8a5538", 5)
+        p.path("M34,82 Q61,94 88,82", None, OUT, 3)
         for i, (dx, dy) in enumerate(((-14, 78), (12, 76))):
             p.circle(61 + dx, dy - 2 - 6 * fill, 3, "#8a5538", OUT, 1.4)
     # a saucer-free mug: a shine down the left side

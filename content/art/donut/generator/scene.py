@@ -23,6 +23,11 @@ def counter(p):
     band += " L%s,%s L0,%s Z" % (f(w), f(h), f(h))
     p.path(band, p.linear(C["mint"], 0.1, 0.1), OUT, 2.5)
     p.rect(0, h - 18, w, 18, 0, dark(C["mint"], 0.12), None, 0)
+    # a little wall shelf for the tip jar (it stands at x -14, 1.47 under the ledge top)
+    sx = (23.1 - 14) * U
+    p.path("M%s,84 L%s,112 L%s,84" % (f(sx - 60), f(sx - 50), f(sx - 40)), C["wood"], OUT, 2.5)
+    p.path("M%s,84 L%s,112 L%s,84" % (f(sx + 40), f(sx + 50), f(sx + 60)), C["wood"], OUT, 2.5)
+    p.rect(sx - 80, 72, 160, 14, 6, p.linear(C["wood"], 0.2, 0.15), OUT, 3)
     # the ledge
     p.rect(-10, 0, w + 20, 28, 10, p.linear(C["wood"], 0.18, 0.2), OUT, 3)
     p.path("M0,8 L%s,8" % f(w), None, light(C["wood"], 0.3), 3, 'opacity="0.8"')
@@ -142,10 +147,10 @@ def deco0_neon_donut(p):  # popularity: a glowing donut sign hanging from the aw
 
 
 def deco1_string_lights(p):
-    """Tips: café string lights, 17 x 1.8, pivot top centre. The lights hang in the right part
-    only (x 10.2..16.8 of the picture), the stretch of awning between the day screen's coin
-    counter and its clock; the rest is left empty."""
-    x0, x1 = 512, 838
+    """Tips: café string lights, 6.4 x 1.8. Its pivot (top, 0.27 of its width left of its left
+    end) puts the lights, from the place the scene gives them, on the stretch of awning between
+    the day screen's coin counter and its clock; the shop shows the picture centred."""
+    x0, x1 = 6, 314
     p.path("M%s,2 Q%s,70 %s,2" % (x0, (x0 + x1) / 2, x1), None, OUT, 3)
     for x in (x0, x1):
         p.circle(x, 4, 4, C["steel"], OUT, 1.5)
@@ -255,8 +260,8 @@ def deco9_music_box(p):  # tips: a little record player, 2.0 x 2.2
     p.ellipse(50, 62, 40, 12, "#5c4a4a", OUT, 2.5)
     p.ellipse(50, 61, 12, 4, C["strawberry"], OUT, 1.5)
     # the horn
-    p.path("M70,60 L76,34 Q60,6 96,4 Q100,30 80,38 Z", p.linear(C["sunshine"], 0.2, 0.15), OUT, 2.5)
-    p.ellipse(90, 14, 9, 12, dark(C["sunshine"], 0.3), OUT, 2, 'transform="rotate(35 90 14)"')
+    p.path("M66,60 L70,36 Q54,12 86,8 Q92,32 74,40 Z", p.linear(C["sunshine"], 0.2, 0.15), OUT, 2.5)
+    p.ellipse(80, 17, 8, 11, dark(C["sunshine"], 0.3), OUT, 2, 'transform="rotate(35 80 17)"')
     for x, y in ((22, 30), (36, 18)):
         p.path("M%s,%s l0,-14 l8,-3 l0,14" % (x, y), None, OUT, 2.2)
         p.ellipse(x - 3, y, 4, 3, OUT, None, 0)
@@ -269,20 +274,22 @@ def deco10_eiffel(p):  # decoration only: a model of the Eiffel Tower, 2.6 x 5.8
            p.linear(mix(C["chocolate"], C["waffle"], 0.4), 0.2, 0.1, True), OUT, 3)
     p.rect(30, 200, 70, 12, 4, C["chocolate"], OUT, 2.5)
     p.rect(44, 120, 42, 10, 4, C["chocolate"], OUT, 2.5)
-    for y0, y1 in ((212, 284), (130, 200), (50, 120)):
-        p.path("M%s,%s L%s,%s M%s,%s L%s,%s" % (f(65 - (284 - y0) * 0.17), f(y0 + 6), f(65 + (284 - y1) * 0.08), f(y1 - 4),
-                                                 f(65 + (284 - y0) * 0.17), f(y0 + 6), f(65 - (284 - y1) * 0.08), f(y1 - 4)),
-               None, dark(C["chocolate"], 0.1), 1.6, 'opacity="0.8"')
+    # a little lattice: short crossings inside each storey
+    for ya, yb, half in ((222, 274, 20), (140, 192, 11), (62, 112, 6)):
+        p.path("M%s,%s L%s,%s M%s,%s L%s,%s" % (f(65 - half), f(ya), f(65 + half), f(yb), f(65 + half), f(ya), f(65 - half), f(yb)),
+               None, dark(C["chocolate"], 0.1), 1.6, 'opacity="0.7"')
     p.path("M65,40 L65,8", None, OUT, 3)
     p.circle(65, 8, 4, C["sunshine"], OUT, 1.5)
     p.rect(10, 280, 110, 10, 4, C["wood"], OUT, 2.5)
 
 
 def deco11_chef(p):
-    """Tovrin the chef: a raccoon in a tall hat with a frying skimmer, 3.6 x 5.4, pivot at the feet.
-    He stands behind the fryer's right end."""
+    """Tovrin the chef: a raccoon in a tall hat with a frying skimmer, 3.6 x 5.9, pivot at the feet
+    (0.5 above the picture's bottom). He stands behind the fryer's right end and his skimmer dips
+    into the oil behind the fryer's rim."""
     fur = "#a9a3a0"
     cx = 90
+    p.shadow(92, 268, 50, 6)
     # body: white jacket
     p.path("M52,190 Q50,148 90,144 Q130,148 128,190 L130,252 Q130,266 116,266 L64,266 Q50,266 50,252 Z",
            p.linear("#ffffff", 0, 0.08, True, [(0, "#ffffff"), (0.6, "#fbf7f1"), (1, "#e6ded4")]), OUT, 3)
@@ -290,13 +297,15 @@ def deco11_chef(p):
         p.circle(98, y, 3.5, C["steel"], OUT, 1.2)
     p.path("M72,150 L90,176 L108,150", C["coral"], OUT, 2.5)
     # the arm with the skimmer reaching to the left, over the fryer
-    p.path("M56,176 Q34,184 22,168", None, OUT, 18)
-    p.path("M56,176 Q34,184 22,168", None, "#ffffff", 12)
-    p.path("M22,166 L6,206", None, OUT, 7)
-    p.path("M22,166 L6,206", None, C["wood"], 3.5)
-    p.ellipse(4, 214, 14, 9, C["steel"], OUT, 2.5)
-    p.path("M-6,212 L14,212 M4,206 L4,222", None, dark(C["steel"], 0.3), 1.5)
-    p.circle(22, 166, 9, fur, OUT, 2.5)
+    p.path("M56,176 Q40,184 32,168", None, OUT, 18)
+    p.path("M56,176 Q40,184 32,168", None, "#ffffff", 12)
+    # the skimmer dips down into the oil behind the fryer's rim (below the chef's feet)
+    p.path("M32,166 L14,266", None, OUT, 7)
+    p.path("M32,166 L14,266", None, C["wood"], 3.5)
+    p.path("M14,266 L12,276", None, OUT, 3)
+    p.ellipse(12, 284, 13, 8.5, C["steel"], OUT, 2.5)
+    p.path("M3,283 L21,283 M12,277 L12,291", None, dark(C["steel"], 0.3), 1.5)
+    p.circle(32, 166, 9, fur, OUT, 2.5)
     # the other arm resting
     p.path("M124,176 Q140,200 126,214", None, OUT, 18)
     p.path("M124,176 Q140,200 126,214", None, "#ffffff", 12)

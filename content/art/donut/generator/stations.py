@@ -16,7 +16,7 @@ BOARD_STYLE = {
     ("donut", 3): dict(top=C["strawberry"], rim=C["sunshine"], deco="star"),
     ("mochi", 1): dict(top="#d9b98f", rim=None, deco="bamboo"),
     ("mochi", 2): dict(top=C["mint"], rim=C["wood"], deco="bamboo"),
-    ("mochi", 3): dict(top=C["lavender"], rim=C["sunshine"], deco="star"),
+    ("mochi", 3): dict(top=C["lavender"], rim=C["sunshine"], deco="bamboo_star"),
 }
 
 
@@ -34,13 +34,13 @@ def board(p, kind, level):
     if st["deco"] == "marble":
         for d in ("M30,60 q40,18 70,-4 q30,-20 60,6", "M120,122 q30,-20 60,-6 q30,12 54,-10"):
             p.path(d, None, "#c9b8a4", 2, 'opacity="0.8"')
-    if st["deco"] == "bamboo":
+    if st["deco"] in ("bamboo", "bamboo_star"):
         # a bamboo mat under the mochi dough: slats
         for x in range(40, 236, 16):
             p.path("M%s,44 L%s,126" % (x, x), None, dark(st["top"], 0.14), 2.2, 'opacity="0.8"')
         for x, y in ((30, 54), (238, 110), (40, 118)):
             p.circle(x, y, 2.4, "#ffffff", None, 0, 'opacity="0.8"')
-    if st["deco"] == "star":
+    if st["deco"] in ("star", "bamboo_star"):
         for x, y, r in ((32, 48, 8), (240, 50, 6), (238, 120, 8), (34, 122, 5)):
             p.path(star_d(x, y, r, r * 0.4, 5), st["rim"], OUT, 1.5)
     if kind == "donut" and level >= 2:
@@ -271,7 +271,8 @@ def dressing_station(p, level):
         p.ellipse(75 + 9 * math.cos(a), 112 + 9 * math.sin(a), 7, 4.5, "#ffffff", OUT, 1.5,
                   'transform="rotate(%s %s %s)"' % (f(math.degrees(a)), f(75 + 9 * math.cos(a)), f(112 + 9 * math.sin(a))))
     p.circle(75, 112, 4, C["sunshine"], OUT, 1.2)
-    p.path("M52,136 Q75,128 98,136", None, C["chocolate"], 4)
+    # a vanilla pod under the flower
+    p.ellipse(75, 134, 22, 3.6, C["chocolate"], OUT, 1.5, 'transform="rotate(-8 75 134)"')
     if level == 2:
         p.path("M30,74 Q75,84 120,74", None, C["sunshine"], 5)
         p.path(star_d(118, 32, 9, 3.5, 5), C["sunshine"], OUT, 1.6)

@@ -1,0 +1,37 @@
+using TreatTrucks.Platform;
+
+namespace TreatTrucks.DayScreen;
+
+/// <summary>
+/// Gets page pictures (and the letters of their words) made before they are needed: each page
+/// asked for is drawn, all but invisibly, in one frame of its own, one page a frame, so no frame
+/// carries more than one picture's making and a page turn later only shows what is ready. Asked
+/// for when the tutorial window opens (the pages after the first) and when the pause window opens
+/// (the pages its help may show). Runs on frames, not game time: the day is held meanwhile.
+/// </summary>
+public sealed class PageWarmup : Component
+{
+    /// <summary>One hidden copy of each page (its picture and words), by page number.</summary>
+    public readonly List<GameObject> pages = [];
+
+    private readonly Queue<int> _due = new();
+    private readonly HashSet<int> _done = [];
+    private GameObject? _showing;
+
+    /// <summary>Queues pages not made yet; each is shown for one frame from the next one on.</summary>
+    public void Warm(IEnumerable<int> numbers)
+    {
+        foreach (int n in numbers)
+            if (n >= 0 && n < pages.Count && _done.Add(n)) _due.Enqueue(n);
+    }
+
+    /// <summary>Runs every frame: hides the page drawn last frame and shows the next one due.</summary>
+    public override void Update()
+    {
+        _showing?.SetActive(false);
+        _showing = null;
+        if (_due.Count == 0) return;
+        _showing = pages[_due.Dequeue()];
+        _showing.SetActive(true);
+    }
+}
