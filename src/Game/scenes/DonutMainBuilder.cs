@@ -70,29 +70,10 @@ internal static class DonutMainBuilder
         BuildDecorations(upgrade);
 
         // Music: the donut day's own tune, unless an event or the default theme brings another.
-        var musicObj = new GameObject("BackgroundMusic");
-        var music = musicObj.AddComponent<AudioSource>();
-        music.loop = true;
-        music.volume = 0.8f;
-        // The pause window's switch fades this music; a day that opened with it off fades up to this volume.
-        var musicSwitch = musicObj.AddComponent<Start_BackgroundMusicControl>();
-        musicSwitch.musicVolume = music.volume;
-        ui.musicToggle.BGMusic = musicSwitch;
-        var musicControl = musicObj.AddComponent<BackgroundMusicControl>();
-        musicControl.DefaultMusic = Resources.LoadClip(DayMusicPath);
-        musicControl.MainUIDonut = screen;
-        var ambObj = new GameObject("AmbienceMusic");
-        var amb = ambObj.AddComponent<AudioSource>();
-        amb.loop = true;
-        var ambControl = ambObj.AddComponent<BackgroundAmbienceControl>();
-        ambControl.MainUIDonut = screen;
+        DayMusic.Build(DayMusicPath, screen, ui.clock, ui.musicToggle);
 
         screen.spawner = spawner;
         screen.tipjar = tipjar;
-        screen.BackgroundMusic = music;
-        screen.AmbienceMusic = amb;
-        screen.Ambience = ambControl;
-        ui.clock.BackgroundMusic = music;
     }
 
     /// <summary>

@@ -70,30 +70,11 @@ internal static class MainSceneBuilder
         }
 
         // Music: the plain day tune, chosen by the theme's music control.
-        var musicObj = new GameObject("BackgroundMusic");
-        var music = musicObj.AddComponent<AudioSource>();
-        music.loop = true;
-        music.volume = 0.8f;
-        // The pause window's switch fades this music; a day that opened with it off fades up to this volume.
-        var musicSwitch = musicObj.AddComponent<Start_BackgroundMusicControl>();
-        musicSwitch.musicVolume = music.volume;
-        ui.musicToggle.BGMusic = musicSwitch;
-        var musicControl = musicObj.AddComponent<BackgroundMusicControl>();
-        musicControl.DefaultMusic = Resources.LoadClip(DayMusicPath);
-        musicControl.MainUI = ui.screen;
-        var ambObj = new GameObject("AmbienceMusic");
-        var amb = ambObj.AddComponent<AudioSource>();
-        amb.loop = true;
-        var ambControl = ambObj.AddComponent<BackgroundAmbienceControl>();
-        ambControl.MainUI = ui.screen;
+        DayMusic.Build(DayMusicPath, ui.screen, ui.clock, ui.musicToggle);
 
         ui.screen.spawner = spawner;
         ui.screen.tipjar = tipjar;
         ui.screen.icecreamInWork = work.station;
-        ui.screen.BackgroundMusic = music;
-        ui.screen.AmbienceMusic = amb;
-        ui.screen.Ambience = ambControl;
-        ui.clock.BackgroundMusic = music;
     }
 
     /// <summary>Where each decoration hangs or stands: wall pieces on the frame, garlands over the window, ornaments on the sill.</summary>
