@@ -7,20 +7,26 @@ namespace TreatTrucks.DayScreen;
 /// asked for is drawn, all but invisibly, in one frame of its own, one page a frame, so no frame
 /// carries more than one picture's making and a page turn later only shows what is ready. Asked
 /// for when the tutorial window opens (the pages after the first) and when the pause window opens
-/// (the pages its help may show). Runs on frames, not game time: the day is held meanwhile.
+/// (the pages its help may show), a couple of frames later, so the opening frame has the window's
+/// own drawing alone. Runs on frames, not game time: the day is held meanwhile.
 /// </summary>
 public sealed class PageWarmup : Component
 {
     /// <summary>One hidden copy of each page (its picture and words), by page number.</summary>
     public readonly List<GameObject> pages = [];
 
+    /// <summary>Frames left before the first page is drawn: the frame that opens a window carries that window alone.</summary>
+    public const int FramesFirst = 2;
+
     private readonly Queue<int> _due = new();
+    private int _wait;
     private readonly HashSet<int> _done = [];
     private GameObject? _showing;
 
     /// <summary>Queues pages not made yet; each is shown for one frame from the next one on.</summary>
     public void Warm(IEnumerable<int> numbers)
     {
+        if (_due.Count == 0) _wait = FramesFirst;
         foreach (int n in numbers)
             if (n >= 0 && n < pages.Count && _done.Add(n)) _due.Enqueue(n);
     }
@@ -30,7 +36,7 @@ public sealed class PageWarmup : Component
     {
         _showing?.SetActive(false);
         _showing = null;
-        if (_due.Count == 0) return;
+        if (_due.Count == 0 || _wait-- > 0) return;
         _showing = pages[_due.Dequeue()];
         _showing.SetActive(true);
     }

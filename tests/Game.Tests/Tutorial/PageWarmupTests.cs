@@ -24,7 +24,7 @@ public class PageWarmupTests
         Assert.Empty(DrawnPages(host));
         host.Press(Key.Escape);
         var drawn = new List<string>();
-        for (int frame = 0; frame < 12; frame++)
+        for (int frame = 0; frame < 14; frame++)
         {
             var keys = DrawnPages(host);
             Assert.True(keys.Count <= 1, $"{keys.Count} pages made in one frame");
