@@ -1,5 +1,6 @@
 using System.Numerics;
 using TreatTrucks.Platform;
+using TreatTrucks.Progress;
 using TreatTrucks.Service;
 using static TreatTrucks.Tests.Day.DayHost;
 
@@ -60,5 +61,37 @@ public class TapAreaTests
             var reached = counts.Where(kv => kv.Value.taps > 0).Select(kv => kv.Key).ToList();
             Assert.True(reached.SequenceEqual([station]), $"a tap at ({p.X}, {p.Y}) reached [{string.Join(", ", reached)}], not {station}");
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tap_on_a_bought_bin_throws_away_the_item_in_work(bool bought)
+    {
+        var host = OpenDay(progress: () => { Drawn.FullTruck(1); SaveState.hasGarbageBin = bought; });
+        Time.timeScale = 0;
+        foreach (var c in HeadlessHost.FindAll<MoveCustomer>()) GameObject.Destroy(c.gameObject);
+        host.Step();
+        Build(host, "Bowl-Vanilla-");
+        host.TapWorld(new Vector2(21.2f, -9.5f));
+        Assert.Equal(bought ? "" : "Bowl-Vanilla-", Station.HandOverCode());
+        var bin = HeadlessHost.Find("GarbageBin").GetComponent<SpriteRenderer>()!;
+        Assert.Equal(bought ? "props/bin_open" : null, bin.sprite?.key);
+    }
+
+    [Fact]
+    public void The_cone_shelf_shows_a_mark_for_each_place_filled_while_a_cone_stands_in_it()
+    {
+        var host = OpenDay(progress: () => Drawn.FullTruck(1));
+        host.Step();
+        var shelf = HeadlessHost.Find<IceCream.ConeStack>();
+        string[] Marks() => [.. shelf.countMarks.Where(m => m.gameObject.activeSelf).Select(m => m.sprite!.key)];
+        Assert.Equal(["truck/cone_mark_full", .. Enumerable.Repeat("truck/cone_mark_empty", 5)], Marks());
+        shelf.AddOneCone(false);
+        shelf.AddOneCone(false);
+        Assert.Equal(3, Marks().Count(k => k == "truck/cone_mark_full"));
+        Tap(host, "ConeShelf");
+        Assert.Equal(2, Marks().Count(k => k == "truck/cone_mark_full"));
+        Assert.Equal("truck/cone_rack_large", shelf.GetComponent<SpriteRenderer>()!.sprite!.key);
     }
 }
