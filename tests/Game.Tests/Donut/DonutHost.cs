@@ -19,8 +19,6 @@ internal static class DonutHost
         // The ice cream truck's day counters too: tests check they stay untouched by a donut day.
         GlobalVariable.moneyEarned = 0;
         GlobalVariable.customerToday = 0;
-        GlobalVariable.moneyEarned = 0;
-        GlobalVariable.customerToday = 0;
         progress?.Invoke();
         return host;
     }
