@@ -24,10 +24,21 @@ public sealed class BackgroundMusicControl : Component
             audiosrc.volume = 0;
             return;
         }
+        ChooseMusic();
+        ThemeSound.StartUnlessPagesShown(audiosrc, MainUI, MainUIDonut);
+    }
+
+    /// <summary>
+    /// Puts today's tune on the source without starting it. Also asked by the pause window's music
+    /// switch when a day that opened with the music off has it switched on, so that day gets its tune.
+    /// </summary>
+    public void ChooseMusic()
+    {
+        audiosrc ??= GetComponent<AudioSource>();
+        if (audiosrc == null) return;
         audiosrc.clip = DefaultMusic;
         int d = SpecialEvents.DayOfYear(SaveState.daysPlayed);
         if (eventMap.TryGetValue(d, out var path)) audiosrc.clip = Resources.LoadClip(path);
         else if (SpecialEvents.IsTheme(SaveState.defaultTheme)) audiosrc.clip = Resources.LoadClip(theme2music[SaveState.defaultTheme]);
-        ThemeSound.StartUnlessPagesShown(audiosrc, MainUI, MainUIDonut);
     }
 }

@@ -39,6 +39,8 @@ public sealed class Start_BackgroundMusicControl : Component
     {
         var s = Source();
         if (s == null) return;
+        // A day that opened with the music off has no tune chosen yet: choose it now.
+        if (s.clip == null) GetComponent<BackgroundMusicControl>()?.ChooseMusic();
         if (!s.isPlaying)
         {
             s.volume = 0;

@@ -80,4 +80,23 @@ public class MusicSwitchTests
         host.Click("ResumeButton");
         Assert.True(Music.isPlaying);
     }
+
+    [Fact]
+    public void A_day_opened_with_the_music_off_gets_its_tune_when_the_pause_windows_switch_turns_it_on()
+    {
+        var host = DayHost.OpenDay(progress: () => { Drawn.FullTruck(1); SaveState.backgroundMusic = false; });
+        host.Advance(1);
+        Assert.False(Music.isPlaying);
+        Assert.Null(Music.clip);
+        host.Click("PauseButton");
+
+        host.Click("BGMusicToggle");
+        Assert.True(SaveState.backgroundMusic);
+        Assert.True(Music.isPlaying);
+        Assert.NotNull(Music.clip);
+        host.Advance(Start_BackgroundMusicControl.FadeSeconds + 0.05);
+        Assert.Equal(0.8f, Music.volume, 3);
+        host.Click("ResumeButton");
+        Assert.True(Music.isPlaying);
+    }
 }
