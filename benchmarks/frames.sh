@@ -22,11 +22,11 @@ dotnet build benchmarks/BareWindow -c Release -v q -nologo >/dev/null
 game=src/DevWindow/bin/Release/net10.0/TreatTrucksDev.dll
 bare=benchmarks/BareWindow/bin/Release/net10.0/BareWindow.dll
 work=$(mktemp -d)
-display=":$(( 400 + RANDOM % 500 ))"
-Xvfb "$display" -screen 0 1280x720x24 >/dev/null 2>&1 & xvfb=$!
-trap 'kill $xvfb 2>/dev/null || true; rm -rf "$work"' EXIT
+cleanup='rm -rf "$work"'
+source benchmarks/xvfb.sh
+start_xvfb
 # The game's progress and its kept pictures live in the scratch folder, not the user's.
-export DISPLAY=$display XDG_DATA_HOME=$work/data XDG_CACHE_HOME=$work/cache TREAT_TRUCKS_BENCH_FRAMES=$frames
+export XDG_DATA_HOME=$work/data XDG_CACHE_HOME=$work/cache TREAT_TRUCKS_BENCH_FRAMES=$frames
 mkdir -p "$work/data/treat-trucks"
 save='{"IsVideoIntroPlayed": 1, "DaysPlayed": '"$days"', "Popularity": 3, "CustomerPatience": 1000,
   "NumOfDrinks": 2, "NumOfToppings": 3, "IceCreamLevel": 3, "BowlLevel": 3, "ConeLevel": 3, "ConeMachineLevel": 3,
@@ -39,7 +39,6 @@ if [[ $truck == donut ]]; then
   for k in $(seq 0 11); do save="$save, \"HasDecorationDonut_$k\": 1"; done
 fi
 save="$save}"
-sleep 1
 # prints the median and p90 of one run, in ms; the day's look at the start of the timing goes to $work/day.txt
 run_game() {
   echo "$save" > "$work/data/treat-trucks/progress.json"

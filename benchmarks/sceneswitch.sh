@@ -15,17 +15,16 @@ switches=${2:-10}
 dotnet build src/DevWindow -c Release -v q -nologo >/dev/null
 game=src/DevWindow/bin/Release/net10.0/TreatTrucksDev.dll
 work=$(mktemp -d)
-display=":$(( 400 + RANDOM % 500 ))"
-Xvfb "$display" -screen 0 1280x720x24 >/dev/null 2>&1 & xvfb=$!
-trap 'kill $xvfb 2>/dev/null || true; rm -rf "$work"' EXIT
+cleanup='rm -rf "$work"'
+source benchmarks/xvfb.sh
+start_xvfb
 # The game's progress and its kept pictures live in the scratch folder, not the user's.
-export DISPLAY=$display XDG_DATA_HOME=$work/data XDG_CACHE_HOME=$work/cache TREAT_TRUCKS_BENCH_SWITCHES=$switches
+export XDG_DATA_HOME=$work/data XDG_CACHE_HOME=$work/cache TREAT_TRUCKS_BENCH_SWITCHES=$switches
 mkdir -p "$work/data/treat-trucks"
 # A player twenty days in, with some of the shop bought and coins to spend.
 save='{"IsVideoIntroPlayed": 1, "DaysPlayed": 20, "MoneyEarnedTotal": 800, "CustomerTotal": 200, "Popularity": 1,
   "IceCreamLevel": 2, "BowlLevel": 2, "ConeLevel": 1, "NumOfToppings": 1, "NumOfDrinks": 1, "ConeMachineLevel": 2,
   "HasTipJar": 1, "HasDecoration_0": 1, "HasDecoration_1": 1}'
-sleep 1
 run() { # prints "warm-median cold" in ms for the scene $1
   echo "$save" > "$work/data/treat-trucks/progress.json"
   TREAT_TRUCKS_BENCH_SWITCH=$1 timeout 300 dotnet "$game" >"$work/out.txt" 2>"$work/err.txt" || true

@@ -11,16 +11,15 @@ dotnet build benchmarks/BareWindow -c Release -v q -nologo >/dev/null
 game=src/DevWindow/bin/Release/net10.0/TreatTrucksDev.dll
 bare=$(ls benchmarks/BareWindow/bin/Release/net10.0/*.dll | grep -i bare | head -1)
 work=$(mktemp -d)
-display=":$(( 400 + RANDOM % 500 ))"
-Xvfb "$display" -screen 0 1280x720x24 >/dev/null 2>&1 & xvfb=$!
-trap 'kill $xvfb 2>/dev/null || true; rm -rf "$work"' EXIT
+cleanup='rm -rf "$work"'
+source benchmarks/xvfb.sh
+start_xvfb
 # A cache folder of its own: the first start below is a player's very first (no art cache, no
 # start-up profile), every later one a returning player's.
-export DISPLAY=$display XDG_DATA_HOME=$work/data XDG_CACHE_HOME=$work/cache TREAT_TRUCKS_EXIT_AFTER_FIRST_FRAME=1
+export XDG_DATA_HOME=$work/data XDG_CACHE_HOME=$work/cache TREAT_TRUCKS_EXIT_AFTER_FIRST_FRAME=1
 # A saved game that has seen the intro film, as a returning player's.
 mkdir -p "$work/data/treat-trucks"
 echo '{"IsVideoIntroPlayed": 1}' > "$work/data/treat-trucks/progress.json"
-sleep 1
 measure() { # prints "seconds kilobytes"
   /usr/bin/time -v "$@" >/dev/null 2>"$work/t.txt" || true
   local el rss

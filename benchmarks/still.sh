@@ -2,8 +2,9 @@
 # What a still start screen costs: the game's CPU use over 10 s of its start screen against a bare
 # MonoGame window drawing at 60 Hz (TREAT_TRUCKS_BENCH_STILL=1), side by side in one Xvfb display
 # at 1280x720, which ignores vertical sync. Each program runs until its window is up and 8 s
-# more (the start screen has settled), then its CPU time (all threads, /proc/<pid>/stat) is read over 10 s of wall time; the
-# medians of the cores used and their ratio are printed. The game is the shipped one.
+# more (the start screen has settled), then its CPU time (all threads, /proc/<pid>/stat) is read
+# over 10 s of wall time; the medians of the cores used and their ratio are printed. The game is
+# the shipped one, on a save that has seen the intro film.
 #   bash benchmarks/still.sh [pairs] [seconds]
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -14,16 +15,14 @@ dotnet build benchmarks/BareWindow -c Release -v q -nologo >/dev/null
 game=src/Desktop/bin/Release/net10.0/TreatTrucks.dll
 bare=benchmarks/BareWindow/bin/Release/net10.0/BareWindow.dll
 work=$(mktemp -d)
-n=$(( 400 + RANDOM % 500 ))
-while [ -e "/tmp/.X$n-lock" ] || [ -e "/tmp/.X11-unix/X$n" ]; do n=$(( n + 1 )); done
-Xvfb ":$n" -screen 0 1280x720x24 >/dev/null 2>&1 & xvfb=$!
-trap 'kill $xvfb 2>/dev/null || true; rm -rf "$work"' EXIT
-export DISPLAY=":$n" XDG_DATA_HOME=$work/data XDG_CACHE_HOME=$work/cache
+cleanup='rm -rf "$work"'
+source benchmarks/xvfb.sh
+start_xvfb
+export XDG_DATA_HOME=$work/data XDG_CACHE_HOME=$work/cache
 mkdir -p "$work/data/treat-trucks"
 hz=$(getconf CLK_TCK)
-sleep 1
 ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }
-measure() { # prints the cores used over $seconds of a still window, and its frames if it says
+measure() { # prints the cores used over $seconds of a still window
   echo '{"IsVideoIntroPlayed": 1}' > "$work/data/treat-trucks/progress.json"
   "$@" >"$work/out.txt" 2>&1 & local pid=$!
   local up=""

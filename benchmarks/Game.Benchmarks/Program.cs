@@ -1,9 +1,10 @@
 using TreatTrucks.Benchmarks;
 
 // Headless figures of the game: steady-state allocation, whole days played by the scripted
-// player, a soak of random taps and a whole campaign.
-// Usage: dotnet run -c Release -- [alloc|day|donutday|soak|donutsoak|campaign] [count]
+// player, a soak of random taps, whole campaigns of both trucks, and saves killed at random moments.
+// Usage: dotnet run -c Release -- [alloc|day|donutday|soak|donutsoak|campaign|donutcampaign|savekill] [count]
 var mode = args.Length > 0 ? args[0] : "all";
+if (mode == "savechild") return SaveKill.Child(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));
 int count = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 0;
 switch (mode)
 {
@@ -13,6 +14,8 @@ switch (mode)
     case "soak": Soak.Run(count > 0 ? count : 200); break;
     case "donutsoak": DonutSoak.Run(count > 0 ? count : 200); break;
     case "campaign": Campaign.Run(count > 0 ? count : 400); break;
+    case "donutcampaign": DonutCampaign.Run(count > 0 ? count : 600); break;
+    case "savekill": return SaveKill.Run(count > 0 ? count : 100);
     default:
         Allocations.Run();
         DonutAllocations.Run();
@@ -22,3 +25,4 @@ switch (mode)
         DonutSoak.Run(200);
         break;
 }
+return 0;

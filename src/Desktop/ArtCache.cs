@@ -3,6 +3,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
+using TreatTrucks.Platform;
 
 namespace TreatTrucks.Desktop;
 
@@ -47,8 +48,11 @@ public sealed class ArtCache
         _stamp = Fnv.Hash(System.Text.Encoding.UTF8.GetBytes($"treat-trucks art {FormatVersion} {rasteriser}"));
     }
 
-    /// <summary>The cache in the user's cache folder, for pictures made by the Skia rasteriser this build ships with.</summary>
-    public static ArtCache ForUser() => new(Path.Combine(UserCache.Folder(), "art"), ShippedRasteriser());
+    /// <summary>
+    /// The cache in the user's cache folder, for pictures made by the Skia rasteriser this build
+    /// ships with; null (nothing kept between runs) when the user has no home folder.
+    /// </summary>
+    public static ArtCache? ForUser() => UserFolders.Cache() is { } folder ? new(Path.Combine(folder, "art"), ShippedRasteriser()) : null;
 
     public string folder { get; }
 

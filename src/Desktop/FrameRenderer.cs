@@ -48,14 +48,10 @@ public sealed class FrameRenderer : IDisposable
     public bool Compare(RenderList list, PictureFrame frame)
     {
         var pp = _device.PresentationParameters;
-        if (_picture == null || _picture.Width != pp.BackBufferWidth || _picture.Height != pp.BackBufferHeight)
-        {
-            _picture?.Dispose();
-            _picture = new RenderTarget2D(_device, Math.Max(1, pp.BackBufferWidth), Math.Max(1, pp.BackBufferHeight), false,
-                SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-            _damage.Invalidate();
-        }
-        _damage.Compare(list, frame, _picture.Width, _picture.Height);
+        int width = Math.Max(1, pp.BackBufferWidth), height = Math.Max(1, pp.BackBufferHeight);
+        // A window of a new size needs a new kept picture, drawn whole (made when it is first drawn into).
+        if (_picture == null || _picture.Width != width || _picture.Height != height) _damage.Invalidate();
+        _damage.Compare(list, frame, width, height);
         return _damage.pieces.Count > 0;
     }
 
@@ -72,9 +68,12 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>
     /// Draws the frame. A <paramref name="rehearsal"/> draws all but the missing pictures and makes
     /// none: it gets the batches, the text and its glyphs ready while the pictures are still being
-    /// made elsewhere; the frame is drawn again before it is shown.
+    /// made elsewhere; the frame is drawn again before it is shown. The first picture is drawn
+    /// <paramref name="straight"/> into the window, as the rehearsal was, so that no drawing state
+    /// new to the driver (a software one compiles each) stands between the start and the first
+    /// picture; the kept picture is drawn whole on the next frame.
     /// </summary>
-    public void Draw(RenderList list, PictureFrame frame, bool rehearsal = false)
+    public void Draw(RenderList list, PictureFrame frame, bool rehearsal = false, bool straight = false)
     {
         if (_releasePending || _atlas.pageCount > MaxPages || _atlas.singlePixels > MaxSinglePixels)
         {
@@ -89,12 +88,13 @@ public sealed class FrameRenderer : IDisposable
             _bitmaps.RealiseRequests();
         }
 
-        _device.SetRenderTarget(_picture);
+        bool kept = !rehearsal && !straight;
+        if (kept) _device.SetRenderTarget(KeptPicture());
         var vp = _device.Viewport;
         int left = (int)MathF.Round(frame.left), top = (int)MathF.Round(frame.top);
         int right = (int)MathF.Round(frame.left + frame.width), bottom = (int)MathF.Round(frame.top + frame.height);
         var picture = Rectangle.Intersect(new Rectangle(left, top, right - left, bottom - top), new Rectangle(0, 0, vp.Width, vp.Height));
-        if (rehearsal || _damage.full)
+        if (!kept || _damage.full)
         {
             _device.Clear(ColorConvert.Opaque(Camera.sideColor));
             DrawPiece(items, frame, picture, everything: true, rehearsal);
@@ -107,14 +107,26 @@ public sealed class FrameRenderer : IDisposable
                 if (clip.Width > 0 && clip.Height > 0) DrawPiece(items, frame, clip, everything: false, rehearsal);
             }
         }
-        _device.SetRenderTarget(null);
+        if (kept) _device.SetRenderTarget(null);
         if (rehearsal)
         {
             _bitmaps.ForgetRequests();
             return;
         }
         _damage.Drawn();
-        Show();
+        if (straight) _damage.Invalidate();
+        else Show();
+    }
+
+    /// <summary>The surface the picture is kept in, of the window's size.</summary>
+    private RenderTarget2D KeptPicture()
+    {
+        var pp = _device.PresentationParameters;
+        int width = Math.Max(1, pp.BackBufferWidth), height = Math.Max(1, pp.BackBufferHeight);
+        if (_picture != null && _picture.Width == width && _picture.Height == height) return _picture;
+        _picture?.Dispose();
+        _picture = new RenderTarget2D(_device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        return _picture;
     }
 
     /// <summary>

@@ -18,6 +18,7 @@ public sealed class OpenAlAudioDevice : IAudioDevice, IDisposable
     /// <summary>The OpenAL device, or silence (said once in the log) when the machine has no working audio.</summary>
     public static IAudioDevice CreateOrSilent()
     {
+        SoundLibraryNoise.Quiet();
         try
         {
             SoundEffect.Initialize();

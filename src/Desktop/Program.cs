@@ -1,3 +1,3 @@
 using TreatTrucks.Desktop;
 
-GameMain.Run(new LaunchSettings());
+return GameMain.Run(new LaunchSettings());

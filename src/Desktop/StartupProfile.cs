@@ -1,4 +1,5 @@
 using System.Runtime;
+using TreatTrucks.Platform;
 
 namespace TreatTrucks.Desktop;
 
@@ -18,7 +19,7 @@ public static class StartupProfile
     {
         try
         {
-            var dir = UserCache.Folder();
+            if (UserFolders.Cache() is not { } dir) return;
             Directory.CreateDirectory(dir);
             ProfileOptimization.SetProfileRoot(dir);
             ProfileOptimization.StartProfile(FileName);

@@ -75,6 +75,8 @@ public sealed class TreatTrucksWindow : Game
 
     protected override void LoadContent()
     {
+        // The window has its graphics device: what the start-up said can be written now.
+        StartupLog.Release();
         SdlWindowState.Install();
         _input = new WindowInput(Window, _frame);
         Deactivated += (_, _) => _input.ReleaseKeys();
@@ -88,7 +90,8 @@ public sealed class TreatTrucksWindow : Game
     protected override void Update(GameTime gameTime)
     {
         if (SdlWindowState.TakeDisplayChanged()) _pacer.FollowDisplay(SdlWindowState.RefreshRate(Window.Handle));
-        _pacer.Wait();
+        // Until the first picture is up, frames run as fast as they can.
+        if (_presented) _pacer.Wait();
         if (QuitSignals.requested)
         {
             Exit();
@@ -111,14 +114,15 @@ public sealed class TreatTrucksWindow : Game
         // change stays on screen as it is: it is shown again only when the desktop asks for it,
         // and a few times a second in case a desktop lost it without asking.
         bool stale = Stopwatch.GetElapsedTime(_shownAt) > KeepShowing;
-        if (!SdlWindowState.IsVisible(Window.Handle) || (_drawnOnce && !changed && !exposed && !stale)) SuppressDraw();
+        // The first picture is drawn at once, while the desktop is still putting the window up.
+        if (_drawnOnce && (!SdlWindowState.IsVisible(Window.Handle) || (!changed && !exposed && !stale))) SuppressDraw();
         base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime)
     {
         if (!_drawnOnce) AwaitFirstPictures();
-        _renderer!.Draw(_list, _frame);
+        _renderer!.Draw(_list, _frame, straight: !_presented);
         base.Draw(gameTime);
     }
 

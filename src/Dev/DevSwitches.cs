@@ -17,9 +17,9 @@ public static class DevSwitches
     public const string SwitchVariable = "TREAT_TRUCKS_BENCH_SWITCH";
     public const string SwitchesVariable = "TREAT_TRUCKS_BENCH_SWITCHES";
     public const string RunSecondsVariable = "TREAT_TRUCKS_RUN_SECONDS";
-    public const string PagesVariable = "TREAT_TRUCKS_BENCH_PAGES";
     public const string StillVariable = "TREAT_TRUCKS_BENCH_STILL";
     public const string CheckDrawingVariable = "TREAT_TRUCKS_CHECK_DRAWING";
+    public const string PagesVariable = "TREAT_TRUCKS_BENCH_PAGES";
 
     /// <summary>TREAT_TRUCKS_AUTOPLAY=1: the window opens on the day and the scripted player works it.</summary>
     public static bool autoPlay => Flag(AutoPlayVariable);

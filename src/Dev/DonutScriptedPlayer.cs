@@ -45,7 +45,8 @@ public sealed class DonutScriptedPlayer
         double t = 0;
         while (t < maxSeconds)
         {
-            if (ScriptedPlayer.DayOver()) return true;
+            // The end of the day holds the game still too; the windows are looked for only then.
+            if (Time.timeScale == 0 && ScriptedPlayer.DayOver()) return true;
             if (!Act()) _host.Step();
             t += _host.frameSeconds;
         }
@@ -55,7 +56,8 @@ public sealed class DonutScriptedPlayer
     /// <summary>Makes at most one tap; false when there was nothing worth tapping this frame.</summary>
     public bool Act()
     {
-        if (PageReader.ReadPage(_host)) { taps++; return true; }
+        // Pages hold the game still: only then is there a page to turn.
+        if (Time.timeScale == 0 && PageReader.ReadPage(_host)) { taps++; return true; }
         if (_global == null || _global.gameObject.destroyed) Refresh();
         var global = _global;
         if (global == null || _plate == null || Time.timeScale == 0) return false;

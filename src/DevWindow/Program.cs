@@ -12,7 +12,7 @@ if (WindowBenchmark.FromSwitches() is { } benchmark) watchers.Add(benchmark);
 
 bool devScene = DevSwitches.devScene;
 bool autoPlay = DevSwitches.autoPlay;
-GameMain.Run(new LaunchSettings
+return GameMain.Run(new LaunchSettings
 {
     registerScenes = () =>
     {

@@ -9,18 +9,24 @@ using TreatTrucks.Shop;
 namespace TreatTrucks.Dev;
 
 /// <summary>
-/// TREAT_TRUCKS_BENCH_SWITCH=ShopScene or MainScene: how long the end-of-day window's shop button
-/// (or its next-day button) takes to bring the next scene on screen. The window goes from the
-/// start screen to the day; a second into the day the day is ended, and half a second after the
-/// end-of-day window shows, its button handler is called. The time from that call to the first
-/// present after the new scene's first frame (the one that runs its <c>Start</c> calls) is one
-/// switch. From the shop its play button leads back to the day, and the round starts again.
+/// TREAT_TRUCKS_BENCH_SWITCH=ShopScene or MainScene (DonutShop or DonutMain for the donut truck):
+/// how long the end-of-day window's shop button (or its next-day button) takes to bring the next
+/// scene on screen. The window goes from the start screen to the day; a second into the day the
+/// day is ended, and half a second after the end-of-day window shows, its button handler is
+/// called. The time from that call to the first present after the new scene's first frame (the
+/// one that runs its <c>Start</c> calls) is one switch. From the shop its play button leads back
+/// to the day, and the round starts again.
+/// TREAT_TRUCKS_BENCH_SWITCH=Trucks or StartScreen: half a second into the start screen the
+/// window opens the trucks screen through the start screen's trucks button (or opens the start
+/// screen it shows again); from the trucks screen its back button leads to the start screen.
 /// The first switch (cold: code and pictures used for the first time) is reported apart from the
 /// TREAT_TRUCKS_BENCH_SWITCHES (10 unless set) warm ones after it, whose median is the result.
 /// </summary>
 internal sealed class SceneSwitchBenchmark : WindowBenchmark
 {
     private const string StartScene = "StartScene", DayScene = "MainScene", ShopScene = "ShopScene";
+    private const string DonutStart = "DonutStart", DonutDay = "DonutMain", DonutShop = "DonutShop";
+    private const string TrucksScene = "Trucks", StartScreen = "StartScreen";
 
     /// <summary>Real time the day runs before it is ended, and the end-of-day window shows before its button is pressed.</summary>
     private static readonly TimeSpan DayTime = TimeSpan.FromSeconds(1), ReadingTime = TimeSpan.FromSeconds(0.5);
@@ -47,8 +53,8 @@ internal sealed class SceneSwitchBenchmark : WindowBenchmark
 
     public static SceneSwitchBenchmark For(string target, int warm)
     {
-        if (target is not (ShopScene or DayScene))
-            throw new ArgumentException($"{DevSwitches.SwitchVariable} is \"{ShopScene}\" or \"{DayScene}\", not \"{target}\"");
+        if (target is not (ShopScene or DayScene or DonutShop or DonutDay or TrucksScene or StartScreen))
+            throw new ArgumentException($"{DevSwitches.SwitchVariable} is \"{ShopScene}\", \"{DayScene}\", \"{DonutShop}\", \"{DonutDay}\", \"{TrucksScene}\" or \"{StartScreen}\", not \"{target}\"");
         return new SceneSwitchBenchmark(target, warm);
     }
 
@@ -63,7 +69,7 @@ internal sealed class SceneSwitchBenchmark : WindowBenchmark
         if (_pressed >= 0)
         {
             if (_loadedAtFrame < 0 || Time.frameCount <= _loadedAtFrame) return;
-            if (_loaded != _target)
+            if (_loaded != _target && !(_target == StartScreen && _loaded is StartScene or DonutStart))
             {
                 Finish($"switch to {_target}: the button led to {_loaded}");
                 return;
@@ -84,23 +90,45 @@ internal sealed class SceneSwitchBenchmark : WindowBenchmark
             _sceneFresh = false;
             _inScene.Restart();
         }
+        bool menus = _target is TrucksScene or StartScreen;
         switch (SceneManager.activeSceneName)
         {
+            case StartScene or DonutStart when menus && _inScene.Elapsed >= ReadingTime:
+                FromStartScreen();
+                break;
+            case TrucksScene when _inScene.Elapsed >= ReadingTime:
+                Leave(GameObject.FindObjectOfType<TrucksUI>(), trucks => trucks.onClickBack());
+                break;
             case StartScene when _inScene.Elapsed >= ReadingTime:
                 Leave(GameObject.FindObjectOfType<StartUI>(), ui => ui.ClickPlayButton());
                 break;
-            case ShopScene when _inScene.Elapsed >= ReadingTime:
-                Leave(GameObject.FindObjectOfType<ShopCanvas>(), shop => shop.onClickPlay());
+            case DonutStart when _inScene.Elapsed >= ReadingTime:
+                Leave(GameObject.FindObjectOfType<StartUIDonut>(), ui => ui.ClickPlayButton());
                 break;
-            case DayScene:
+            case ShopScene or DonutShop when _inScene.Elapsed >= ReadingTime:
+                Leave(GameObject.FindObjectOfType<UpgradeShop>(), shop => shop.onClickPlay());
+                break;
+            case DayScene or DonutDay:
                 OnTheDay();
                 break;
         }
     }
 
+    /// <summary>The measured press on a start screen: its trucks button, or the same start screen opened again.</summary>
+    private void FromStartScreen()
+    {
+        var scene = SceneManager.activeSceneName;
+        _pressed = Stopwatch.GetTimestamp();
+        _loadedAtFrame = -1;
+        _leaving = true;
+        if (_target == StartScreen) SceneManager.LoadScene(scene);
+        else if (scene == DonutStart) GameObject.FindObjectOfType<StartUIDonut>()?.ClickTrucksButton();
+        else GameObject.FindObjectOfType<StartUI>()?.ClickTrucksButton();
+    }
+
     private void OnTheDay()
     {
-        var ui = GameObject.FindObjectOfType<MainUI>();
+        var ui = GameObject.FindObjectOfType<DayScreenBase>();
         if (ui == null) return;
         if (_endedAtFrame < 0)
         {
@@ -125,7 +153,7 @@ internal sealed class SceneSwitchBenchmark : WindowBenchmark
         _pressed = Stopwatch.GetTimestamp();
         _loadedAtFrame = -1;
         _leaving = true;
-        if (_target == ShopScene) ui.onClickUpgrade();
+        if (_target is ShopScene or DonutShop) ui.onClickUpgrade();
         else ui.onClickNextDay();
     }
 

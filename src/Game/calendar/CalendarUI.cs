@@ -56,6 +56,8 @@ public sealed class CalendarUI : Component
     /// <summary>The season's header picture above the grid, by season index.</summary>
     public Image? SeasonHeader;
     public Sprite?[] SeasonHeaders = new Sprite?[4];
+    /// <summary>The stamp on each day of the page that has gone by, by day of the season (20).</summary>
+    public GameObject[] DayMarks = [];
     public AudioClip? click;
     private int year;
     private int day;
@@ -113,6 +115,7 @@ public sealed class CalendarUI : Component
         LoadDateText();
         LoadInSeasonIcons();
         RevealIcons();
+        LoadDayMarks();
         LoadDateCircle();
     }
 
@@ -121,7 +124,15 @@ public sealed class CalendarUI : Component
         LoadDateText();
         LoadInSeasonIcons();
         RevealIcons();
+        LoadDayMarks();
         if (currMonthRelativePos == 0) LoadDateCircle();
+    }
+
+    /// <summary>Stamps the days that have gone by: every day of an earlier season, the days before today on today's page, none ahead.</summary>
+    public void LoadDayMarks()
+    {
+        int gone = currMonthRelativePos < 0 ? DayMarks.Length : currMonthRelativePos == 0 ? day : 0;
+        for (int i = 0; i < DayMarks.Length; i++) DayMarks[i].SetActive(i < gone);
     }
 
     public void LoadDateText()

@@ -16,6 +16,8 @@ public sealed class MainBackgroundControl : Component
     public SpriteRenderer? BGExtendRight;
     public Sprite?[] SceneBGs = new Sprite?[SpecialEvents.all.Length];
     public Color original = Color.white;
+    /// <summary>The ordinary background under the event picture; set aside while the picture covers it (one full-screen drawing less a frame).</summary>
+    public GameObject? BGPlain;
     private readonly Dictionary<int, string> eventMap = SpecialEvents.all.ToDictionary(e => e.dayOfYear, e => $"{e.index}-{e.r}-{e.g}-{e.b}");
     private readonly string[] theme2BG = [.. SpecialEvents.all.Select(e => $"{e.r}-{e.g}-{e.b}")];
 
@@ -45,6 +47,7 @@ public sealed class MainBackgroundControl : Component
             BGEvent.GetComponent<SpriteRenderer>()?.sprite = picture;
             BGEvent.SetActive(picture != null);
         }
+        BGPlain?.SetActive(picture == null);
         // Without its picture the look would be half dressed: the plain sides go with the plain street.
         if (picture == null) side = original;
         BGExtendLeft?.color = side;

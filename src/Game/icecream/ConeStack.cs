@@ -67,7 +67,7 @@ public sealed class ConeStack : Component
         var sr = cone.GetComponent<SpriteRenderer>();
         if (sr == null) return;
         if (SaveState.coneLevel == 2 && coneshelf2 != null) sr.sprite = coneshelf2;
-        else if (SaveState.coneLevel == 3 && coneshelf3 != null) sr.sprite = coneshelf3;
+        else if (SaveState.coneLevel >= 3 && coneshelf3 != null) sr.sprite = coneshelf3;
     }
 
     public override void OnTap()

@@ -64,27 +64,29 @@ public sealed class Upgrade : Component
             if (SaveState.iceCreamLevel == 2 && icecream2 != null) iceCreamBG.sprite = icecream2;
             else if (SaveState.iceCreamLevel >= 3 && icecream3 != null) iceCreamBG.sprite = icecream3;
         }
-        // Levels outside 1..3 (a hand-edited save) keep the scene's own pictures.
-        switch (SaveState.bowlLevel)
+        // Levels outside 1..3 (a hand-edited save) show the nearest real level's pictures.
+        switch (Math.Clamp(SaveState.bowlLevel, 1, 3))
         {
             case 1: Bowls(bowlinwork1, bowl1, bowlshelf1); break;
             case 2: Bowls(bowlinwork2, bowl2, bowlshelf2); break;
             case 3: Bowls(bowlinwork3, bowl3, bowlshelf3); break;
         }
-        switch (SaveState.coneLevel)
+        switch (Math.Clamp(SaveState.coneLevel, 1, 3))
         {
             case 1: Cones(coneshelf1, cone1); break;
             case 2: Cones(coneshelf2, cone2); break;
             case 3: Cones(coneshelf3, cone3); break;
         }
+        // Counts above what the truck has (a hand-edited save) show every station, since customers
+        // then order from every drink and topping.
         if (SaveState.numOfDrinks == 1) MatchaMachine?.SetActive(true);
-        else if (SaveState.numOfDrinks == 2)
+        else if (SaveState.numOfDrinks >= 2)
         {
             MatchaMachine?.SetActive(true);
             MatchaCream?.SetActive(true);
         }
         if (SaveState.hasTipJar) Tipjar?.SetActive(true);
-        switch (SaveState.numOfToppings)
+        switch (Math.Min(SaveState.numOfToppings, 3))
         {
             case 1:
                 PockyCollider?.SetActive(true);

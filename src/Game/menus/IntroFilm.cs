@@ -4,8 +4,9 @@ using TreatTrucks.Platform;
 namespace TreatTrucks.Menus;
 
 /// <summary>
-/// The intro film: the ice cream truck drives into town, the title pops up and the truck opens its
-/// hatch. Each frame it poses its pictures from the film player's clock.
+/// The intro film: the ice cream truck drives into town and parks where the start screen shows it,
+/// then the title pops up with the tagline over the truck's roof. Each frame it poses its pictures
+/// from the film player's clock (screen units: 1920 x 1080, origin at the centre).
 /// </summary>
 public sealed class IntroFilm : Component
 {
@@ -15,8 +16,11 @@ public sealed class IntroFilm : Component
     public GameObject? Truck;
     public GameObject? Title;
     public GameObject? Tagline;
-    public GameObject? Sun;
     public Image? Fade;
+
+    /// <summary>Where the truck comes from (off the left edge) and where it parks (its wheels' midpoint).</summary>
+    public float truckFrom = -1300;
+    public Vector2 truckTo = new(0, -250);
 
     public override void Update()
     {
@@ -24,12 +28,12 @@ public sealed class IntroFilm : Component
         float t = (float)player.time;
         if (Truck != null)
         {
-            // Drives in from the left, easing to a stop at the middle, with a little bounce on the road.
+            // Drives in from the left, easing to a stop at its parking place, with a little bounce on the road.
             float k = Math.Clamp(t / 3f, 0, 1);
             float ease = 1 - (1 - k) * (1 - k) * (1 - k);
-            float x = -1300 + 1300 * ease;
+            float x = truckFrom + (truckTo.X - truckFrom) * ease;
             float bob = k < 1 ? MathF.Abs(MathF.Sin(t * 14f)) * 8 : 0;
-            Truck.localPosition = new Vector3(x, -250 + bob, 0);
+            Truck.localPosition = new Vector3(x, truckTo.Y + bob, 0);
         }
         if (Title != null)
         {
@@ -38,7 +42,6 @@ public sealed class IntroFilm : Component
             Title.localScale = new Vector3(pop, pop, 1);
         }
         if (Tagline != null) Tagline.SetActive(t > 4.3f);
-        if (Sun != null) Sun.localPosition = new Vector3(560, 230 + t * 18, 0);
         if (Fade != null)
         {
             float a = t < 0.6f ? 1 - t / 0.6f : t > Length - 0.6f ? (t - (float)Length + 0.6f) / 0.6f : 0;

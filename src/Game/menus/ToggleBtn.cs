@@ -13,6 +13,9 @@ public sealed class ToggleBtn : Component
     public Component? donutUI;
     public Start_BackgroundMusicControl? BGMusic;
     public string type = "";
+
+    /// <summary>Plays the click where the toggle sits on neither start screen (the day's pause window).</summary>
+    public AudioSource? clickSource;
     private bool isOn = true;
     private Image? rawImage;
 
@@ -37,7 +40,8 @@ public sealed class ToggleBtn : Component
         isOn = !isOn;
         ShowState();
         if (icecreamUI != null) icecreamUI.PlayClick();
-        else donutUI?.Invoke("OnClickUISound", 0);
+        else if (donutUI != null) donutUI.Invoke("OnClickUISound", 0);
+        else clickSource?.Play();
         switch (type)
         {
             case "BGMusic": ToggleBGMusic(); break;

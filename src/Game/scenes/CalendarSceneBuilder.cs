@@ -41,9 +41,15 @@ internal static class CalendarSceneBuilder
         var circle = Ui.Picture(grid, "DateCircle", "calendar/circle", 0, 0, 200, 176).gameObject;
         circle.SetActive(false);
         ui.DateCircle = circle;
+        ui.DayMarks = new GameObject[20];
         for (int d = 0; d < 20; d++)
-            Ui.Text(grid, "Day" + (d + 1).ToString(CultureInfo.InvariantCulture), (d + 1).ToString(CultureInfo.InvariantCulture),
-                s_columns[d % 5] - 54, s_rows[d / 5] + 48, 60, 50, 38, Color.FromHex("#8b5a3c"), TextAlign.Left);
+        {
+            string n = (d + 1).ToString(CultureInfo.InvariantCulture);
+            Ui.Text(grid, "Day" + n, n, s_columns[d % 5] - 54, s_rows[d / 5] + 48, 60, 50, 38, Color.FromHex("#8b5a3c"), TextAlign.Left);
+            var mark = Ui.Picture(grid, "DayDone" + n, "calendar/day_done", s_columns[d % 5] - 62, s_rows[d / 5] - 52, 48).gameObject;
+            mark.SetActive(false);
+            ui.DayMarks[d] = mark;
+        }
         Icons(grid, ui);
 
         ui.PrevMonthBtn = Ui.Button(canvas, "PrevMonthBtn", "calendar/btn_prev", -700, -20, ui.OnClickPrevMonth, 140).gameObject;

@@ -28,9 +28,9 @@ internal static class DonutMainBuilder
         MainSceneTemplates.RegisterResources();
         Resources.RegisterTemplate("CustomerCanvasCoinsDonut", () => MainSceneTemplates.CoinLabel("CustomerCanvasCoinsDonut"));
 
-        World("Backdrop", "donut/backdrop", 0, 0, 50, -20);
+        var backdrop = World("Backdrop", "donut/backdrop", 0, 0, 50, -20);
         // An event day's (or the default theme's) picture over the café street, as at the ice cream truck.
-        ThemeLook.Build(Color.FromHex("#f7a1b5"));
+        ThemeLook.Build(backdrop, Color.FromHex("#f7a1b5"));
         World("WindowFrame", "donut/window_frame", 0, 0, 8, 8);
         World("Counter", "donut/counter", 0, -1.5f, 6, 10);
 
@@ -70,25 +70,10 @@ internal static class DonutMainBuilder
         BuildDecorations(upgrade);
 
         // Music: the donut day's own tune, unless an event or the default theme brings another.
-        var musicObj = new GameObject("BackgroundMusic");
-        var music = musicObj.AddComponent<AudioSource>();
-        music.loop = true;
-        music.volume = 0.8f;
-        var musicControl = musicObj.AddComponent<BackgroundMusicControl>();
-        musicControl.DefaultMusic = Resources.LoadClip(DayMusicPath);
-        musicControl.MainUIDonut = screen;
-        var ambObj = new GameObject("AmbienceMusic");
-        var amb = ambObj.AddComponent<AudioSource>();
-        amb.loop = true;
-        var ambControl = ambObj.AddComponent<BackgroundAmbienceControl>();
-        ambControl.MainUIDonut = screen;
+        DayMusic.Build(DayMusicPath, screen, ui.clock, ui.musicToggle);
 
         screen.spawner = spawner;
         screen.tipjar = tipjar;
-        screen.BackgroundMusic = music;
-        screen.AmbienceMusic = amb;
-        screen.Ambience = ambControl;
-        ui.clock.BackgroundMusic = music;
     }
 
     /// <summary>

@@ -28,28 +28,10 @@ internal static class DonutShopSceneBuilder
 
     public static void Build()
     {
-        Camera.sideColor = Color.FromHex("#f7a1b5");
-        var canvas = Ui.Canvas("Canvas");
-        Ui.Picture(canvas, "Background", "donutshop/background", 0, 0, 1920, 1080);
-        var shop = canvas.AddComponent<DonutShopCanvas>();
-        canvas.AddComponent<AudioSource>();
-        shop.click = Resources.LoadClip("Sfx/ButtonClick");
-        shop.clickExit = Resources.LoadClip("Sfx/WindowClose");
-        shop.buy_succeed = Resources.LoadClip("Sfx/BuySucceed");
-        shop.buy_failed = Resources.LoadClip("Sfx/BuyFailed");
+        var (canvas, shop) = ShopSceneBuilder.Frame<DonutShopCanvas>("#f7a1b5", "donutshop/background", "Donut Shop");
         Lists(shop);
-
-        var coins = Ui.Node(canvas, "Coins", -740, 470);
-        Ui.Picture(coins, "Plate", "shop/coin_plate", 0, 0, 360);
-        shop.total_money = Ui.Text(coins, "Amount", "", 40, 2, 230, 80, 54);
-        Ui.Text(canvas, "Title", "Donut Shop", -150, 470, 700, 100, 76, Ui.Cream, outline: Ui.Ink);
-
         Grid(canvas, shop);
         ShopSceneBuilder.Owner(canvas, shop);
-
-        Ui.Button(canvas, "BackButton", "ui/btn_home", -860, -455, () => { shop.OnClickButtonSoundEffect(); shop.onClickBack(); }, 130);
-        Ui.TextButton(canvas, "PlayButton", "ui/btn_long_green", "Next Day", 250, -455, shop.onClickPlay, 330);
-
         ShopSceneBuilder.Window(canvas, shop);
     }
 

@@ -26,8 +26,8 @@ internal static class MainSceneBuilder
         Camera.sideColor = Color.FromHex("#fbe7b5");
         MainSceneTemplates.RegisterResources();
 
-        World("Backdrop", "truck/backdrop", 0, 0, 50, -20);
-        ThemeLook.Build(Color.FromHex("#fbe7b5"));
+        var backdrop = World("Backdrop", "truck/backdrop", 0, 0, 50, -20);
+        ThemeLook.Build(backdrop, Color.FromHex("#fbe7b5"));
         World("WindowFrame", "truck/window_frame", 0, 0, 8, 8);
         World("Counter", "truck/counter", 0, -1.5f, 6, 10);
 
@@ -64,31 +64,17 @@ internal static class MainSceneBuilder
         for (int i = 0; i < 12; i++)
         {
             var d = World("Decoration" + i, $"props/decoration{i}", s_decorationPlaces[i].X, s_decorationPlaces[i].Y, 4, 9);
+            if (i == ConeSign) d.localScale = new Vector3(ConeSignScale, ConeSignScale, 1);
             d.SetActive(false);
             upgrade.DecorationBGs.Add(d);
         }
 
         // Music: the plain day tune, chosen by the theme's music control.
-        var musicObj = new GameObject("BackgroundMusic");
-        var music = musicObj.AddComponent<AudioSource>();
-        music.loop = true;
-        music.volume = 0.8f;
-        var musicControl = musicObj.AddComponent<BackgroundMusicControl>();
-        musicControl.DefaultMusic = Resources.LoadClip(DayMusicPath);
-        musicControl.MainUI = ui.screen;
-        var ambObj = new GameObject("AmbienceMusic");
-        var amb = ambObj.AddComponent<AudioSource>();
-        amb.loop = true;
-        var ambControl = ambObj.AddComponent<BackgroundAmbienceControl>();
-        ambControl.MainUI = ui.screen;
+        DayMusic.Build(DayMusicPath, ui.screen, ui.clock, ui.musicToggle);
 
         ui.screen.spawner = spawner;
         ui.screen.tipjar = tipjar;
         ui.screen.icecreamInWork = work.station;
-        ui.screen.BackgroundMusic = music;
-        ui.screen.AmbienceMusic = amb;
-        ui.screen.Ambience = ambControl;
-        ui.clock.BackgroundMusic = music;
     }
 
     /// <summary>Where each decoration hangs or stands: wall pieces on the frame, garlands over the window, ornaments on the sill.</summary>
@@ -96,8 +82,12 @@ internal static class MainSceneBuilder
     [
         new(-20.6f, 8.6f), new(-12f, 12.7f), new(-16.6f, -1.7f), new(16.8f, -1.7f),
         new(12f, 12.7f), new(21.7f, 2.6f), new(-6.4f, -1.7f), new(13.2f, -1.7f),
-        new(20.6f, 8.6f), new(-13.4f, -1.7f), new(-21.7f, 1.8f), new(0f, 9.9f),
+        new(20.6f, 8.6f), new(-13.4f, -1.7f), new(-21.7f, 1.8f), new(6.2f, 9.55f),
     ];
+
+    /// <summary>The cone sign hangs from the awning beside the clock, small enough to clear the bubbles below it.</summary>
+    private const int ConeSign = 11;
+    private const float ConeSignScale = 0.62f;
 
     internal static GameObject World(string name, string key, float x, float y, float z, int order)
     {

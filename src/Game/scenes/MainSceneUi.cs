@@ -1,5 +1,6 @@
 using TreatTrucks.DayScreen;
 using TreatTrucks.IceCream;
+using TreatTrucks.Menus;
 using TreatTrucks.Platform;
 using Timer = TreatTrucks.Service.Timer;
 
@@ -12,6 +13,9 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
     public Label coins = null!;
     public GameObject penalty = null!;
     public Timer clock = null!;
+
+    /// <summary>The pause window's music switch; the scene hands it the day's music once that exists.</summary>
+    public ToggleBtn musicToggle = null!;
 
     public static MainSceneUi<TScreen> Build(OrderActions? till)
     {
@@ -53,7 +57,7 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
 
         Ui.Button(canvas, "PauseButton", "ui/btn_pause", 880, 460, r.screen.Pause, 110);
 
-        r.screen.PauseMenu = PauseWindow(canvas, r.screen);
+        r.screen.PauseMenu = PauseWindow(canvas, r.screen, src, out r.musicToggle);
         (r.screen.PopMenu, r.screen.EndYearMenu) = EndWindows(canvas, r.screen);
         PageWindows.Build(canvas, r.screen.pages);
         _ = till;
@@ -68,17 +72,36 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         return win;
     }
 
-    private static GameObject PauseWindow(GameObject canvas, DayScreenBase screen)
+    private static GameObject PauseWindow(GameObject canvas, DayScreenBase screen, AudioSource click, out ToggleBtn music)
     {
         var win = Dimmed(canvas, "PauseMenu");
         var panel = Ui.Window(win, "Panel", "Paused", 640, 480);
         panel.SetActive(true);
-        Ui.Text(panel, "Hint", "Take a breather: the customers will wait.", 0, 30, 520, 120, 36).wrap = true;
-        Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "Resume", 0, -130, screen.Resume);
+        // Broken by hand so the two lines balance rather than leaving one word alone.
+        Ui.Text(panel, "Hint", "Take a breather:\nthe customers will wait.", 0, 80, 560, 120, 36).wrap = true;
+        music = MusicSwitch(panel, click);
+        Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "Resume", 0, -150, screen.Resume);
         PageWindows.HelpIcon(panel, screen.pages, 240, 165);
         win.SetActive(false);
         return win;
     }
+
+    /// <summary>The music switch of the pause window, fading the day's music like the start screen's does.</summary>
+    private static ToggleBtn MusicSwitch(GameObject panel, AudioSource click)
+    {
+        Ui.Picture(panel, "BGMusicIcon", "ui/icon_music", -190, -30, 72);
+        Ui.Text(panel, "BGMusicLabel", "Music", -10, -30, 220, 70, 40, align: TextAlign.Left);
+        var button = Ui.Button(panel, "BGMusicToggle", "ui/toggle_on", 190, -30, () => { }, 130);
+        var toggle = button.gameObject.AddComponent<ToggleBtn>();
+        toggle.type = "BGMusic";
+        toggle.onSprite = SpriteLibrary.Get("ui/toggle_on");
+        toggle.offSprite = SpriteLibrary.Get("ui/toggle_off");
+        toggle.clickSource = click;
+        button.RemoveAllListeners();
+        button.AddListener(toggle.OnClickToggle);
+        return toggle;
+    }
+
 
     private static (GameObject pop, GameObject endYear) EndWindows(GameObject canvas, DayScreenBase screen)
     {

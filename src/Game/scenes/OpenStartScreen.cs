@@ -8,8 +8,9 @@ internal sealed class OpenStartScreen : Component
 {
     public override void Start()
     {
-        // The keeper was created first, so it has already loaded the progress.
-        var scene = SaveState.currentTruck == 1 && SceneManager.IsRegistered("DonutStart") ? "DonutStart" : "StartScene";
+        // The keeper was created first, so it has already loaded the progress. A save that names the
+        // donut truck before it was unlocked (or no truck at all) opens on the ice cream truck.
+        var scene = Menus.TrucksUI.currentTruck == 1 && SceneManager.IsRegistered("DonutStart") ? "DonutStart" : "StartScene";
         SceneManager.LoadScene(scene);
     }
 }

@@ -11,30 +11,38 @@ internal static class ShopSceneBuilder
 
     public static void Build()
     {
-        Camera.sideColor = Color.FromHex("#e3a857");
+        var (canvas, shop) = Frame<ShopCanvas>("#e3a857", "shop/background", "Upgrade Shop");
+        Lists(shop);
+        Tiles(canvas, shop);
+        Owner(canvas, shop);
+        Window(canvas, shop);
+    }
+
+    /// <summary>
+    /// What both shops' scenes share: the canvas over the shop's inside, the shop with its sounds
+    /// and music, the coins, the title on the sign board, and the Back and Next Day buttons.
+    /// </summary>
+    internal static (GameObject canvas, T shop) Frame<T>(string sideColor, string background, string title) where T : UpgradeShop, new()
+    {
+        Camera.sideColor = Color.FromHex(sideColor);
         var canvas = Ui.Canvas("Canvas");
-        Ui.Picture(canvas, "Background", "shop/background", 0, 0, 1920, 1080);
-        var shop = canvas.AddComponent<ShopCanvas>();
+        Ui.Picture(canvas, "Background", background, 0, 0, 1920, 1080);
+        var shop = canvas.AddComponent<T>();
         canvas.AddComponent<AudioSource>();
         shop.click = Resources.LoadClip("Sfx/ButtonClick");
         shop.clickExit = Resources.LoadClip("Sfx/WindowClose");
         shop.buy_succeed = Resources.LoadClip("Sfx/BuySucceed");
         shop.buy_failed = Resources.LoadClip("Sfx/BuyFailed");
-        Lists(shop);
         SceneMusic.Build(SceneMusic.ShopPath);
 
         var coins = Ui.Node(canvas, "Coins", -740, 470);
         Ui.Picture(coins, "Plate", "shop/coin_plate", 0, 0, 360);
         shop.total_money = Ui.Text(coins, "Amount", "", 40, 2, 230, 80, 54);
-        Ui.Text(canvas, "Title", "Upgrade Shop", -150, 470, 700, 100, 76, Ui.Cream, outline: Ui.Ink);
-
-        Tiles(canvas, shop);
-        Owner(canvas, shop);
+        Ui.Text(canvas, "Title", title, -150, 470, 700, 100, 76, Ui.Cream, outline: Ui.Ink);
 
         Ui.Button(canvas, "BackButton", "ui/btn_home", -860, -455, () => { shop.OnClickButtonSoundEffect(); shop.onClickBack(); }, 130);
         Ui.TextButton(canvas, "PlayButton", "ui/btn_long_green", "Next Day", 250, -455, shop.onClickPlay, 330);
-
-        Window(canvas, shop);
+        return (canvas, shop);
     }
 
     private static void Lists(ShopCanvas s)
@@ -100,7 +108,8 @@ internal static class ShopSceneBuilder
     /// <summary>The shopkeeper and the bubble of its tips; both shops have the same one.</summary>
     internal static void Owner(GameObject canvas, UpgradeShop s)
     {
-        var bubble = Ui.Node(canvas, "OwnerBubble", 690, 260);
+        // The tail points down at the owner's idea bulb, just above the head, and the bubble clears the bulb.
+        var bubble = Ui.Node(canvas, "OwnerBubble", 620, 190);
         var back = Ui.Picture(bubble, "Back", "shop/tip_bubble", 0, 0, 470);
         var tip = Ui.Text(bubble, "OwnerTipText", "", 0, 10, 400, back.size.Y - 60, 30);
         bubble.AddComponent<BubbleForText>().text = tip;

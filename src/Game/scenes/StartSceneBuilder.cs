@@ -10,6 +10,10 @@ internal static class StartSceneBuilder
 {
     public const string MusicPath = "Music/StartTheme";
     public const string ClickPath = "Sfx/ButtonClick";
+    private const string TruckKey = "scenery/icecream_truck_side";
+
+    /// <summary>Where the truck stands on the road (its wheels' midpoint); the film ends with it parked there.</summary>
+    private static readonly Vector3 TruckPlace = new(-7.5f, -11.2f, 10);
 
     public static void Build()
     {
@@ -18,8 +22,8 @@ internal static class StartSceneBuilder
         Camera.backgroundColor = Color.FromHex("#bfe3f5");
 
         Sprite(new GameObject("Background"), "scenery/start_background", new Vector3(0, 0, 50));
-        var truck = new GameObject("IceCreamTruck") { localPosition = new Vector3(-7.5f, -11.2f, 10) };
-        Sprite(truck, "scenery/icecream_truck_side", truck.localPosition);
+        var truck = new GameObject("IceCreamTruck") { localPosition = TruckPlace };
+        Sprite(truck, TruckKey, truck.localPosition);
 
         var music = new GameObject("BackgroundMusic");
         var musicSource = music.AddComponent<AudioSource>();
@@ -39,7 +43,7 @@ internal static class StartSceneBuilder
         Ui.Picture(title, "Ribbon", "ui/title_ribbon", 0, 0, 860);
         Ui.Text(title, "Text", "Treat Trucks", 0, 22, 700, 140, 104, Ui.Cream, outline: Ui.Ink);
 
-        // Date and coins, top left.
+        // Date and coins, top left: the date card stands right of the sun in the sky, the coins under the sun.
         StartScreenParts.Info(canvas, donutTruck: false);
 
         // The main actions, right of the truck.
@@ -101,10 +105,14 @@ internal static class StartSceneBuilder
         var story = screen.AddComponent<IntroFilm>();
         story.player = vp;
         Ui.Panel(screen, "Sky", 0, 0, 1920, 1080, Color.FromHex("#bfe3f5"), catchesPointer: false);
-        story.Sun = Ui.Panel(screen, "Sun", 560, 230, 150, 150, Color.FromHex("#ffd66e"), 75, catchesPointer: false).gameObject;
         Ui.Picture(screen, "Town", "scenery/start_background", 0, 0, 1920, 1080);
-        var truck = Ui.Node(screen, "Truck", -1300, -250);
-        Ui.Picture(truck, "Picture", "scenery/icecream_truck_side", 0, 180, 900);
+        // The truck drives in and parks where the start screen shows it, at the same size, so closing
+        // the film (or skipping it) leaves it standing still.
+        float px = Camera.pixelsPerUnit;
+        var art = SpriteLibrary.Get(TruckKey);
+        story.truckTo = new Vector2(TruckPlace.X * px, TruckPlace.Y * px);
+        var truck = Ui.Node(screen, "Truck", story.truckFrom, story.truckTo.Y);
+        Ui.Picture(truck, "Picture", TruckKey, 0, art.height * px / 2, art.width * px);
         story.Truck = truck;
         var title = Ui.Node(screen, "Title", 0, 330);
         title.localScale = Vector3.Zero;

@@ -10,7 +10,7 @@ internal static class StartScreenParts
     /// <summary>The date badge and the truck's coins, top left.</summary>
     public static void Info(GameObject canvas, bool donutTruck)
     {
-        var info = Ui.Node(canvas, "Info", -800, 380);
+        var info = Ui.Node(canvas, "Info", -548, 385);
         var infoPanel = info.AddComponent<StartScreenInfo>();
         infoPanel.donutTruck = donutTruck;
         Ui.Picture(info, "DateBadge", "ui/date_badge", 0, 0, 200);

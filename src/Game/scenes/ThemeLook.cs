@@ -6,7 +6,8 @@ namespace TreatTrucks.Scenes;
 /// <summary>
 /// The theme's dress of a day scene, for either truck: the event picture laid over the ordinary
 /// backdrop (46.2 x 26 around the centre, one layer above it) and the two side strips beyond its
-/// edges, all driven by one <see cref="MainBackgroundControl"/>.
+/// edges, all driven by one <see cref="MainBackgroundControl"/>. Every event picture paints the whole
+/// backdrop's area, so the ordinary backdrop is not drawn beneath it.
 /// </summary>
 internal static class ThemeLook
 {
@@ -14,7 +15,7 @@ internal static class ThemeLook
     private const float BackdropHalfWidth = 23.1f;
     private const float StripWidth = 6f;
 
-    public static MainBackgroundControl Build(Color plainSides, float depth = 49)
+    public static MainBackgroundControl Build(GameObject plainBackdrop, Color plainSides, float depth = 49)
     {
         var picture = new GameObject("BGEvent") { localPosition = new System.Numerics.Vector3(0, 0, depth) };
         picture.AddComponent<SpriteRenderer>().sortingOrder = PictureOrder;
@@ -23,6 +24,7 @@ internal static class ThemeLook
         control.BGExtendLeft = Strip("BGExtendLeft", -1, depth);
         control.BGExtendRight = Strip("BGExtendRight", 1, depth);
         control.original = plainSides;
+        control.BGPlain = plainBackdrop;
         for (int i = 0; i < control.SceneBGs.Length; i++) control.SceneBGs[i] = SpriteLibrary.Get($"events/background{i}");
         return control;
     }

@@ -20,6 +20,8 @@ internal static class TrucksSceneBuilder
         ui.congratsSound = Resources.LoadClip("Sfx/TruckUnlocked");
         ui.selectedFrame = SpriteLibrary.Get("trucks/card_selected");
         ui.unselectedFrame = SpriteLibrary.Get("trucks/card");
+        // The tune of the start screen the player came from plays on.
+        SceneMusic.Build(TrucksUI.currentTruck == 1 ? DonutStartBuilder.MusicPath : StartSceneBuilder.MusicPath);
 
         var title = Ui.Node(canvas, "Title", 0, 440);
         Ui.Picture(title, "Ribbon", "ui/title_ribbon", 0, 0, 640);
@@ -73,6 +75,8 @@ internal static class TrucksSceneBuilder
     private static GameObject LockPanel(GameObject card, TrucksUI ui)
     {
         var lockObj = Ui.Node(card, "DonutTruckUnlock", 0, 0);
+        // A frosted veil over the locked truck, under its padlock.
+        Ui.Panel(lockObj, "Veil", 0, 174, 604, 360, Ui.Cream.WithAlpha(0.5f), 26, catchesPointer: false);
         Ui.Picture(lockObj, "Padlock", "trucks/padlock", 0, 170, 170);
         var panel = Ui.Node(lockObj, "Panel", 0, -292);
         Ui.Picture(panel, "Back", "trucks/lock_panel", 0, 0, 640, 180).raycastTarget = true;
@@ -91,7 +95,7 @@ internal static class TrucksSceneBuilder
         Ui.Picture(win, "Truck", "scenery/donut_truck_side", 0, 20, 640);
         var ribbon = Ui.Node(win, "Ribbon", 0, 330);
         Ui.Picture(ribbon, "Back", "ui/eod_ribbon", 0, 0, 820);
-        Ui.Text(ribbon, "Text", "Donut truck unlocked!", 0, 14, 700, 100, 60, Ui.Ink);
+        Ui.Text(ribbon, "Text", "Donut truck unlocked!", 0, 14, 620, 100, 52, Ui.Ink);
         Ui.Text(win, "Hint", "Choose it to open the donut shop's doors.", 0, -260, 1000, 70, 44, Ui.Cream, outline: Ui.Ink);
         Ui.TextButton(win, "HoorayButton", "ui/btn_long_green", "Hooray!", 0, -380, ui.onClickCloseCongratulation, 330);
         win.SetActive(false);

@@ -50,7 +50,8 @@ public sealed partial class MoveCustomer : CustomerBase
 
     protected override void DrawOrder()
     {
-        int maxBalls = SaveState.iceCreamLevel == 3 ? 3 : SaveState.iceCreamLevel == 2 ? 2 : 1;
+        // A level above 3 (a hand-edited save) orders like level 3, the nearest real one.
+        int maxBalls = Math.Clamp(SaveState.iceCreamLevel, 1, 3);
         GenerateOrder(maxBalls, SaveState.numOfToppings);
     }
 

@@ -20,6 +20,9 @@ public abstract class UpgradeShop : Component
     public const string LOCKED_PRICE = "locked";
     public const string LOCKED_TEXT = "Locked";
 
+    /// <summary>The buy button of a locked item keeps its look, dimmed, so it does not invite a tap.</summary>
+    private static readonly Color s_lockedTint = Color.FromHex("#d8d2c8").WithAlpha(0.6f);
+
     public Label? total_money;
     public GameObject? PopWindow;
     public GameObject? Underlay;
@@ -192,7 +195,11 @@ public abstract class UpgradeShop : Component
         Arrow?.SetActive(!single);
         HideWidePictures();
         bool buyable = priceTag.Length > 0 && priceTag != LOCKED_PRICE;
-        if (BuyButton != null) BuyButton.sprite = priceTag.Length > 0 ? BuyButtonSprite : PurchasedButtonSprite;
+        if (BuyButton != null)
+        {
+            BuyButton.sprite = priceTag.Length > 0 ? BuyButtonSprite : PurchasedButtonSprite;
+            BuyButton.color = priceTag == LOCKED_PRICE ? s_lockedTint : Color.white;
+        }
         if (PriceTag != null) PriceTag.text = priceTag == LOCKED_PRICE ? LOCKED_TEXT : priceTag;
         if (BuyButtonComponent != null) BuyButtonComponent.interactable = buyable;
         Underlay?.SetActive(true);

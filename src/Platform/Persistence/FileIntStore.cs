@@ -6,31 +6,50 @@ namespace TreatTrucks.Platform;
 /// <summary>
 /// The progress file: one JSON object of integers, readable by a person. Saving writes a temporary
 /// file in the same folder, flushes it to disk and renames it over the old file, so a crash during
-/// a save leaves the previous save whole. A file that cannot be read (cut short, not JSON, not an
-/// object) is renamed aside with a ".corrupt" suffix and the store starts empty, saying so once in
-/// the log; a single value that is not an integer reads as absent, and a copy of the file is kept
-/// under the same ".corrupt" name (the file itself stays in use), said once too.
+/// a save leaves the previous save whole; temporary files that runs which died left behind are
+/// removed when the file is first read. A progress file that is a symbolic link stays one: the
+/// save goes to the file it points to, atomically beside that file.
+/// <para>
+/// A file whose content cannot be understood (cut short, not JSON, not an object) is renamed
+/// aside, under a name of its own with the time ("progress.json.corrupt-20261224T011500Z"), and
+/// the store starts empty, saying so once in the log; a single value that is not an integer reads
+/// as absent, and a copy of the file is kept aside the same way (the file itself stays in use).
+/// Nothing kept aside is ever overwritten. A file that is there but cannot be read at all (no
+/// permission, a failing disk) is left alone: the store starts empty and never saves over it,
+/// saying once that the progress will not be saved.
+/// </para>
 /// </summary>
 public sealed class FileIntStore : IIntStore
 {
     private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
     private bool _loaded;
+    private bool _tidied;
+    private bool _copyKept;
 
-    public FileIntStore(string path) => this.path = path;
+    private readonly Func<string, byte[]> _read;
+
+    public FileIntStore(string path) : this(path, File.ReadAllBytes) { }
+
+    /// <param name="read">reads the file's bytes (tests stand in a disk that fails)</param>
+    internal FileIntStore(string path, Func<string, byte[]> read)
+    {
+        this.path = path;
+        _read = read;
+    }
 
     public string path { get; }
 
     /// <summary>Where the corrupt file was put aside, if it was.</summary>
     public string? setAside { get; private set; }
 
-    /// <summary>The game's save in the user's data folder ($XDG_DATA_HOME, else ~/.local/share).</summary>
-    public static string DefaultPath()
-    {
-        var data = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        if (string.IsNullOrWhiteSpace(data) || !Path.IsPathRooted(data))
-            data = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(data, "treat-trucks", "progress.json");
-    }
+    /// <summary>
+    /// True when the file is there but could not be read (no permission, an I/O error): saving
+    /// would destroy progress the game could not see, so <see cref="Save"/> leaves it alone.
+    /// </summary>
+    public bool savesRefused { get; private set; }
+
+    /// <summary>The game's save in the user's data folder (see <see cref="UserFolders.Data"/>); null without a home folder.</summary>
+    public static string? DefaultPath() => UserFolders.Data() is { } folder ? Path.Combine(folder, "progress.json") : null;
 
     public int GetInt(string key, int defaultValue)
     {
@@ -63,12 +82,15 @@ public sealed class FileIntStore : IIntStore
         EnsureLoaded();
     }
 
+    /// <summary>Writes the file atomically; does nothing when the file could not be read (see <see cref="savesRefused"/>).</summary>
     public void Save()
     {
         EnsureLoaded();
-        var dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (savesRefused) return;
+        var target = Target();
+        var dir = Path.GetDirectoryName(target)!;
         Directory.CreateDirectory(dir);
-        var tmp = Path.Combine(dir, $".{Path.GetFileName(path)}.{Environment.ProcessId}.tmp");
+        var tmp = TemporaryName(target, Environment.ProcessId);
         try
         {
             using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -77,7 +99,7 @@ public sealed class FileIntStore : IIntStore
                 fs.Write(bytes);
                 fs.Flush(flushToDisk: true);
             }
-            File.Move(tmp, path, overwrite: true);
+            File.Move(tmp, target, overwrite: true);
         }
         catch
         {
@@ -117,16 +139,88 @@ public sealed class FileIntStore : IIntStore
         sb.Append('"');
     }
 
+    /// <summary>The file a save writes: the progress file, or the file it links to.</summary>
+    private string Target()
+    {
+        var full = Path.GetFullPath(path);
+        try
+        {
+            if (File.ResolveLinkTarget(full, returnFinalTarget: true) is { } target) return Path.GetFullPath(target.FullName);
+        }
+        catch (IOException)
+        {
+            // A loop of links: the save then fails on the path itself and says so.
+        }
+        return full;
+    }
+
+    private static string TemporaryName(string target, int processId) =>
+        Path.Combine(Path.GetDirectoryName(target)!, $".{Path.GetFileName(target)}.{processId}.tmp");
+
+    /// <summary>Removes the temporary files of earlier runs that died during a save (never one of a running process).</summary>
+    private void RemoveStrayTemporaryFiles()
+    {
+        if (_tidied) return;
+        _tidied = true;
+        var target = Target();
+        var dir = Path.GetDirectoryName(target)!;
+        var prefix = $".{Path.GetFileName(target)}.";
+        try
+        {
+            if (!Directory.Exists(dir)) return;
+            foreach (var file in Directory.EnumerateFiles(dir, prefix + "*.tmp"))
+            {
+                var id = Path.GetFileName(file)[prefix.Length..^".tmp".Length];
+                if (!int.TryParse(id, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int pid)) continue;
+                if (pid == Environment.ProcessId || IsRunning(pid)) continue;
+                File.Delete(file);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Left for a later start; they never stand in for the progress file.
+        }
+    }
+
+    private static bool IsRunning(int pid)
+    {
+        try
+        {
+            using var p = System.Diagnostics.Process.GetProcessById(pid);
+            return !p.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
     private void EnsureLoaded()
     {
         if (_loaded) return;
         _loaded = true;
         _values.Clear();
+        RemoveStrayTemporaryFiles();
         if (!File.Exists(path)) return;
         List<string>? unread = null;
+        ReadOnlyMemory<byte> bytes;
         try
         {
-            ReadOnlyMemory<byte> bytes = File.ReadAllBytes(path);
+            bytes = _read(path);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // Gone since it was seen, or a link to a file not made yet: a new game, saved where the link points.
+            return;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            savesRefused = true;
+            Debug.Log($"the saved progress at {path} could not be read ({e.Message}); it is left as it is, and this run's progress will not be saved");
+            return;
+        }
+        try
+        {
             // A text editor may have put a byte-order mark in front; it is not part of the JSON.
             if (bytes.Span.StartsWith(Encoding.UTF8.Preamble)) bytes = bytes[Encoding.UTF8.Preamble.Length..];
             using var doc = JsonDocument.Parse(bytes);
@@ -137,7 +231,7 @@ public sealed class FileIntStore : IIntStore
                 else (unread ??= []).Add(p.Name);
             }
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception e) when (e is JsonException or ArgumentException)
         {
             _values.Clear();
             SetAside(e.Message);
@@ -149,11 +243,13 @@ public sealed class FileIntStore : IIntStore
     /// <summary>The file stays in use; a copy keeps the values the next save will drop.</summary>
     private void KeepCopy(List<string> unread)
     {
-        var aside = path + ".corrupt";
+        // Once a run: reading the same file again keeps no second copy.
+        if (_copyKept) return;
+        _copyKept = true;
         var keys = string.Join(", ", unread);
         try
         {
-            File.Copy(path, aside, overwrite: true);
+            var aside = PutAside(path, (from, to) => File.Copy(from, to, overwrite: false));
             setAside = aside;
             Debug.Log($"the saved progress holds values that are not whole numbers ({keys}); they read as absent, and the file was copied to {aside}");
         }
@@ -165,16 +261,38 @@ public sealed class FileIntStore : IIntStore
 
     private void SetAside(string reason)
     {
-        var aside = path + ".corrupt";
         try
         {
-            File.Move(path, aside, overwrite: true);
+            var aside = PutAside(path, (from, to) => File.Move(from, to, overwrite: false));
             setAside = aside;
             Debug.Log($"the saved progress could not be read ({reason}); kept it as {aside} and started from the defaults");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Debug.Log($"the saved progress could not be read ({reason}) nor set aside ({e.Message}); starting from the defaults");
+        }
+    }
+
+    /// <summary>
+    /// Copies or moves the file to a new name beside it, "progress.json.corrupt-" and the time
+    /// (UTC), with "-2", "-3"... when that name is taken: nothing kept earlier is overwritten.
+    /// </summary>
+    private static string PutAside(string file, Action<string, string> put)
+    {
+        var stem = $"{file}.corrupt-{DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture)}";
+        for (int n = 1; ; n++)
+        {
+            var aside = n == 1 ? stem : $"{stem}-{n}";
+            if (File.Exists(aside)) continue;
+            try
+            {
+                put(file, aside);
+                return aside;
+            }
+            catch (IOException) when (File.Exists(aside) && n < 1000)
+            {
+                // Taken in the meantime: the next name.
+            }
         }
     }
 }

@@ -3,7 +3,8 @@ namespace TreatTrucks.Platform;
 /// <summary>
 /// The game's persisted integers. By default the progress file in the user's data folder, opened
 /// on first use, so a tool can read and write the progress without a window; the headless host
-/// puts an in-memory store in its place.
+/// puts an in-memory store in its place. A user without a home folder plays on a store kept in
+/// memory, told once that the progress will not be saved.
 /// </summary>
 public static class PlayerPrefs
 {
@@ -11,8 +12,15 @@ public static class PlayerPrefs
 
     public static IIntStore store
     {
-        get => s_store ??= new FileIntStore(FileIntStore.DefaultPath());
+        get => s_store ??= DefaultStore();
         set => s_store = value;
+    }
+
+    private static IIntStore DefaultStore()
+    {
+        if (FileIntStore.DefaultPath() is { } path) return new FileIntStore(path);
+        Debug.Log("no home folder to keep the progress in (HOME is not an absolute path to a folder, nor XDG_DATA_HOME set); this run's progress will not be saved");
+        return new MemoryIntStore();
     }
 
     public static int GetInt(string key, int defaultValue = 0) => store.GetInt(key, defaultValue);

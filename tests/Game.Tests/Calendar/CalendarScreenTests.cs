@@ -64,7 +64,10 @@ public class CalendarScreenTests
     public void Paging_goes_back_to_the_first_spring_and_one_season_ahead_no_further()
     {
         var host = Open(45);        // Autumn 6 of year 1
+        Assert.True(Shown("DayDone5"));         // the days gone by are stamped, today is not
+        Assert.False(Shown("DayDone6"));
         host.Click("NextMonthBtn");
+        Assert.False(Shown("DayDone1"));
         Assert.Equal("Winter - Year 1", Page);
         Assert.Null(Circle);
         Assert.False(Uncovered("event-day-11-7"));
@@ -80,6 +83,7 @@ public class CalendarScreenTests
             host.Step();
         }
         Assert.Equal("Spring - Year 1", Page);
+        Assert.True(Shown("DayDone20"));
         Assert.False(Shown("PrevMonthBtn"));
         Assert.True(Uncovered("event-day-3-18"));    // earlier seasons show everything
         Assert.True(Uncovered("animal-day-1-14"));
@@ -215,5 +219,9 @@ public class CalendarScreenTests
         host.Click("NextDayButton");
         Assert.Equal(int.MaxValue, SaveState.daysPlayed);
         Assert.Equal("Autumn - Year 999", Page);
+        host.Click("NextMonthBtn");
+        HeadlessHost.Find<CalendarUI>().OnClickNextMonth();
+        Assert.Equal("Winter - Year 999", Page);
+        Assert.True(Uncovered("event-day-13-20"));
     }
 }

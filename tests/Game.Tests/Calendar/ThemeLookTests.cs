@@ -51,6 +51,8 @@ public class ThemeLookTests
         AssertColour(side, HeadlessHost.Find("BGExtendLeft").GetComponent<SpriteRenderer>()!.color);
         AssertColour(side, HeadlessHost.Find("BGExtendRight").GetComponent<SpriteRenderer>()!.color);
         AssertColour(side, Camera.sideColor);
+        // The ordinary street shows exactly when no event picture covers it.
+        Assert.Equal(look < 0, GameObject.FindByName("Backdrop") != null);
         if (look < 0)
         {
             Assert.Null(picture);

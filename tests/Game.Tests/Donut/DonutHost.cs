@@ -16,7 +16,7 @@ internal static class DonutHost
         SaveState.currentTruck = 1;
         GlobalVariablesDonut.moneyEarned = 0;
         GlobalVariablesDonut.customerToday = 0;
-        // The ice cream truck's day counters too: a test before may have left coins in them.
+        // The ice cream truck's day counters too: tests check they stay untouched by a donut day.
         GlobalVariable.moneyEarned = 0;
         GlobalVariable.customerToday = 0;
         progress?.Invoke();

@@ -47,6 +47,8 @@ public class DonutStartTests
         host.Click("LanguageToggle");
         Assert.Equal(1, host.store.GetInt("Language", 0));
         host.Click("BGMusicToggle");
+        // The music fades out before it stops.
+        host.Advance(TreatTrucks.Calendar.Start_BackgroundMusicControl.FadeSeconds + 0.05);
         Assert.False(HeadlessHost.Find("BackgroundMusic").GetComponent<AudioSource>()!.isPlaying);
         Assert.Equal(0, host.store.GetInt("BackgroundMusic", 1));
         host.Press(Key.Escape);

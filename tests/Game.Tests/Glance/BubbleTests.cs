@@ -1,5 +1,6 @@
 using System.Numerics;
 using TreatTrucks.Platform;
+using TreatTrucks.Progress;
 using TreatTrucks.Service;
 using static TreatTrucks.Tests.Day.DayHost;
 
@@ -115,5 +116,37 @@ public class BubbleTests
             float x = line.OrderBy(c => c.gameObject.position.X).ElementAt(i).gameObject.position.X;
             Assert.InRange(x, bubbles[i].min.X, bubbles[i].max.X);
         }
+    }
+
+    [Theory]
+    [InlineData(7, 0, 9, 5, 4)]
+    [InlineData(0, -3, 0, -1, 0)]
+    [InlineData(-2, 12, -5, 0, 3)]
+    public void Levels_out_of_range_draw_the_nearest_levels_pictures_inside_the_bubbles(int iceCream, int bowl, int cone, int toppings, int drinks)
+    {
+        var host = OpenDay(progress: () =>
+        {
+            Drawn.FullTruck(1);
+            SaveState.iceCreamLevel = iceCream; SaveState.bowlLevel = bowl; SaveState.coneLevel = cone;
+            SaveState.numOfToppings = toppings; SaveState.numOfDrinks = drinks;
+        });
+        Assert.True(host.RunUntil(() => Global.allCustomers.Count(c => c.GetComponent<MoveCustomer>()!.orderMade) >= 3, 40), "nobody ordered");
+        Time.timeScale = 0;
+        host.collectDrawing = true;
+        host.Step();
+        string flavourLevel = Math.Clamp(iceCream, 1, 3) == 1 ? "" : Math.Clamp(iceCream, 1, 3).ToString();
+        string baseLevel(int l) => Math.Clamp(l, 1, 3).ToString();
+        var bubbles = Drawn.Pictures(host, Drawn.IsBubble).Select(b => b.box).ToList();
+        foreach (var (key, box) in Drawn.Pictures(host, Drawn.IsFood).Where(p => p.box.min.Y > 0))
+        {
+            Assert.Single(bubbles, b => Room(b).Holds(box));
+            if (key.StartsWith("food/cone", StringComparison.Ordinal)) Assert.Equal("food/cone" + baseLevel(cone), key);
+            else if (key.StartsWith("food/bowl", StringComparison.Ordinal)) Assert.Equal("food/bowlinwork" + baseLevel(bowl), key);
+            else if (!Drawn.IsDrink(key) && !Drawn.IsTopping(key)) Assert.EndsWith(flavourLevel, key);
+        }
+        // Every drink and topping the customers may ask for has its station.
+        Assert.Equal(drinks >= 1, GameObject.FindByName("MatchaMachine") != null);
+        Assert.Equal(drinks >= 2, GameObject.FindByName("MatchaCream") != null);
+        Assert.Equal(toppings >= 3, GameObject.FindByName("Wafer") != null);
     }
 }

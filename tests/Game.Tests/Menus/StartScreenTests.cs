@@ -64,6 +64,8 @@ public class StartScreenTests
         Assert.NotNull(GameObject.FindByName("SettingsWindow"));
         host.Click("BGMusicToggle");
         Assert.False(SaveState.backgroundMusic);
+        // The music fades out before it stops.
+        host.Advance(TreatTrucks.Calendar.Start_BackgroundMusicControl.FadeSeconds + 0.05);
         Assert.False(Music.isPlaying);
         Assert.Equal(0, host.store.GetInt("BackgroundMusic", 1));
         host.Click("BGMusicToggle");

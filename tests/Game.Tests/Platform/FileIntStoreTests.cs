@@ -85,11 +85,11 @@ public sealed class FileIntStoreTests : IDisposable
         Assert.Equal(-1, store.GetInt("DefaultTheme", -1));
         Assert.False(store.HasKey("MoneyEarnedTotal"));
 
-        Assert.Equal(_file + ".corrupt", store.setAside);
-        Assert.Equal(content, File.ReadAllBytes(_file + ".corrupt"));
+        Assert.StartsWith(_file + ".corrupt-", store.setAside, StringComparison.Ordinal);
+        Assert.Equal(content, File.ReadAllBytes(store.setAside!));
         Assert.False(File.Exists(_file), what);
         Assert.Single(Debug.recent);
-        Assert.Contains("progress.json.corrupt", Debug.recent[0], StringComparison.Ordinal);
+        Assert.Contains(Path.GetFileName(store.setAside!), Debug.recent[0], StringComparison.Ordinal);
 
         // The game goes on: the next save writes a good file, and reading it again says nothing more.
         store.SetInt("DaysPlayed", 1);
@@ -114,11 +114,13 @@ public sealed class FileIntStoreTests : IDisposable
         Assert.Equal(500, store.GetInt("MoneyEarnedTotal", 0));
         Assert.Equal(1, store.GetInt("CurrentTruck", 0));
         // What could not be read is kept for a person to look at, and said once; the file itself stays in use.
-        Assert.Equal(content, File.ReadAllText(_file + ".corrupt"));
+        Assert.Equal(content, File.ReadAllText(store.setAside!));
         Assert.Equal(content, File.ReadAllText(_file));
         Assert.Single(Debug.recent);
         store.GetInt("DaysPlayed", 0);
+        store.Reload();
         Assert.Single(Debug.recent);
+        Assert.Equal(["progress.json", Path.GetFileName(store.setAside!)], FilesInFolder());
     }
 
     [Fact]
@@ -141,18 +143,25 @@ public sealed class FileIntStoreTests : IDisposable
         store.SetInt("DaysPlayed", 40);
         store.SetInt("MoneyEarnedTotal", 9000);
         store.Save();
-        // What a save of another run left when it died before its rename: a half-written temporary file.
-        string stray = Path.Combine(_dir, ".progress.json.4242.tmp");
+        // What a save of another run left when it died before its rename: a half-written temporary
+        // file (named for a process that cannot be running: above the largest process id Linux gives).
+        string stray = Path.Combine(_dir, ".progress.json.99999999.tmp");
         File.WriteAllText(stray, "{\n  \"DaysPlayed\": 41,\n  \"MoneyEar");
         // And one with this process's own name, longer than what the next save writes.
         string own = Path.Combine(_dir, $".progress.json.{Environment.ProcessId}.tmp");
         File.WriteAllText(own, new string('x', 10_000));
+
+        // A running process's temporary file is its own business.
+        string running = Path.Combine(_dir, ".progress.json.1.tmp");
+        File.WriteAllText(running, "{}");
 
         var next = new FileIntStore(_file);
         Assert.Equal(40, next.GetInt("DaysPlayed", 0));
         Assert.Equal(9000, next.GetInt("MoneyEarnedTotal", 0));
         Assert.Null(next.setAside);
         Assert.Empty(Debug.recent);
+        Assert.False(File.Exists(stray));
+        Assert.True(File.Exists(running));
 
         next.SetInt("DaysPlayed", 41);
         next.Save();
@@ -185,7 +194,7 @@ public sealed class FileIntStoreTests : IDisposable
         {
             Environment.SetEnvironmentVariable("XDG_DATA_HOME", _dir);
             Assert.Equal(Path.Combine(_dir, "treat-trucks", "progress.json"), FileIntStore.DefaultPath());
-            var store = new FileIntStore(FileIntStore.DefaultPath());
+            var store = new FileIntStore(FileIntStore.DefaultPath()!);
             store.SetInt("DaysPlayed", 3);
             store.Save();
             Assert.Equal(3, ReadJson(Path.Combine(_dir, "treat-trucks", "progress.json"))["DaysPlayed"]);
@@ -201,5 +210,130 @@ public sealed class FileIntStoreTests : IDisposable
         {
             Environment.SetEnvironmentVariable("XDG_DATA_HOME", before);
         }
+    }
+
+    [Fact]
+    public void Every_file_kept_aside_has_a_name_of_its_own_and_none_is_overwritten()
+    {
+        var kept = new List<string>();
+        for (int i = 0; i < 3; i++)
+        {
+            File.WriteAllText(_file, "{\"DaysPlayed\": " + i);
+            var store = new FileIntStore(_file);
+            Assert.False(store.HasKey("DaysPlayed"));
+            kept.Add(store.setAside!);
+        }
+        Assert.Equal(3, kept.Distinct().Count());
+        for (int i = 0; i < 3; i++) Assert.Equal("{\"DaysPlayed\": " + i, File.ReadAllText(kept[i]));
+    }
+
+    public static TheoryData<string, Exception> ReadFailures => new()
+    {
+        { "no permission", new UnauthorizedAccessException("Access to the path is denied.") },
+        { "a failing disk", new IOException("Input/output error") },
+    };
+
+    [Theory]
+    [MemberData(nameof(ReadFailures))]
+    public void A_file_that_cannot_be_read_is_left_where_it_is_and_never_saved_over(string what, Exception failure)
+    {
+        const string content = "{\"DaysPlayed\": 77, \"MoneyEarnedTotal\": 12345}";
+        File.WriteAllText(_file, content);
+        var store = new FileIntStore(_file, _ => throw failure);
+
+        Assert.Equal(0, store.GetInt("DaysPlayed", 0));
+        Assert.True(store.savesRefused, what);
+        store.SetInt("DaysPlayed", 1);
+        store.Save();
+        store.Save();
+
+        Assert.Equal(content, File.ReadAllText(_file));
+        Assert.Equal(["progress.json"], FilesInFolder());
+        Assert.Null(store.setAside);
+        Assert.Single(Debug.recent);
+        Assert.Contains("will not be saved", Debug.recent[0], StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_progress_file_that_is_a_link_stays_one_and_the_save_goes_to_the_file_it_points_to(bool relative)
+    {
+        string real = Path.Combine(_dir, "synced", "treat-trucks.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(real)!);
+        File.WriteAllText(real, "{\"DaysPlayed\": 5}");
+        File.CreateSymbolicLink(_file, relative ? Path.Combine("synced", "treat-trucks.json") : real);
+
+        var store = new FileIntStore(_file);
+        Assert.Equal(5, store.GetInt("DaysPlayed", 0));
+        store.SetInt("DaysPlayed", 6);
+        store.Save();
+
+        Assert.NotNull(new FileInfo(_file).LinkTarget);
+        Assert.Equal(new Dictionary<string, int> { ["DaysPlayed"] = 6 }, ReadJson(real));
+        Assert.Equal(["progress.json"], FilesInFolder());
+        Assert.Equal(["treat-trucks.json"], Directory.GetFiles(Path.GetDirectoryName(real)!).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_link_to_a_file_not_made_yet_is_a_new_game_saved_where_it_points()
+    {
+        string real = Path.Combine(_dir, "elsewhere.json");
+        File.CreateSymbolicLink(_file, real);
+
+        var store = new FileIntStore(_file);
+        Assert.False(store.HasKey("DaysPlayed"));
+        Assert.False(store.savesRefused);
+        store.SetInt("DaysPlayed", 1);
+        store.Save();
+
+        Assert.Equal(1, ReadJson(real)["DaysPlayed"]);
+        Assert.NotNull(new FileInfo(_file).LinkTarget);
+    }
+
+    [Fact]
+    public void Without_a_usable_home_folder_nothing_goes_into_the_current_folder()
+    {
+        string?[] before = [Environment.GetEnvironmentVariable("HOME"), Environment.GetEnvironmentVariable("XDG_DATA_HOME"), Environment.GetEnvironmentVariable("XDG_CACHE_HOME")];
+        try
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", null);
+            Environment.SetEnvironmentVariable("XDG_CACHE_HOME", null);
+            foreach (var home in new[] { "relative/home", "", Path.Combine(_dir, "not-there") })
+            {
+                Environment.SetEnvironmentVariable("HOME", home);
+                // The user database's home folder, or none: never a relative path, never one that is missing.
+                foreach (var folder in new[] { UserFolders.Data(), UserFolders.Cache(), FileIntStore.DefaultPath() })
+                {
+                    if (folder == null) continue;
+                    Assert.True(Path.IsPathRooted(folder), folder);
+                    Assert.DoesNotContain("not-there", folder, StringComparison.Ordinal);
+                    Assert.True(Directory.Exists(UserFolders.Home()), folder);
+                }
+            }
+            // A home folder that is there is used as it is.
+            Environment.SetEnvironmentVariable("HOME", _dir);
+            Assert.Equal(Path.Combine(_dir, ".local", "share", "treat-trucks", "progress.json"), FileIntStore.DefaultPath());
+            Assert.Equal(Path.Combine(_dir, ".cache", "treat-trucks"), UserFolders.Cache());
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("HOME", before[0]);
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", before[1]);
+            Environment.SetEnvironmentVariable("XDG_CACHE_HOME", before[2]);
+        }
+    }
+
+    [Fact]
+    public void Only_one_copy_holds_the_lock_of_a_save_folder_until_it_lets_go()
+    {
+        Assert.True(SingleCopyLock.TryTake(_dir, out var first));
+        Assert.NotNull(first);
+        Assert.False(SingleCopyLock.TryTake(_dir, out var second));
+        Assert.Null(second);
+        first!.Dispose();
+        Assert.True(SingleCopyLock.TryTake(_dir, out var again));
+        Assert.NotNull(again);
+        again!.Dispose();
     }
 }

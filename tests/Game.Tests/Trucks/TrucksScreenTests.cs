@@ -102,6 +102,9 @@ public class TrucksScreenTests
         Assert.Equal("trucks/card_selected", CardLook(framed));
         Assert.Equal("trucks/card", CardLook(framed == "IceCreamTruck" ? "DonutTruck" : "IceCreamTruck"));
         Assert.Equal(hasDonut, Shown("DonutTruckStars"));
+        // The start screen's tune plays on.
+        Assert.Equal(back == "DonutStart" ? "Music/DonutStart" : "Music/StartTheme",
+            HeadlessHost.Find("BackgroundMusic").GetComponent<AudioSource>()!.clip!.name);
         host.Click("BackButton");
         host.Step();
         Assert.Equal(back, SceneManager.activeSceneName);
@@ -128,13 +131,20 @@ public class TrucksScreenTests
         Assert.Equal(0, host.store.GetInt("CurrentTruck", 1));
     }
 
-    [Fact]
-    public void The_ice_cream_start_screen_leads_to_the_trucks_screen()
+    [Theory]
+    [InlineData("StartScene", "IceCreamTruck")]
+    [InlineData("DonutStart", "DonutTruck")]
+    public void Each_start_screen_leads_to_the_trucks_screen_and_back(string start, string framed)
     {
-        var host = ShopFixture.Open("StartScene", () => { SaveState.isVideoIntroPlayed = true; SaveState.Save(); });
+        var host = ShopFixture.Open(start, () => { SaveState.isVideoIntroPlayed = true; SaveState.hasDonutTruck = true; SaveState.Save(); });
+        host.Step();
         host.Click("TrucksButton");
         host.Step();
         Assert.Equal("Trucks", SceneManager.activeSceneName);
-        Assert.Equal("trucks/card_selected", CardLook("IceCreamTruck"));
+        host.Step();
+        Assert.Equal("trucks/card_selected", CardLook(framed));
+        host.Click("BackButton");
+        host.Step();
+        Assert.Equal(start, SceneManager.activeSceneName);
     }
 }

@@ -11,7 +11,7 @@ import stations  # noqa: E402
 import scene  # noqa: E402
 
 HERE = os.path.dirname(os.path.abspath(__file__))
-ART = os.path.dirname(os.path.dirname(HERE))
+ART = os.path.join(HERE, "..", "..", "..", "content", "art")
 U = 50
 
 pictures = {}  # key -> (file, width, height, pivotX, pivotY, ui, builder or None)

@@ -71,13 +71,6 @@ def background(p):
         for k in range(3):
             p.circle(jx + 22 + k * 18, 672 - (k % 2) * 14, 10, [STRAWBERRY, VANILLA, SKY][(i + k) % 3], INK, 1.5)
         p.shine(jx + 16, 640, 6, 12, 0)
-    # bunting in the top left corner (under the coin plate) and a donut clock on the left wall
-    p.path("M0,120 Q200,190 420,120", "none", INK, 3)
-    for i in range(7):
-        t = (i + 0.5) / 7
-        x = t * 420
-        y = 120 + 4 * 70 * t * (1 - t)
-        p.path("M%.0f,%.0f L%.0f,%.0f L%.0f,%.0f Z" % (x - 22, y - 4, x + 22, y - 4, x, y + 40), [STRAWBERRY, SUNSHINE, MINT, LAVENDER][i % 4], INK, 3)
 
 
 def tile(p):

@@ -9,7 +9,7 @@ from svg import Pic  # noqa: E402
 import trucks  # noqa: E402
 import donutshop  # noqa: E402
 
-ART = os.path.dirname(os.path.dirname(os.path.dirname(os.path.abspath(__file__))))
+ART = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "..", "content", "art")
 
 SETS = {
     "trucks": [
