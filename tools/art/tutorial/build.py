@@ -6,14 +6,14 @@ their places in the scene (positions in world units, sizes and pivots from the a
 then numbered marks, tap ripples and arrows that show the steps in order. The words of each step
 are not drawn here: the game writes them beside the picture, under the same numbers.
 
-    python3 tools/tutorial_art.py        # writes content/art/tutorial/*.svg and the manifest
+    python3 tools/art/tutorial/build.py   # writes content/art/tutorial/*.svg and the manifest
 """
 import json
 import math
 import os
 import re
 
-ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), '..')
+ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..')
 ART = os.path.join(ROOT, 'content', 'art')
 OUT = os.path.join(ART, 'tutorial')
 W, H = 1040, 640
