@@ -26,11 +26,21 @@ internal static unsafe class GlCopy
     private static bool s_loaded, s_usable;
     private static uint s_fbo;
     private static int s_attached = -1;
+    private static RenderTarget2D? s_read;
+    private static int s_readTexture;
 
     /// <summary>Copies <paramref name="picture"/> to the window (framebuffer 0) pixel for pixel; false when it cannot.</summary>
     public static bool TryCopy(RenderTarget2D picture)
     {
-        if (!Load() || s_texture?.GetValue(picture) is not int texture || texture == 0) return false;
+        if (!Load()) return false;
+        // Read once per surface: reading a field by reflection boxes the value.
+        if (!ReferenceEquals(s_read, picture))
+        {
+            s_read = picture;
+            s_readTexture = s_texture?.GetValue(picture) is int id ? id : 0;
+        }
+        int texture = s_readTexture;
+        if (texture == 0) return false;
         if (s_fbo == 0)
         {
             uint made = 0;
