@@ -86,9 +86,8 @@ public static class SaveKill
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        // Run as "dotnet Game.Benchmarks.dll" or as the apphost: the child is the same program. (The
-        // apphost's name has a dot in it, so it is the host's name that is compared.)
-        if (Path.GetFileName(Environment.ProcessPath!) is "dotnet" or "dotnet.exe")
+        // Run as "dotnet Game.Benchmarks.dll" or as its own executable: the child is the same program.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!).Equals("dotnet", StringComparison.Ordinal))
             info.ArgumentList.Add(typeof(SaveKill).Assembly.Location);
         info.ArgumentList.Add("savechild");
         info.ArgumentList.Add(file);

@@ -158,7 +158,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Copies the kept picture to the window, pixel for pixel (also when the desktop asks for it again).</summary>
     public void Show()
     {
-        if (_picture == null) return;
+        if (_picture == null || GlCopy.TryCopy(_picture)) return;
         _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
         _batch.Draw(_picture, Vector2.Zero, Microsoft.Xna.Framework.Color.White);
         _batch.End();
