@@ -8,11 +8,12 @@ namespace TreatTrucks.Service;
 public sealed partial class MoveCustomerDonut
 {
     /// <summary>
-    /// The largest size an ordered item is drawn at in its bubble (a glazed ring is drawn much larger
-    /// than a bubble, for the plate); a two-item order's narrower slots shrink it further.
+    /// The largest size an ordered item is drawn at in its bubble (the pictures are drawn for the
+    /// plate and the coffee machine, larger than a bubble): a lone donut or coffee fills most of the
+    /// bubble; a two-item order's narrower slots shrink them further.
     /// </summary>
-    private const float DonutMaxScale = 0.65f;
-    private const float DrinkMaxScale = 0.7f;
+    private const float DonutMaxScale = 0.75f;
+    private const float DrinkMaxScale = 0.9f;
 
     /// <summary>Draws and shows the order, and appends one pending order per item (the donut before the drink).</summary>
     public void GenerateOrder()
