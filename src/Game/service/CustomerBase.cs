@@ -8,7 +8,8 @@ namespace TreatTrucks.Service;
 /// What every customer of either truck does: walks to its place in line on two pictures, draws its
 /// order once it stands still and fewer than ten orders wait, then waits while its patience bar
 /// fills, and leaves sad when the bar is full. The truck's customer class says how long it waits,
-/// how its order is drawn and where its checkmarks go.
+/// and how its order is drawn; the bubble, the patience bar, the items' slots and the checkmarks
+/// are laid out alike at both trucks (<see cref="BubbleLayout"/>).
 /// </summary>
 public abstract class CustomerBase : Component
 {
@@ -44,12 +45,21 @@ public abstract class CustomerBase : Component
     /// <summary>Out of patience: the line sends the customer away sad.</summary>
     protected abstract void LeaveSad();
 
-    /// <summary>Where the checkmarks of the left and right items of a two-item order sit, from the customer.</summary>
-    protected abstract Vector3 leftCheckmark { get; }
+    /// <summary>The middle of the bubble, from the customer: a lone item's checkmark goes there.</summary>
+    public Vector3 checkmark_offset = BubbleLayout.SlotCentre(false, BubbleLayout.Center);
 
-    protected abstract Vector3 rightCheckmark { get; }
+    /// <summary>
+    /// From the bubble's middle to the left and the right slot's middles of the order shown (both
+    /// nothing for a single-item order): the checkmarks of the two items and the patience bar follow them.
+    /// </summary>
+    protected Vector3 left_offset = BubbleLayout.SlotCentre(true, BubbleLayout.Left) with { Y = 0 };
+    protected Vector3 right_offset = BubbleLayout.SlotCentre(true, BubbleLayout.Right) with { Y = 0 };
 
-    protected abstract Vector3 centreCheckmark { get; }
+    protected Vector3 centreCheckmark => checkmark_offset;
+
+    protected Vector3 leftCheckmark => checkmark_offset + left_offset;
+
+    protected Vector3 rightCheckmark => checkmark_offset + right_offset;
 
     /// <summary>Runs every frame: walking, ordering, then waiting.</summary>
     public override void Update()
@@ -123,6 +133,48 @@ public abstract class CustomerBase : Component
         if (label != null) label.text = orderPriceSoFar.ToString(System.Globalization.CultureInfo.InvariantCulture);
         return label;
     }
+
+    /// <summary>
+    /// Starts showing an order in a new order container (the old one goes): the bubble (the given
+    /// one, else none) over the customer and the patience bar under it, below the right item of a
+    /// two-item order.
+    /// </summary>
+    protected void OpenOrder(GameObject? bubble, bool twoItems)
+    {
+        if (Order != null) Destroy(Order);
+        Order = new GameObject("Order", gameObject) { localPosition = Vector3.Zero };
+        left_offset = twoItems ? BubbleLayout.SlotCentre(true, BubbleLayout.Left) with { Y = 0 } : Vector3.Zero;
+        right_offset = twoItems ? BubbleLayout.SlotCentre(true, BubbleLayout.Right) with { Y = 0 } : Vector3.Zero;
+        var here = gameObject.position;
+        if (bubble != null) Instantiate(bubble, here + BubbleLayout.BubbleOffset, Order);
+        var bar = Instantiate(Resources.Load("CustomerCanvas"), here + new Vector3(0, 1.5f, 0) + right_offset, Order);
+        PatienceFill = bar.Find("TimerFg")?.GetComponent<Image>();
+    }
+
+    /// <summary>An empty container under the order for one item's pictures, laid out at full size before it is fitted.</summary>
+    protected GameObject Group(string name) => new(name, Order) { localPosition = Vector3.Zero };
+
+    /// <summary>A copy of the template under <paramref name="parent"/> at that local place and scale.</summary>
+    protected static GameObject Place(GameObject template, GameObject parent, Vector3 localPos, float scale)
+    {
+        var o = GameObject.Instantiate(template, parent);
+        o.localPosition = localPos;
+        o.localScale = new Vector3(scale, scale, 1);
+        return o;
+    }
+
+    /// <summary>Shrinks and centres an item's container into its slot of the bubble.</summary>
+    protected static void FitIntoSlot(GameObject group, bool wide, string slot, float maxScale)
+    {
+        var (min, max) = BubbleLayout.Slot(wide, slot);
+        BubbleLayout.Fit(group, min, max, maxScale);
+    }
+
+    /// <summary>A uniform integer from a to b, both included.</summary>
+    protected static int Draw(int a, int b) => Rng.Range(a, b + 1);
+
+    /// <summary>One entry of the list, uniformly; none from an empty list (which draws nothing).</summary>
+    protected static GameObject? Pick(List<GameObject> list) => list.Count == 0 ? null : list[Rng.Range(0, list.Count)];
 
     private void AddCheckmark(Vector3 offset)
     {

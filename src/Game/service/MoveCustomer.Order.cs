@@ -8,10 +8,6 @@ namespace TreatTrucks.Service;
 // The order draw: what the customer asks for, shown as pictures in its bubble.
 public sealed partial class MoveCustomer
 {
-    private Vector3 bubble_offset = BubbleLayout.BubbleOffset;
-    private Vector3 left_offset = BubbleLayout.SlotCentre(true, BubbleLayout.Left) with { Y = 0 };
-    private Vector3 right_offset = BubbleLayout.SlotCentre(true, BubbleLayout.Right) with { Y = 0 };
-
     /// <summary>
     /// The largest size an ordered item is drawn at in its bubble: a lone one-scoop cone or a drink
     /// would otherwise swell to fill it. Taller orders are shrunk further to fit.
@@ -21,9 +17,6 @@ public sealed partial class MoveCustomer
 
     /// <summary>The ordered ice cream's pictures, laid out as the workstation builds it, before it is fitted into its slot.</summary>
     private GameObject? _iceCream;
-
-    /// <summary>A uniform integer from a to b, both included.</summary>
-    private static int Draw(int a, int b) => Rng.Range(a, b + 1);
 
     /// <summary>Draws and shows the order, and appends one or two pending orders.</summary>
     public void GenerateOrder(int numOfBalls, int numOfToppings)
@@ -98,15 +91,7 @@ public sealed partial class MoveCustomer
     public void ShowOrder(string? iceCream, string? drink, GameObject? bubble = null)
     {
         bool twoItems = iceCream != null && drink != null;
-        if (Order != null) Destroy(Order);
-        Order = new GameObject("Order", gameObject) { localPosition = Vector3.Zero };
-        bubble ??= twoItems ? allBubbles_wide.FirstOrDefault() : allBubbles.FirstOrDefault();
-        left_offset = twoItems ? BubbleLayout.SlotCentre(true, BubbleLayout.Left) with { Y = 0 } : Vector3.Zero;
-        right_offset = twoItems ? BubbleLayout.SlotCentre(true, BubbleLayout.Right) with { Y = 0 } : Vector3.Zero;
-        var here = gameObject.position;
-        if (bubble != null) Instantiate(bubble, here + bubble_offset, Order);
-        var bar = Instantiate(Resources.Load("CustomerCanvas"), here + new Vector3(0, 1.5f, 0) + right_offset, Order);
-        PatienceFill = bar.Find("TimerFg")?.GetComponent<Image>();
+        OpenOrder(bubble ?? (twoItems ? allBubbles_wide.FirstOrDefault() : allBubbles.FirstOrDefault()), twoItems);
         if (iceCream != null) ShowIceCream(iceCream, twoItems);
         if (drink != null && Find(allDrinks, drink.TrimEnd('-')) is { } cupTemplate)
         {
@@ -153,15 +138,6 @@ public sealed partial class MoveCustomer
 
     private static GameObject? Find(List<GameObject> list, string name) => list.Find(o => o.name == name);
 
-    /// <summary>An empty container under the order for one item's pictures.</summary>
-    private GameObject Group(string name) => new(name, Order) { localPosition = Vector3.Zero };
-
-    private static void FitIntoSlot(GameObject group, bool wide, string slot, float maxScale)
-    {
-        var (min, max) = BubbleLayout.Slot(wide, slot);
-        BubbleLayout.Fit(group, min, max, maxScale);
-    }
-
     /// <summary>Shows the topping at that place of the list on the ice cream in the bubble and returns its name.</summary>
     public string generateRandomTopping(int index, bool isBowl, int numOfBalls, int numOfOrders)
     {
@@ -175,14 +151,4 @@ public sealed partial class MoveCustomer
         Place(topping, _iceCream, place - basePlace, 1);
         return topping.name;
     }
-
-    private static GameObject Place(GameObject template, GameObject parent, Vector3 localPos, float scale)
-    {
-        var o = GameObject.Instantiate(template, parent);
-        o.localPosition = localPos;
-        o.localScale = new Vector3(scale, scale, 1);
-        return o;
-    }
-
-    private static GameObject? Pick(List<GameObject> list) => list.Count == 0 ? null : list[Rng.Range(0, list.Count)];
 }

@@ -21,7 +21,6 @@ public sealed partial class MoveCustomer : CustomerBase
     public GameObject? Ball1;
     public GameObject? Ball2;
     public GameObject? Ball3;
-    public Vector3 checkmark_offset = BubbleLayout.SlotCentre(false, BubbleLayout.Center);
 
     /// <summary>The ice cream truck's walking speeds by popularity 1, 2 and 3 (others walk at 6).</summary>
     public static float SpeedFor(int popularity) => popularity switch { 1 => 7, 2 => 8, 3 => 8.5f, _ => 6 };
@@ -56,10 +55,4 @@ public sealed partial class MoveCustomer : CustomerBase
     }
 
     protected override void LeaveSad() => customerScript?.fullfillOneCustomer(index, false);
-
-    protected override Vector3 centreCheckmark => checkmark_offset;
-
-    protected override Vector3 leftCheckmark => checkmark_offset + left_offset;
-
-    protected override Vector3 rightCheckmark => checkmark_offset + right_offset;
 }

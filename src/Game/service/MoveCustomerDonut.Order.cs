@@ -7,23 +7,18 @@ namespace TreatTrucks.Service;
 // The donut order draw: a donut with its glaze and toppings, a coffee, or both, shown in the bubble.
 public sealed partial class MoveCustomerDonut
 {
-    private Vector3 bubble_offset = new(0, 5, 0);
-    private Vector3 left_offset = new(-1.02f, 0, 0);
-    private Vector3 right_offset = new(0.8f, 0, 0);
-    private Vector3 donut_pos = new(0, 5.2f, 0);
-    private Vector3 toppings_offset = new(0, 5.22f, 0);
-    private Vector3 coffee_pos = new(0.14f, 0.16f, 0);
-    private Vector3 coffee_pos_right = new(0.45f, 0.03f, 0);
-
-    /// <summary>A uniform integer from a to b, both included.</summary>
-    private static int Draw(int a, int b) => Rng.Range(a, b + 1);
+    /// <summary>
+    /// The largest size an ordered item is drawn at in its bubble (the pictures are drawn for the
+    /// plate and the coffee machine, larger than a bubble): a lone donut or coffee fills most of the
+    /// bubble; a two-item order's narrower slots shrink them further.
+    /// </summary>
+    private const float DonutMaxScale = 0.75f;
+    private const float DrinkMaxScale = 0.9f;
 
     /// <summary>Draws and shows the order, and appends one pending order per item (the donut before the drink).</summary>
     public void GenerateOrder()
     {
         int a = Draw(0, numOfAvailableToppings);
-        Order = new GameObject("Order", gameObject) { localPosition = Vector3.Zero };
-        var here = gameObject.position;
         bool twoItems = false;
         bool drinkOnly = false;
         GameObject? bubble;
@@ -38,52 +33,80 @@ public sealed partial class MoveCustomerDonut
             ordersLeft = 1;
             bubble = Pick(allBubbles);
             if (allDrinks.Count > 0 && Draw(1, 6) == 6) drinkOnly = true;
-            right_offset = Vector3.Zero;
         }
-        if (bubble != null) Instantiate(bubble, here + bubble_offset, Order);
-        var bar = Instantiate(Resources.Load("CustomerCanvas"), here + new Vector3(0, 1.5f, 0) + right_offset, Order);
-        PatienceFill = bar.Find("TimerFg")?.GetComponent<Image>();
 
-        int numOfOrders = twoItems ? 2 : 1;
+        string? donut = null;
         if (!drinkOnly && allFlavors.Count > 0)
         {
-            if (!twoItems) left_offset = Vector3.Zero;
-            var flavour = allFlavors[Rng.Range(0, allFlavors.Count)];
-            Base = Instantiate(flavour, here + donut_pos + left_offset, Order);
-            Base.localScale = new Vector3(0.5f, 0.5f, 0.5f);
-            string code = flavour.name + "-";
+            donut = allFlavors[Rng.Range(0, allFlavors.Count)].name + "-";
             if (a == 1 && allToppings.Count > 0)
             {
-                code += generateRandomTopping(Rng.Range(0, allToppings.Count), numOfOrders) + "-";
+                donut += allToppings[Rng.Range(0, allToppings.Count)].name + "-";
             }
             else if (a > 0 && a == allToppings.Count)
             {
-                for (int i = 0; i < allToppings.Count; i++) code += generateRandomTopping(i, numOfOrders) + "-";
+                foreach (var topping in allToppings) donut += topping.name + "-";
             }
-            global?.allOrders.Add(new PendingOrder(code, gameObject, twoItems ? PendingOrder.Left : PendingOrder.Center));
-            if (!twoItems) return;
         }
-        if (allDrinks.Count == 0) return;
-        var drink = allDrinks.Count == 1 ? allDrinks[0] : Draw(1, 6) <= 5 ? allDrinks[1] : allDrinks[0];
-        if (!twoItems)
+        string? drink = null;
+        if ((twoItems || donut == null) && allDrinks.Count > 0)
         {
-            right_offset = Vector3.Zero;
-            coffee_pos_right = Vector3.Zero;
+            var cup = allDrinks.Count == 1 ? allDrinks[0] : Draw(1, 6) <= 5 ? allDrinks[1] : allDrinks[0];
+            drink = cup.name + "-";
         }
-        var d = Instantiate(drink, here + new Vector3(0, 5.03f, 0) + right_offset + coffee_pos + coffee_pos_right, Order);
-        d.localScale = new Vector3(0.7f, 0.7f, 1);
-        global?.allOrders.Add(new PendingOrder(drink.name + "-", gameObject, twoItems ? PendingOrder.Right : PendingOrder.Center));
+
+        ShowOrder(donut, drink, bubble);
+        if (donut != null)
+            global?.allOrders.Add(new PendingOrder(donut, gameObject, twoItems ? PendingOrder.Left : PendingOrder.Center));
+        if (drink != null)
+            global?.allOrders.Add(new PendingOrder(drink, gameObject, twoItems ? PendingOrder.Right : PendingOrder.Center));
     }
 
-    /// <summary>Shows the topping at that place of the list in the bubble and returns its name.</summary>
+    /// <summary>
+    /// Shows an order in a new order container: the bubble (the given one, else the first of its
+    /// kind), the patience bar, and the pictures of the donut and the drink named by their codes,
+    /// each fitted into its slot of the bubble. Both codes given make a two-item order.
+    /// </summary>
+    public void ShowOrder(string? donut, string? drink, GameObject? bubble = null)
+    {
+        bool twoItems = donut != null && drink != null;
+        OpenOrder(bubble ?? (twoItems ? allBubbles_wide.FirstOrDefault() : allBubbles.FirstOrDefault()), twoItems);
+        if (donut != null) ShowDonut(donut, twoItems);
+        if (drink != null && allDrinks.Find(o => o.name == drink.TrimEnd('-')) is { } cupTemplate)
+        {
+            var cup = Group("Drink");
+            Place(cupTemplate, cup, Vector3.Zero, 1);
+            FitIntoSlot(cup, twoItems, twoItems ? BubbleLayout.Right : BubbleLayout.Center, DrinkMaxScale);
+        }
+    }
+
+    /// <summary>The glazed ring with its toppings lying over it, as on the plate, fitted into the bubble.</summary>
+    private void ShowDonut(string code, bool twoItems)
+    {
+        var parts = code.Split('-', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length < 2) return;
+        var flavour = allFlavors.Find(o => o.name == parts[0] + "-" + parts[1]);
+        if (flavour == null) return;
+        _donut = Group("Donut");
+        Base = Place(flavour, _donut, Vector3.Zero, 1);
+        foreach (var name in parts.Skip(2))
+        {
+            int index = allToppings.FindIndex(x => x.name == name);
+            if (index >= 0) generateRandomTopping(index, twoItems ? 2 : 1);
+        }
+        FitIntoSlot(_donut, twoItems, twoItems ? BubbleLayout.Left : BubbleLayout.Center, DonutMaxScale);
+    }
+
+    /// <summary>The ordered donut's pictures at full size, before they are fitted into their slot.</summary>
+    private GameObject? _donut;
+
+    /// <summary>Shows the topping at that place of the list on the donut in the bubble and returns its name.</summary>
     public string generateRandomTopping(int index, int numOfOrders)
     {
         if (numOfOrders == 1) left_offset = Vector3.Zero;
         var topping = allToppings[index];
-        var t = Instantiate(topping, gameObject.position + left_offset + toppings_offset, Order);
-        t.localScale = new Vector3(0.5f, 0.5f, 1);
+        _donut ??= Group("Donut");
+        Place(topping, _donut, Vector3.Zero, 1);
         return topping.name;
     }
-
-    private static GameObject? Pick(List<GameObject> list) => list.Count == 0 ? null : list[Rng.Range(0, list.Count)];
 }

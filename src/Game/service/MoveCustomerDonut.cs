@@ -7,8 +7,8 @@ namespace TreatTrucks.Service;
 
 /// <summary>
 /// A donut truck customer: walks, orders and waits as every customer does, with the donut truck's
-/// patience and walking speeds, its menu (donuts, then mochi donuts, toppings and coffee once
-/// bought) and its bubble's places.
+/// patience and walking speeds and its menu (donuts, then mochi donuts, toppings and coffee once
+/// bought).
 /// </summary>
 public sealed partial class MoveCustomerDonut : CustomerBase
 {
@@ -20,8 +20,6 @@ public sealed partial class MoveCustomerDonut : CustomerBase
     public GlobalVariablesDonut? global;
     public CustomersSpawnerDonut? customerScript;
     public int numOfAvailableToppings = 0;
-    public Vector3 checkmark_offset = new(0, 5.2f, 0);
-    public Vector3 checkmark_offset_right = new(0.45f, 0, 0);
 
     /// <summary>The donut truck's walking speeds by popularity 1, 2 and 3 (others walk at 6).</summary>
     public static float SpeedFor(int popularity) => popularity switch { 1 => 7, 2 => 8, 3 => 9, _ => 6 };
@@ -62,10 +60,4 @@ public sealed partial class MoveCustomerDonut : CustomerBase
     protected override void DrawOrder() => GenerateOrder();
 
     protected override void LeaveSad() => customerScript?.fullfillOneCustomer(index, false);
-
-    protected override Vector3 centreCheckmark => checkmark_offset;
-
-    protected override Vector3 leftCheckmark => checkmark_offset + left_offset;
-
-    protected override Vector3 rightCheckmark => checkmark_offset + right_offset + checkmark_offset_right;
 }

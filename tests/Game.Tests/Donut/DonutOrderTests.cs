@@ -92,17 +92,23 @@ public class DonutOrderTests
         Assert.Equal(expected, codes);
     }
 
+    /// <summary>The middle of the box round every picture under <paramref name="o"/>, from the customer's feet.</summary>
+    private static Vector3 MiddleOf(GameObject o, Vector3 feet)
+    {
+        Assert.True(BubbleLayout.PictureBounds(o, out var min, out var max));
+        var s = new Vector2(o.localScale.X, o.localScale.Y);
+        var mid = new Vector2(o.position.X, o.position.Y) + (min + max) / 2 * s;
+        return new Vector3(mid.X, mid.Y, 0) - feet with { Z = 0 };
+    }
+
     [Fact]
     public void The_bubble_holds_the_donut_left_and_the_coffee_right_or_one_item_in_the_middle()
     {
         var host = OpenDay(progress: EverythingBought);
         var template = Line.allCustomers[0];
-        var c = Component.Instantiate(template, new Vector3(30, 1.5f, 0)).GetComponent<MoveCustomerDonut>()!;
-        host.Step();
-        c.enabled = false;
-        var here = c.gameObject.position;
-        bool sawPair = false, sawDrink = false;
-        for (int i = 0; i < 200 && !(sawPair && sawDrink); i++)
+        var here = new Vector3(30, 1.5f, 0);
+        bool sawPair = false, sawDrink = false, sawDonut = false;
+        for (int i = 0; i < 200 && !(sawPair && sawDrink && sawDonut); i++)
         {
             Global.allOrders.Clear();
             var fresh = Component.Instantiate(template, here).GetComponent<MoveCustomerDonut>()!;
@@ -111,26 +117,31 @@ public class DonutOrderTests
             var at = fresh.gameObject.position;
             fresh.GenerateOrder();
             var order = fresh.Order!;
-            var drink = order.children.FirstOrDefault(o => o.name.StartsWith("coffee", StringComparison.Ordinal));
-            var donut = order.children.FirstOrDefault(o => o.name.StartsWith("donut", StringComparison.Ordinal) || o.name.StartsWith("mochi", StringComparison.Ordinal));
+            var drink = order.Find("Drink");
+            var donut = order.Find("Donut");
+            var bar = order.Find("CustomerCanvas(Clone)")!;
+            Near(at + BubbleLayout.BubbleOffset, order.children.First(o => o.name.StartsWith("Bubble", StringComparison.Ordinal)).position);
             if (drink != null && donut != null)
             {
                 sawPair = true;
                 Assert.Equal(2, fresh.ordersLeft);
-                Near(at + new Vector3(-1.02f, 5.2f, 0), donut.position);
-                Near(at + new Vector3(1.39f, 5.22f, 0), drink.position);
-                Near(at + new Vector3(0.8f, 3f, 0), order.Find("CustomerCanvas(Clone)")!.position + new Vector3(0, 1.5f, 0));
+                Assert.Equal([PendingOrder.Left, PendingOrder.Right], Global.allOrders.Select(o => o.slot));
+                Near(BubbleLayout.SlotCentre(true, BubbleLayout.Left), MiddleOf(donut, at));
+                Near(BubbleLayout.SlotCentre(true, BubbleLayout.Right), MiddleOf(drink, at));
+                Near(at + new Vector3(BubbleLayout.SlotCentre(true, BubbleLayout.Right).X, 1.5f, 0), bar.position);
             }
-            else if (drink != null)
+            else
             {
-                sawDrink = true;
                 Assert.Equal(1, fresh.ordersLeft);
                 Assert.Equal(PendingOrder.Center, Assert.Single(Global.allOrders).slot);
-                Near(at + new Vector3(0.14f, 5.19f, 0), drink.position);
-                Assert.Equal(new Vector3(0.7f, 0.7f, 1), drink.localScale);
+                Assert.True(drink == null != (donut == null));
+                sawDrink |= drink != null;
+                sawDonut |= donut != null;
+                Near(BubbleLayout.SlotCentre(false, BubbleLayout.Center), MiddleOf(drink ?? donut!, at));
+                Near(at + new Vector3(0, 1.5f, 0), bar.position);
             }
             Component.Destroy(fresh.gameObject);
         }
-        Assert.True(sawPair && sawDrink);
+        Assert.True(sawPair && sawDrink && sawDonut);
     }
 }

@@ -65,8 +65,10 @@ public class DonutTillTests
         Assert.Equal(0, GlobalVariablesDonut.moneyEarned);
         Assert.True(Plate.isEmpty);
         var tick = c.Order!.Find("Checkmark(Clone)")!;
-        Assert.Equal(-1.02f, tick.position.X - c.gameObject.position.X, 3);
-        Assert.Equal(5.2f, tick.position.Y - c.gameObject.position.Y, 3);
+        // The donut's checkmark sits on the middle of the donut's slot.
+        var left = BubbleLayout.SlotCentre(true, BubbleLayout.Left);
+        Assert.Equal(left.X, tick.position.X - c.gameObject.position.X, 3);
+        Assert.Equal(left.Y, tick.position.Y - c.gameObject.position.Y, 3);
         Assert.Equal(["FullfillOrder", "partial success"], Debug.recent.TakeLast(2));
 
         Tap(host, "CoffeeMachine");

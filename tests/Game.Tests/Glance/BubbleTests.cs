@@ -22,22 +22,9 @@ public class BubbleTests
         return (host, o.GetComponent<MoveCustomer>()!);
     }
 
-    /// <summary>The body of the drawn bubble (its tail left out), less the margin items keep from its edge.</summary>
-    private static Box Room(Box bubble)
-    {
-        float mid = (bubble.min.Y + bubble.max.Y) / 2;
-        var body = new Box(
-            new Vector2(bubble.min.X + BubbleLayout.BodyInset, mid + BubbleLayout.BodyBottom),
-            new Vector2(bubble.max.X - BubbleLayout.BodyInset, bubble.max.Y - BubbleLayout.BodyInset));
-        return body.Shrunk(BubbleLayout.Margin);
-    }
+    private static Box Room(Box bubble) => Drawn.Room(bubble);
 
-    private static Box UnionOf(IEnumerable<(string key, Box box)> parts)
-    {
-        var list = parts.ToList();
-        Assert.NotEmpty(list);
-        return list.Skip(1).Aggregate(list[0].box, (a, p) => a.Union(p.box));
-    }
+    private static Box UnionOf(IEnumerable<(string key, Box box)> parts) => Drawn.UnionOf(parts);
 
     private static void CheckOrder(HeadlessHost host, string? iceCream, string? drink)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
+using TreatTrucks.Service;
 
 namespace TreatTrucks.Tests.Glance;
 
@@ -40,6 +41,24 @@ internal static class Drawn
             if (items[i].sprite is { } sp && keyTest(sp.key)) list.Add((sp.key, Box.Of(items[i])));
         }
         return list;
+    }
+
+    /// <summary>The body of a drawn bubble (its tail left out), less the margin items keep from its edge.</summary>
+    public static Box Room(Box bubble)
+    {
+        float mid = (bubble.min.Y + bubble.max.Y) / 2;
+        var body = new Box(
+            new Vector2(bubble.min.X + BubbleLayout.BodyInset, mid + BubbleLayout.BodyBottom),
+            new Vector2(bubble.max.X - BubbleLayout.BodyInset, bubble.max.Y - BubbleLayout.BodyInset));
+        return body.Shrunk(BubbleLayout.Margin);
+    }
+
+    /// <summary>The box round all the given pictures (there must be some).</summary>
+    public static Box UnionOf(IEnumerable<(string key, Box box)> parts)
+    {
+        var list = parts.ToList();
+        Assert.NotEmpty(list);
+        return list.Skip(1).Aggregate(list[0].box, (a, p) => a.Union(p.box));
     }
 
     public static bool IsBubble(string key) => key.StartsWith("ui/bubble", StringComparison.Ordinal);
