@@ -43,6 +43,14 @@ public static unsafe class SdlWindowState
         return (f & (HiddenFlag | MinimisedFlag)) == 0;
     }
 
+    /// <summary>Keeps the window from being made smaller than the size at which the game still reads.</summary>
+    public static void SetMinimumSize(IntPtr window, int width, int height)
+    {
+        var set = SdlLibrary.Export("SDL_SetWindowMinimumSize");
+        if (set == IntPtr.Zero || window == IntPtr.Zero) return;
+        ((delegate* unmanaged[Cdecl]<IntPtr, int, int, void>)set)(window, width, height);
+    }
+
     /// <summary>The refresh rate of the window's display in hertz; 0 when the display does not say.</summary>
     public static int RefreshRate(IntPtr window)
     {

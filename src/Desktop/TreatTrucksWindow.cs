@@ -17,6 +17,10 @@ public sealed class TreatTrucksWindow : Game
     public const int StartWidth = 1280;
     public const int StartHeight = 720;
 
+    /// <summary>The smallest window: half the opening size, where the labels and page words still read.</summary>
+    public const int MinimumWidth = 640;
+    public const int MinimumHeight = 360;
+
     private readonly GraphicsDeviceManager _graphics;
     private readonly LaunchSettings _settings;
     private readonly StartupWork _startup;
@@ -78,6 +82,7 @@ public sealed class TreatTrucksWindow : Game
         // The window has its graphics device: what the start-up said can be written now.
         StartupLog.Release();
         SdlWindowState.Install();
+        SdlWindowState.SetMinimumSize(Window.Handle, MinimumWidth, MinimumHeight);
         _input = new WindowInput(Window, _frame);
         Deactivated += (_, _) => _input.ReleaseKeys();
         _startup.engine.GetAwaiter().GetResult();
