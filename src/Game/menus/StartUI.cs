@@ -8,21 +8,17 @@ namespace TreatTrucks.Menus;
 /// the calendar and the trucks screen; it holds the settings and info windows and plays the intro
 /// film on the very first start.
 /// </summary>
-public sealed class StartUI : Component
+public sealed class StartUI : StartScreenBase
 {
     /// <summary>Where the contact mail and the social page go; kept in one place.</summary>
     public const string ContactAddress = "mailto:hello@treattrucks.games?subject=Treat%20Trucks";
     public const string SocialPage = "https://www.instagram.com/treattrucks.games/";
 
     public GameObject? InfoWindow;
-    public GameObject? Underlay;
     public VideoPlayer? vp;
-    public AudioSource? BackgroundMusic;
     public GameObject? videoScreen;
     public GameObject? BlackScreen;
-    public GameObject? SettingsWindow;
     public Button? SkipBtn;
-    private AudioSource? audiosrc;
 
     /// <summary>Runs once when the start screen opens.</summary>
     public override void Start()
@@ -58,45 +54,9 @@ public sealed class StartUI : Component
         else if (InfoWindow is { activeSelf: true }) OnClickExitInfo();
     }
 
-    public void ClickPlayButton()
-    {
-        Click();
-        SceneManager.LoadScene("MainScene");
-    }
+    public void ClickPlayButton() => ClickAndLoad("MainScene");
 
-    public void ClickUpgradeButton()
-    {
-        Click();
-        SceneManager.LoadScene("ShopScene");
-    }
-
-    public void ClickCalendarButton()
-    {
-        Click();
-        SceneManager.LoadScene("Calendar");
-    }
-
-    public void ClickTrucksButton()
-    {
-        Click();
-        SceneManager.LoadScene("Trucks");
-    }
-
-    public void OnClickSettings()
-    {
-        SettingsWindow?.SetActive(true);
-        Underlay?.SetActive(true);
-        Click();
-    }
-
-    public void OnClickExitSettings()
-    {
-        SettingsWindow?.SetActive(false);
-        Underlay?.SetActive(false);
-        Click();
-    }
-
-    public void OnClickUISound() => Click();
+    public void ClickUpgradeButton() => ClickAndLoad("ShopScene");
 
     public void OnClickInfoButton()
     {
@@ -134,8 +94,4 @@ public sealed class StartUI : Component
         if (vp != null) CloseVideo(vp);
     }
 
-    private void Click() => audiosrc?.Play();
-
-    /// <summary>Lets a toggle on this screen make the click sound.</summary>
-    internal void PlayClick() => Click();
 }

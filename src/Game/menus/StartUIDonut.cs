@@ -8,13 +8,8 @@ namespace TreatTrucks.Menus;
 /// the donut shop, the calendar and the trucks screen; it holds the settings window. Entering it
 /// makes the donut truck the current truck.
 /// </summary>
-public sealed class StartUIDonut : Component
+public sealed class StartUIDonut : StartScreenBase
 {
-    public GameObject? Underlay;
-    public AudioSource? BackgroundMusic;
-    public GameObject? SettingsWindow;
-    private AudioSource? audiosrc;
-
     /// <summary>Runs once when the start screen opens.</summary>
     public override void Start()
     {
@@ -33,32 +28,4 @@ public sealed class StartUIDonut : Component
     public void ClickPlayButton() => ClickAndLoad("DonutMain");
 
     public void ClickUpgradeButton() => ClickAndLoad("DonutShop");
-
-    public void ClickCalendarButton() => ClickAndLoad("Calendar");
-
-    public void ClickTrucksButton() => ClickAndLoad("Trucks");
-
-    public void OnClickSettings()
-    {
-        SettingsWindow?.SetActive(true);
-        Underlay?.SetActive(true);
-        Click();
-    }
-
-    public void OnClickExitSettings()
-    {
-        SettingsWindow?.SetActive(false);
-        Underlay?.SetActive(false);
-        Click();
-    }
-
-    public void OnClickUISound() => Click();
-
-    private void ClickAndLoad(string scene)
-    {
-        Click();
-        SceneManager.LoadScene(scene);
-    }
-
-    private void Click() => audiosrc?.Play();
 }

@@ -10,7 +10,7 @@ public sealed class ToggleBtn : Component
     public Sprite? onSprite;
     public Sprite? offSprite;
     public StartUI? icecreamUI;
-    public Component? donutUI;
+    public StartUIDonut? donutUI;
     public Start_BackgroundMusicControl? BGMusic;
     public string type = "";
 
@@ -39,8 +39,8 @@ public sealed class ToggleBtn : Component
     {
         isOn = !isOn;
         ShowState();
-        if (icecreamUI != null) icecreamUI.PlayClick();
-        else if (donutUI != null) donutUI.Invoke("OnClickUISound", 0);
+        if (icecreamUI != null) icecreamUI.OnClickUISound();
+        else if (donutUI != null) donutUI.OnClickUISound();
         else clickSource?.Play();
         switch (type)
         {
