@@ -15,7 +15,7 @@ public static class GameStartup
         {
             contentRoot = settings.contentRoot,
             audio = OpenAlAudioDevice.CreateOrSilent(),
-            clips = new SynthLibrary(settings.contentRoot),
+            clips = GameContent.For(settings.contentRoot).clips,
             links = new XdgLinkOpener(),
         });
         Camera.aspect = 16f / 9f;

@@ -22,7 +22,7 @@ public sealed class HeadlessHost
             store = this.store,
             seed = seed,
             contentRoot = root,
-            clips = clips ?? new Synth.SynthLibrary(root),
+            clips = clips ?? GameContent.For(root).clips,
             links = new RecordingLinks(),
         });
         register();

@@ -17,18 +17,31 @@ public static class SpriteLibrary
 
     public static IEnumerable<Sprite> all => s_sprites.Values;
 
-    /// <summary>Loads every manifest fragment under <paramref name="contentRoot"/>/art/manifest.</summary>
+    /// <summary>
+    /// Takes the pictures of <paramref name="contentRoot"/>/art/manifest, read once per folder
+    /// (<see cref="GameContent"/>); pictures defined by hand before are forgotten.
+    /// </summary>
     public static void Load(string contentRoot)
     {
         s_sprites.Clear();
         artRoot = Path.Combine(contentRoot, "art");
-        var dir = Path.Combine(artRoot, "manifest");
-        if (!Directory.Exists(dir)) return;
-        foreach (var file in Directory.GetFiles(dir, "*.json").Order(StringComparer.Ordinal))
-            AddFragment(File.ReadAllText(file), Path.GetFileName(file));
+        foreach (var (key, sprite) in GameContent.For(contentRoot).sprites) s_sprites[key] = sprite;
     }
 
-    internal static void AddFragment(string json, string source)
+    /// <summary>Reads every manifest fragment under <paramref name="contentRoot"/>/art/manifest.</summary>
+    internal static Dictionary<string, Sprite> ReadManifest(string contentRoot)
+    {
+        var sprites = new Dictionary<string, Sprite>(StringComparer.Ordinal);
+        var dir = Path.Combine(contentRoot, "art", "manifest");
+        if (!Directory.Exists(dir)) return sprites;
+        foreach (var file in Directory.GetFiles(dir, "*.json").Order(StringComparer.Ordinal))
+            AddFragment(sprites, File.ReadAllText(file), Path.GetFileName(file));
+        return sprites;
+    }
+
+    internal static void AddFragment(string json, string source) => AddFragment(s_sprites, json, source);
+
+    private static void AddFragment(Dictionary<string, Sprite> s_sprites, string json, string source)
     {
         using var doc = JsonDocument.Parse(json);
         if (!doc.RootElement.TryGetProperty("sprites", out var sprites))
