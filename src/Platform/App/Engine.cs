@@ -50,6 +50,7 @@ public static class Engine
         Camera.Reset();
         Application.Reset();
         Debug.Reset();
+        Presentation.Reset();
     }
 
     /// <summary>Runs one frame of <paramref name="seconds"/> real time.</summary>

@@ -6,7 +6,23 @@ public static class Audio
     private static readonly List<AudioSource> s_playing = [];
     private static readonly Dictionary<string, AudioClip?> s_clips = [];
 
+    private static readonly float[] s_groupGain = [1, 1, 1];
+
     public static IAudioDevice device { get; set; } = new NullAudioDevice();
+
+    /// <summary>The level of a group, 0 to 1 (1 unless set).</summary>
+    public static float GroupGain(SoundGroup group) => s_groupGain[(int)group];
+
+    /// <summary>
+    /// Sets a group's level, applied after every source's own volume (and its fades), at once, to
+    /// what already plays too. Held to 0..1.
+    /// </summary>
+    public static void SetGroupGain(SoundGroup group, float gain)
+    {
+        s_groupGain[(int)group] = float.IsFinite(gain) ? Math.Clamp(gain, 0, 1) : 1;
+        for (int i = 0; i < s_playing.Count; i++)
+            if (s_playing[i].group == group) s_playing[i].ApplyGroupGain();
+    }
 
     public static IClipLibrary? library { get; set; }
 
@@ -43,6 +59,7 @@ public static class Audio
         foreach (var s in s_playing.ToArray()) s.Stop();
         s_playing.Clear();
         s_clips.Clear();
+        Array.Fill(s_groupGain, 1f);
     }
 
     internal static void ClearClipCache() => s_clips.Clear();

@@ -8,7 +8,7 @@ namespace TreatTrucks.Platform;
 public sealed class AudioSource : Component
 {
     private IAudioVoice? _voice;
-    private readonly List<(IAudioVoice voice, double left)> _oneShots = [];
+    private readonly List<(IAudioVoice voice, double left, float scale)> _oneShots = [];
     private float _volume = 1;
     private bool _mute;
     private bool _paused;
@@ -39,7 +39,20 @@ public sealed class AudioSource : Component
         }
     }
 
-    private float effectiveVolume => _mute ? 0 : _volume;
+    /// <summary>The group whose level scales this source, after its own volume (effects unless set).</summary>
+    public SoundGroup group
+    {
+        get => _group;
+        set
+        {
+            _group = value;
+            ApplyGroupGain();
+        }
+    }
+
+    private SoundGroup _group = SoundGroup.Effects;
+
+    private float effectiveVolume => _mute ? 0 : _volume * Audio.GroupGain(_group);
 
     /// <summary>Seconds into the clip.</summary>
     public double time { get; private set; }
@@ -76,7 +89,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip? shot, float volumeScale = 1)
     {
         if (shot == null || !enabled || gameObject.destroyed || _mute) return;
-        _oneShots.Add((Audio.device.Play(shot, false, _volume * volumeScale), shot.length));
+        _oneShots.Add((Audio.device.Play(shot, false, _volume * volumeScale * Audio.GroupGain(_group)), shot.length, volumeScale));
         Audio.Track(this);
     }
 
@@ -103,6 +116,14 @@ public sealed class AudioSource : Component
         _voice.Resume();
     }
 
+    /// <summary>Sets what plays now to the current level of its group (a level moved mid-sound).</summary>
+    internal void ApplyGroupGain()
+    {
+        if (_voice != null) _voice.volume = effectiveVolume;
+        float gain = Audio.GroupGain(_group);
+        foreach (var (v, _, scale) in _oneShots) v.volume = _mute ? 0 : _volume * scale * gain;
+    }
+
     internal void Tick(float dt)
     {
         if (_voice != null && !_paused)
@@ -113,9 +134,9 @@ public sealed class AudioSource : Component
         }
         for (int i = _oneShots.Count - 1; i >= 0; i--)
         {
-            var (v, left) = _oneShots[i];
+            var (v, left, scale) = _oneShots[i];
             left -= dt;
-            if (left > 0) { _oneShots[i] = (v, left); continue; }
+            if (left > 0) { _oneShots[i] = (v, left, scale); continue; }
             v.Dispose();
             _oneShots.RemoveAt(i);
         }
@@ -125,7 +146,7 @@ public sealed class AudioSource : Component
     public override void OnDestroy()
     {
         Stop();
-        foreach (var (v, _) in _oneShots) v.Dispose();
+        foreach (var (v, _, _) in _oneShots) v.Dispose();
         _oneShots.Clear();
         Audio.Untrack(this);
     }
