@@ -192,9 +192,14 @@ public static class DonutShopCatalogue
             var text = ShopStep.Single(decoration_textdesc[i], decoration_numbdesc[i], i, s_decorationEffects[i]);
             items.Add(new ShopItem
             {
-                key = "decoration", decoration = i, tile = "Decoration" + i, caption = decoration_names[i],
+                key = "decoration",
+                decoration = i,
+                tile = "Decoration" + i,
+                caption = decoration_names[i],
                 level = ShopField.Flag($"hasDecorationDonut[{i}]", () => SaveState.hasDecorationDonut[index], v => SaveState.hasDecorationDonut[index] = v),
-                first = 0, top = 1, salePrices = [decoration_saleprices[i], ""],
+                first = 0,
+                top = 1,
+                salePrices = [decoration_saleprices[i], ""],
                 // A bought decoration's window keeps its texts; only its price goes.
                 steps = [text, ShopStep.Single(decoration_textdesc[i], decoration_numbdesc[i], i)],
                 pictures = "Sprites_Decoration",
@@ -207,13 +212,20 @@ public static class DonutShopCatalogue
     private static ShopItem Topping(string key, string tile, string caption, ShopField level, IReadOnlyList<string> salePrices,
         string name, string gain, string pictures) => new()
         {
-            key = key, tile = tile, caption = caption, level = level, first = 0, top = 2, salePrices = salePrices,
+            key = key,
+            tile = tile,
+            caption = caption,
+            level = level,
+            first = 0,
+            top = 2,
+            salePrices = salePrices,
             steps =
             [
                 ShopStep.Single("Add " + name + " as a new topping choice.", gain, 0),
                 ShopStep.Single("Upgrade " + name + " to earn more.", gain, 1),
                 ShopStep.Maximum(1),
             ],
-            pictures = pictures, tilePictures = pictures,
+            pictures = pictures,
+            tilePictures = pictures,
         };
 }

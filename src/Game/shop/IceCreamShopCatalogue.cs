@@ -136,9 +136,15 @@ public static class IceCreamShopCatalogue
             int index = k;
             items.Add(new ShopItem
             {
-                key = "decoration", decoration = k, tile = "DecorationTile" + k, caption = decoration_names[k], banner = 9 + k,
+                key = "decoration",
+                decoration = k,
+                tile = "DecorationTile" + k,
+                caption = decoration_names[k],
+                banner = 9 + k,
                 level = ShopField.Flag($"hasDecoration[{k}]", () => SaveState.hasDecoration[index], v => SaveState.hasDecoration[index] = v),
-                first = 0, top = 1, salePrices = [decoration_saleprices[k], ""],
+                first = 0,
+                top = 1,
+                salePrices = [decoration_saleprices[k], ""],
                 steps =
                 [
                     ShopStep.Single(decoration_textdesc[k], decoration_numbdesc[k], k, s_decorationEffects[k]),
@@ -154,7 +160,14 @@ public static class IceCreamShopCatalogue
     private static ShopItem Once(string key, string tile, string caption, int banner, ShopField owned, IReadOnlyList<string> salePrices,
         string description, string gain, string pictures) => new()
         {
-            key = key, tile = tile, caption = caption, banner = banner, level = owned, first = 0, top = 1, salePrices = salePrices,
+            key = key,
+            tile = tile,
+            caption = caption,
+            banner = banner,
+            level = owned,
+            first = 0,
+            top = 1,
+            salePrices = salePrices,
             steps = [ShopStep.Single(description, gain, 0), ShopStep.Maximum(0)],
             pictures = pictures,
         };

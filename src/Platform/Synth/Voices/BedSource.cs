@@ -58,54 +58,54 @@ internal sealed class BedSource
             switch (_def.Kind)
             {
                 case BedKind.Surf:
-                {
-                    // Each wave: a quick rise, a long wash back, brighter at its crest.
-                    double w = _swells * x - Math.Floor(_swells * x);
-                    float wave = (float)(w < 0.25 ? Math.Sin(w / 0.25 * Math.PI * 0.5) : Math.Pow(Math.Cos((w - 0.25) / 0.75 * Math.PI * 0.5), 1.6));
-                    if (++_refresh >= 32)
                     {
-                        _refresh = 0;
-                        float cut = _def.Low + (_def.High - _def.Low) * (0.15f + 0.85f * wave);
-                        _lpA.Set(cut, 0.6f);
-                        _lpB.Set(cut * 1.07f, 0.6f);
+                        // Each wave: a quick rise, a long wash back, brighter at its crest.
+                        double w = _swells * x - Math.Floor(_swells * x);
+                        float wave = (float)(w < 0.25 ? Math.Sin(w / 0.25 * Math.PI * 0.5) : Math.Pow(Math.Cos((w - 0.25) / 0.75 * Math.PI * 0.5), 1.6));
+                        if (++_refresh >= 32)
+                        {
+                            _refresh = 0;
+                            float cut = _def.Low + (_def.High - _def.Low) * (0.15f + 0.85f * wave);
+                            _lpA.Set(cut, 0.6f);
+                            _lpB.Set(cut * 1.07f, 0.6f);
+                        }
+                        a = Band(ref _hpA, ref _lpA, 0.7f * _noiseA.Brown() + 0.5f * _noiseA.Pink());
+                        b = Band(ref _hpB, ref _lpB, 0.7f * _noiseB.Brown() + 0.5f * _noiseB.Pink());
+                        level = (1f - _def.Depth) + _def.Depth * wave;
+                        break;
                     }
-                    a = Band(ref _hpA, ref _lpA, 0.7f * _noiseA.Brown() + 0.5f * _noiseA.Pink());
-                    b = Band(ref _hpB, ref _lpB, 0.7f * _noiseB.Brown() + 0.5f * _noiseB.Pink());
-                    level = (1f - _def.Depth) + _def.Depth * wave;
-                    break;
-                }
                 case BedKind.Murmur:
-                {
-                    // Voices far off: formant-like bands that wander with the syllables.
-                    if (++_refresh >= 32)
                     {
-                        _refresh = 0;
-                        _formantA.Set(450f + 350f * (0.5f + 0.5f * fast), 2.2f);
-                        _formantB.Set(1300f + 500f * (0.5f - 0.5f * slow), 2.5f);
+                        // Voices far off: formant-like bands that wander with the syllables.
+                        if (++_refresh >= 32)
+                        {
+                            _refresh = 0;
+                            _formantA.Set(450f + 350f * (0.5f + 0.5f * fast), 2.2f);
+                            _formantB.Set(1300f + 500f * (0.5f - 0.5f * slow), 2.5f);
+                        }
+                        float n = _noiseA.Pink();
+                        _formantA.Process(n);
+                        _formantB.Process(_noiseB.Pink());
+                        a = Band(ref _hpA, ref _lpA, _formantA.Band + 0.5f * _formantB.Band);
+                        b = Band(ref _hpB, ref _lpB, _formantB.Band + 0.5f * _formantA.Band);
+                        float syllables = 0.5f + 0.5f * fast;
+                        level = (1f - _def.Depth) + _def.Depth * syllables * (0.75f + 0.25f * slow);
+                        break;
                     }
-                    float n = _noiseA.Pink();
-                    _formantA.Process(n);
-                    _formantB.Process(_noiseB.Pink());
-                    a = Band(ref _hpA, ref _lpA, _formantA.Band + 0.5f * _formantB.Band);
-                    b = Band(ref _hpB, ref _lpB, _formantB.Band + 0.5f * _formantA.Band);
-                    float syllables = 0.5f + 0.5f * fast;
-                    level = (1f - _def.Depth) + _def.Depth * syllables * (0.75f + 0.25f * slow);
-                    break;
-                }
                 case BedKind.Wind:
-                {
-                    if (++_refresh >= 32)
                     {
-                        _refresh = 0;
-                        float gust = 0.5f + 0.5f * slow;
-                        _lpA.Set(_def.Low + (_def.High - _def.Low) * gust, 1.4f);
-                        _lpB.Set(_def.Low + (_def.High - _def.Low) * (0.5f + 0.5f * fast * 0.3f + 0.5f * slow * 0.7f), 1.4f);
+                        if (++_refresh >= 32)
+                        {
+                            _refresh = 0;
+                            float gust = 0.5f + 0.5f * slow;
+                            _lpA.Set(_def.Low + (_def.High - _def.Low) * gust, 1.4f);
+                            _lpB.Set(_def.Low + (_def.High - _def.Low) * (0.5f + 0.5f * fast * 0.3f + 0.5f * slow * 0.7f), 1.4f);
+                        }
+                        a = Band(ref _hpA, ref _lpA, _noiseA.Pink());
+                        b = Band(ref _hpB, ref _lpB, _noiseB.Pink());
+                        level = (1f - _def.Depth) + _def.Depth * (0.5f + 0.5f * slow);
+                        break;
                     }
-                    a = Band(ref _hpA, ref _lpA, _noiseA.Pink());
-                    b = Band(ref _hpB, ref _lpB, _noiseB.Pink());
-                    level = (1f - _def.Depth) + _def.Depth * (0.5f + 0.5f * slow);
-                    break;
-                }
                 case BedKind.Rumble:
                     a = Band(ref _hpA, ref _lpA, _noiseA.Brown());
                     b = Band(ref _hpB, ref _lpB, _noiseB.Brown());
