@@ -16,7 +16,7 @@ namespace TreatTrucks.Platform;
 /// </summary>
 public static class Engine
 {
-    private static readonly List<Component> s_step = [];
+    private static readonly List<StepEntry> s_step = [];
 
     public static string contentRoot { get; private set; } = "";
 
@@ -95,13 +95,15 @@ public static class Engine
         for (int i = 0; i < n; i++)
         {
             var o = objects[i];
-            if (o.destroyPending || !o.activeInHierarchy) continue;
+            // Most objects started long ago: their count says so before any walk up their parents.
+            if (o.unstarted == 0 || o.destroyPending || !o.activeInHierarchy) continue;
             var comps = o.components;
             for (int j = 0; j < comps.Count; j++)
             {
                 var c = comps[j];
                 if (c.started || !c.enabled) continue;
                 c.started = true;
+                o.unstarted--;
                 c.Start();
             }
         }
@@ -115,16 +117,20 @@ public static class Engine
         for (int i = 0; i < objects.Count; i++)
         {
             var o = objects[i];
-            if (o.destroyed || !o.activeInHierarchy) continue;
+            // Components that only inherit the empty update need no call, nor their object's activity walk.
+            if (o.updaters == 0 || o.destroyed || !o.activeInHierarchy) continue;
             var comps = o.components;
             for (int j = 0; j < comps.Count; j++)
-                if (comps[j].started && comps[j].enabled) s_step.Add(comps[j]);
+                if (comps[j].started && comps[j].enabled && comps[j].updates) s_step.Add(new StepEntry(comps[j]));
         }
         for (int i = 0; i < s_step.Count; i++)
         {
-            var c = s_step[i];
+            var c = s_step[i].component;
             if (c.enabled && !c.gameObject.destroyed && c.gameObject.activeInHierarchy) c.Update();
         }
         s_step.Clear();
     }
+
+    // A struct around the component keeps the snapshot list free of the array store's type check.
+    private readonly record struct StepEntry(Component component);
 }

@@ -18,6 +18,8 @@ internal static class World
     private static readonly List<ScheduledCall> s_newCalls = [];
     private static readonly List<Coroutine> s_routines = [];
     private static readonly List<Coroutine> s_newRoutines = [];
+    // The live objects of each name in creation order, so that a search by name looks at those only.
+    private static readonly Dictionary<string, List<GameObject>> s_names = new(StringComparer.Ordinal);
 
     /// <summary>True while the renderer collects the frame; changing the object list then is an error.</summary>
     public static bool drawing { get; set; }
@@ -33,6 +35,37 @@ internal static class World
     {
         if (drawing) throw new InvalidOperationException("objects cannot be created while drawing");
         s_created.Add(obj);
+        obj.counted = true;
+        AddName(obj, obj.name);
+    }
+
+    public static void Renamed(GameObject obj, string from, string to)
+    {
+        RemoveName(obj, from);
+        AddName(obj, to);
+    }
+
+    private static void AddName(GameObject obj, string name)
+    {
+        if (!s_names.TryGetValue(name, out var list)) s_names[name] = list = [];
+        // Nearly always the newest object; a renamed older one goes to its place by creation order.
+        int at = list.Count;
+        while (at > 0 && list[at - 1].id > obj.id) at--;
+        list.Insert(at, obj);
+    }
+
+    private static void RemoveName(GameObject obj, string name)
+    {
+        if (!s_names.TryGetValue(name, out var list)) return;
+        list.Remove(obj);
+        if (list.Count == 0) s_names.Remove(name);
+    }
+
+    private static void Forget(GameObject obj)
+    {
+        if (!obj.counted) return;
+        obj.counted = false;
+        RemoveName(obj, obj.name);
     }
 
     /// <summary>Moves the objects created since the last call into the live list.</summary>
@@ -90,6 +123,7 @@ internal static class World
         // Children first, so a parent's OnDestroy still sees a whole tree gone.
         for (int i = obj.children.Count - 1; i >= 0; i--) DestroyTree(obj.children[i]);
         obj.destroyed = true;
+        Forget(obj);
         foreach (var c in obj.components)
         {
             CancelCalls(c, null);
@@ -210,10 +244,9 @@ internal static class World
 
     public static GameObject? FindByName(string name)
     {
-        foreach (var o in s_objects)
-            if (o.name == name && !o.destroyPending && o.activeInHierarchy) return o;
-        foreach (var o in s_created)
-            if (o.name == name && !o.destroyPending && o.activeInHierarchy) return o;
+        if (!s_names.TryGetValue(name, out var list)) return null;
+        foreach (var o in list)
+            if (!o.destroyPending && o.activeInHierarchy) return o;
         return null;
     }
 
@@ -254,8 +287,9 @@ internal static class World
 
     public static void Reset()
     {
-        foreach (var o in s_objects) o.destroyed = true;
-        foreach (var o in s_created) o.destroyed = true;
+        foreach (var o in s_objects) { o.destroyed = true; o.counted = false; }
+        foreach (var o in s_created) { o.destroyed = true; o.counted = false; }
+        s_names.Clear();
         s_objects.Clear();
         s_created.Clear();
         s_toDestroy.Clear();
