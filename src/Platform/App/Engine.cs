@@ -121,7 +121,7 @@ public static class Engine
             if (o.updaters == 0 || o.destroyed || !o.activeInHierarchy) continue;
             var comps = o.components;
             for (int j = 0; j < comps.Count; j++)
-                if (comps[j].started && comps[j].enabled && comps[j].updates) s_step.Add(new StepEntry(comps[j]));
+                if (comps[j].started && comps[j].enabled && comps[j].ownUpdate) s_step.Add(new StepEntry(comps[j]));
         }
         for (int i = 0; i < s_step.Count; i++)
         {

@@ -241,7 +241,7 @@ public sealed class GameObject
         c.gameObject = this;
         _components.Add(c);
         if (!c.started) unstarted++;
-        if (c.updates) updaters++;
+        if (c.ownUpdate) updaters++;
     }
 
     /// <summary>Components not started yet: the frame's start pass passes over objects with none.</summary>
