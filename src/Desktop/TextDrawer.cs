@@ -21,6 +21,19 @@ public sealed class TextDrawer : IDisposable
     /// <param name="fonts">the game's font (<see cref="GameFonts.Load"/>); null draws no text</param>
     public TextDrawer(FontSystem? fonts) => _fonts = fonts;
 
+    private int _glyphGeneration;
+
+    /// <summary>
+    /// Lets go of every glyph drawn so far (the window changed size, so the text is drawn at other
+    /// sizes); each label lays itself out again and its glyphs are made afresh as it is drawn.
+    /// </summary>
+    public void ReleaseGlyphs()
+    {
+        if (_fonts == null) return;
+        _fonts.Reset();
+        _glyphGeneration++;
+    }
+
     /// <summary>Draws the label of <paramref name="item"/> in its box <paramref name="box"/> (window pixels).</summary>
     public void Draw(SpriteBatch batch, in RenderItem item, Placement box, float pixelSize)
     {
@@ -85,7 +98,7 @@ public sealed class TextDrawer : IDisposable
         }
         layout = kept;
         int wrap = label.wrap ? Math.Max(1, (int)MathF.Floor(box.width)) : 0;
-        layout.Update(label, _fonts, size, wrap, item.color);
+        layout.Update(label, _fonts, _glyphGeneration, size, wrap, item.color);
         return true;
     }
 

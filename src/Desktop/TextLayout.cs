@@ -14,6 +14,7 @@ public sealed class TextLayout
 {
     private readonly List<TextLine> _lines = [];
     private int _version = -1;
+    private int _glyphGeneration;
     private int _pixelSize;
     private int _wrapWidth;
     private Color _tint;
@@ -26,11 +27,15 @@ public sealed class TextLayout
     /// <summary>Height of one line in window pixels.</summary>
     public float lineHeight { get; private set; }
 
-    /// <summary>Brings the layout up to date; <paramref name="wrapWidth"/> is 0 for no wrapping.</summary>
-    public void Update(Label label, FontSystem fonts, int pixelSize, int wrapWidth, Color tint)
+    /// <summary>
+    /// Brings the layout up to date; <paramref name="wrapWidth"/> is 0 for no wrapping. A new
+    /// <paramref name="glyphGeneration"/> (the font system's glyphs were let go) lays it out afresh.
+    /// </summary>
+    public void Update(Label label, FontSystem fonts, int glyphGeneration, int pixelSize, int wrapWidth, Color tint)
     {
-        if (_version != label.version || _pixelSize != pixelSize || _wrapWidth != wrapWidth || font == null)
+        if (_version != label.version || _pixelSize != pixelSize || _wrapWidth != wrapWidth || font == null || _glyphGeneration != glyphGeneration)
         {
+            _glyphGeneration = glyphGeneration;
             _version = label.version;
             _pixelSize = pixelSize;
             _wrapWidth = wrapWidth;
