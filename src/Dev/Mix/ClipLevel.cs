@@ -81,4 +81,44 @@ public sealed record ClipLevel(string path, double integrated, double maxMomenta
         Array.Resize(ref data, at);
         return data;
     }
+
+    /// <summary>The share of a sound's energy under 60 Hz (a fourth-order low-pass), the rumble
+    /// that small speakers turn into mud.</summary>
+    public static double LowShare(ReadOnlySpan<float> samples)
+    {
+        double total = 0, low = 0;
+        var filters = new[] { new LowPass(60, 0.5411961), new LowPass(60, 1.306563), new LowPass(60, 0.5411961), new LowPass(60, 1.306563) };
+        for (int i = 0; i + 1 < samples.Length; i += 2)
+        {
+            double l = filters[1].Next(filters[0].Next(samples[i])), r = filters[3].Next(filters[2].Next(samples[i + 1]));
+            total += samples[i] * samples[i] + samples[i + 1] * samples[i + 1];
+            low += l * l + r * r;
+        }
+        return total <= 0 ? 0 : low / total;
+    }
+
+    private sealed class LowPass
+    {
+        private readonly double _b0, _b1, _a1, _a2;
+        private double _x1, _x2, _y1, _y2;
+
+        public LowPass(double corner, double q)
+        {
+            double w = 2 * Math.PI * corner / SynthConstants.SampleRate, alpha = Math.Sin(w) / (2 * q), cos = Math.Cos(w), a0 = 1 + alpha;
+            _b0 = (1 - cos) / 2 / a0;
+            _b1 = (1 - cos) / a0;
+            _a1 = -2 * cos / a0;
+            _a2 = (1 - alpha) / a0;
+        }
+
+        public double Next(double x)
+        {
+            double y = _b0 * x + _b1 * _x1 + _b0 * _x2 - _a1 * _y1 - _a2 * _y2;
+            _x2 = _x1;
+            _x1 = x;
+            _y2 = _y1;
+            _y1 = y;
+            return y;
+        }
+    }
 }

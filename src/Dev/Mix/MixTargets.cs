@@ -22,6 +22,9 @@ public static class MixTargets
     /// <summary>No clip as played peaks above this.</summary>
     public const double TruePeakCeiling = -1;
 
+    /// <summary>At most this share of an ambience's energy lies under 60 Hz (rumble).</summary>
+    public const double LowShareMost = 0.05;
+
     /// <summary>No effect is louder than the music by more than this.</summary>
     public const double EffectMostAbove = 6;
 
