@@ -2,7 +2,7 @@ using TreatTrucks.Benchmarks;
 
 // Headless figures of the game: steady-state allocation, whole days played by the scripted
 // player, a soak of random taps, whole campaigns of both trucks, saves killed at random moments, and the sound's loudness.
-// Usage: dotnet run -c Release -- [alloc|day|donutday|soak|donutsoak|campaign|donutcampaign|savekill|loudness] [count]
+// Usage: dotnet run -c Release -- [alloc|day|donutday|soak|donutsoak|campaign|donutcampaign|savekill|loudness|busymix] [count]
 var mode = args.Length > 0 ? args[0] : "all";
 if (mode == "savechild") return SaveKill.Child(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));
 int count = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 0;
@@ -17,6 +17,7 @@ switch (mode)
     case "donutcampaign": DonutCampaign.Run(count > 0 ? count : 600); break;
     case "savekill": return SaveKill.Run(count > 0 ? count : 100);
     case "loudness": return Loudness.Run();
+    case "busymix": return BusyMix.Run();
     default:
         Allocations.Run();
         DonutAllocations.Run();

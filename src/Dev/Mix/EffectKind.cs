@@ -15,6 +15,6 @@ public enum EffectKind
     /// <summary>A station at work or a cue: pours, the bin, the closing bell, a dough ready.</summary>
     Action,
 
-    /// <summary>A machine that loops while it works (the cone machine, a frying dough), several at once.</summary>
+    /// <summary>A machine that loops while it works (the cone machine, a frying dough): up to nine run at once, so each sits low.</summary>
     Machine,
 }

@@ -38,7 +38,7 @@ public static class MixTargets
         EffectKind.Reward => (2, 5),
         EffectKind.Failure => (-3, 4),
         EffectKind.Action => (-6, 0),
-        _ => (-12, -4),
+        _ => (-14, -4),
     };
 
     /// <summary>The kind of an effect: from the table, else a cue (held to the bounds every effect keeps).</summary>
