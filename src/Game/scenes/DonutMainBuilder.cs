@@ -56,8 +56,8 @@ internal static class DonutMainBuilder
 
         var spawner = new GameObject("CustomerSpawn").AddComponent<CustomersSpawnerDonut>();
         spawner.global = global;
-        foreach (var c in MainSceneTemplates.Characters) spawner.allCustomers.Add(MainSceneTemplates.Customer<MoveCustomerDonut>(c));
-        spawner.ghostCustomer = MainSceneTemplates.Customer<MoveCustomerDonut>("ghost");
+        foreach (var c in MainSceneTemplates.Characters) spawner.allCustomers.Add(MainSceneTemplates.DonutCustomer(c));
+        spawner.ghostCustomer = MainSceneTemplates.DonutCustomer("ghost");
         till.customerScript = spawner;
 
         var tipjar = BuildTipjar(global, ui.coins);
