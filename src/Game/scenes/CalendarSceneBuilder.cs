@@ -2,6 +2,8 @@ using System.Globalization;
 using TreatTrucks.Calendar;
 using TreatTrucks.Platform;
 
+using TreatTrucks.Progress;
+
 namespace TreatTrucks.Scenes;
 
 /// <summary>
@@ -74,13 +76,13 @@ internal static class CalendarSceneBuilder
         for (int s = 0; s < 4; s++) { events[s] = []; animals[s] = []; }
         foreach (var e in SpecialEvents.all)
         {
-            events[e.dayOfYear / 20].Add(Icon(grid, "event", e.index, e.dayOfYear % 20, CalendarUI.CoveredEventSprite, ui, ui.OnClickIcon));
+            events[Utilities.SeasonOf(e.dayOfYear)].Add(Icon(grid, "event", e.index, Utilities.DayOf(e.dayOfYear), CalendarUI.CoveredEventSprite, ui, ui.OnClickIcon));
             ui.SceneIcons[e.index] = SpriteLibrary.Get($"events/icon{e.index}");
             ui.SceneBGs[e.index] = SpriteLibrary.Get($"calendar/event_pop{e.index}");
         }
         foreach (var a in NewAnimals.all)
         {
-            animals[a.daysPlayed / 20 % 4].Add(Icon(grid, "animal", a.index, a.daysPlayed % 20, CalendarUI.CoveredAnimalSprite, ui, ui.OnClickAnimal));
+            animals[Utilities.SeasonOf(a.daysPlayed)].Add(Icon(grid, "animal", a.index, Utilities.DayOf(a.daysPlayed), CalendarUI.CoveredAnimalSprite, ui, ui.OnClickAnimal));
             ui.AnimalIcons[a.index] = SpriteLibrary.Get($"events/animal_icon{a.index}");
             ui.AnimalBGs[a.index] = SpriteLibrary.Get($"events/animal{a.index}");
         }
