@@ -23,8 +23,8 @@ internal static class CalendarSceneBuilder
 
     public static void Build()
     {
-        Camera.sideColor = Color.FromHex("#f7a1b5");
-        Camera.backgroundColor = Color.FromHex("#fff4e0");
+        Camera.sideColor = Palette.Strawberry;
+        Camera.backgroundColor = Ui.Cream;
         SceneMusic.Build(SceneMusic.CalendarPath);
 
         var canvas = Ui.Canvas("Canvas");
@@ -47,7 +47,7 @@ internal static class CalendarSceneBuilder
         for (int d = 0; d < 20; d++)
         {
             string n = (d + 1).ToString(CultureInfo.InvariantCulture);
-            Ui.Text(grid, "Day" + n, n, s_columns[d % 5] - 54, s_rows[d / 5] + 48, 60, 50, 38, Color.FromHex("#8b5a3c"), TextAlign.Left);
+            Ui.Text(grid, "Day" + n, n, s_columns[d % 5] - 54, s_rows[d / 5] + 48, 60, 50, 38, Palette.Chocolate, TextAlign.Left);
             var mark = Ui.Picture(grid, "DayDone" + n, "calendar/day_done", s_columns[d % 5] - 62, s_rows[d / 5] - 52, 48).gameObject;
             mark.SetActive(false);
             ui.DayMarks[d] = mark;
@@ -168,7 +168,7 @@ internal static class CalendarSceneBuilder
         foreach (var (caption, x) in steps)
             Ui.Text(win, "Step" + x.ToString(CultureInfo.InvariantCulture), caption, x, -185, 320, 90, 32).wrap = true;
         Ui.Text(win, "ButtonLabel", CalendarUI.SetAsDefaultStr, 0, -48, 280, 70, 26, Ui.Cream, outline: Ui.Ink).wrap = true;
-        Ui.Text(win, "Unset", "Changed your mind? Open it again and press \"" + CalendarUI.UnsetStr + "\".", 0, -262, 1000, 50, 30, Color.FromHex("#8b5a3c"));
+        Ui.Text(win, "Unset", "Changed your mind? Open it again and press \"" + CalendarUI.UnsetStr + "\".", 0, -262, 1000, 50, 30, Palette.Chocolate);
         Ui.TextButton(win, "GotItButton", "ui/btn_long_green", "Got it!", 0, -340, ui.onCalendarEduExit, 300);
         win.SetActive(false);
         return win;

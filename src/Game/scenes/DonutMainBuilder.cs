@@ -23,14 +23,14 @@ internal static class DonutMainBuilder
 
     public static void Build()
     {
-        Camera.backgroundColor = Color.FromHex("#fbe7b5");
-        Camera.sideColor = Color.FromHex("#f7a1b5");
+        Camera.backgroundColor = Palette.Vanilla;
+        Camera.sideColor = Palette.Strawberry;
         MainSceneTemplates.RegisterResources();
         Resources.RegisterTemplate("CustomerCanvasCoinsDonut", () => MainSceneTemplates.CoinLabel("CustomerCanvasCoinsDonut"));
 
         var backdrop = World("Backdrop", "donut/backdrop", 0, 0, 50, -20);
         // An event day's (or the default theme's) picture over the café street, as at the ice cream truck.
-        ThemeLook.Build(backdrop, Color.FromHex("#f7a1b5"));
+        ThemeLook.Build(backdrop, Palette.Strawberry);
         World("WindowFrame", "donut/window_frame", 0, 0, 8, 8);
         World("Counter", "donut/counter", 0, -1.5f, 6, 10);
 
