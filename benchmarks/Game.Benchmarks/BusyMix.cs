@@ -23,7 +23,7 @@ internal static class BusyMix
         SaveState.ResetToDefaults();
         DonutDayCost.BusiestTruck();
         SaveState.daysPlayed = int.Parse(Environment.GetEnvironmentVariable("BUSY_DAY") ?? "79", CultureInfo.InvariantCulture);
-        host.Load("DonutMain");
+        host.Load(SceneNames.DonutMain);
         var sizzle = Audio.LoadClip("Sfx/Sizzle")!;
         int slots = HeadlessHost.Find<DayScreen.MainUIDonut>().FryerAudioSources.Length;
         // Each slot's dough went in at its own moment, so no two sizzles run in step.

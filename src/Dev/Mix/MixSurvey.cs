@@ -35,19 +35,19 @@ public static class MixSurvey
                 found.Add(new MixEntry(label, source.group, source.clip.name, source.volume));
             }
         }
-        Open("start screen", "StartScene", 0, 1);
-        Open("donut start screen", "DonutStart", 1, 1);
-        Open("trucks screen", "Trucks", 0, 1);
-        Open("trucks screen (donut)", "Trucks", 1, 1);
-        Open("shop", "ShopScene", 0, 1);
-        Open("donut shop", "DonutShop", 1, 1);
-        Open("calendar", "Calendar", 0, 1);
-        Open("ice cream day", "MainScene", 0, 1);
-        Open("donut day", "DonutMain", 1, 1);
+        Open("start screen", SceneNames.StartScene, 0, 1);
+        Open("donut start screen", SceneNames.DonutStart, 1, 1);
+        Open("trucks screen", SceneNames.Trucks, 0, 1);
+        Open("trucks screen (donut)", SceneNames.Trucks, 1, 1);
+        Open("shop", SceneNames.ShopScene, 0, 1);
+        Open("donut shop", SceneNames.DonutShop, 1, 1);
+        Open("calendar", SceneNames.Calendar, 0, 1);
+        Open("ice cream day", SceneNames.MainScene, 0, 1);
+        Open("donut day", SceneNames.DonutMain, 1, 1);
         foreach (var e in SpecialEvents.all)
         {
-            Open(e.name, "MainScene", 0, e.dayOfYear);
-            if (eventsOnBothTrucks) Open(e.name + " (donut)", "DonutMain", 1, e.dayOfYear);
+            Open(e.name, SceneNames.MainScene, 0, e.dayOfYear);
+            if (eventsOnBothTrucks) Open(e.name + " (donut)", SceneNames.DonutMain, 1, e.dayOfYear);
         }
         return found;
     }
