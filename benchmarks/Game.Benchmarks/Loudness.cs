@@ -12,6 +12,8 @@ internal static class Loudness
 {
     public static int Run()
     {
+        // Opening every screen headless would only fill the console with the scenes' log lines.
+        Platform.Debug.sink = _ => { };
         var root = Path.Combine(AppContext.BaseDirectory, "content");
         var library = new SynthLibrary(root);
         var entries = MixSurvey.Screens(GameSetup.Register);

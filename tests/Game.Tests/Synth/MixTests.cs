@@ -92,4 +92,19 @@ public class MixTests
         levels[bad.path] = bad;
         Assert.True(MixCheck.Judge(entries, levels).Any(l => !l.ok && l.text.Contains(bad.path, StringComparison.Ordinal)), "not caught: " + fault);
     }
+
+    [Theory]
+    [InlineData("0.3", true)]
+    [InlineData("0.02", false)]
+    public void A_loop_whose_slow_fades_fold_onto_its_start_shows_a_dip_at_its_wrap(string fade, bool dips)
+    {
+        // A held hum and hiss of exactly one pass: what rings past the end is folded onto the start.
+        var score = SynthFixtures.Build(
+            $"peak -9\nloop 1\ninst hum sine a={fade} s=1 r={fade}\ninst hiss noise a={fade} s=1 r={fade} q=0.8 vol=-18\nnotes hum a2:1\nnotes hiss e7:1\n");
+        var rendered = EffectRenderer.Render(score);
+        int pass = (int)Math.Round(rendered.Seconds * SynthConstants.SampleRate);
+        var looped = ClipLevel.Read(new BufferReader(rendered.Samples, rendered.LoopBody), 3 * pass);
+        double dip = ClipLevel.WrapDip(looped, pass);
+        Assert.True(dips == dip > MixTargets.LoopDipMost, $"dips {dip:0.0} dB");
+    }
 }
