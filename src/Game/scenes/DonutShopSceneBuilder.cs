@@ -90,7 +90,9 @@ internal static class DonutShopSceneBuilder
         var banner = Ui.Picture(entry, "banner", "shop/banner", w / 2 - 37, h / 2 - 25, 102).gameObject;
         banner.SetActive(false);
         Ui.Text(entry, "price", "", 0, -h / 2 + 39, w - 30, 38, 30, Ui.Cream, outline: Ui.Ink);
-        Ui.Text(tile.gameObject, "Caption", item.caption, 0, h / 2 - 35, w - 14, 56, CaptionSize);
+        // A name of one line sits on the tile's frosting; a long one goes on to a second line below it.
+        var caption = Ui.Text(tile.gameObject, "Caption", item.caption, 0, h / 2 - 37, w - 14, 56, CaptionSize, outline: Ui.Cream);
+        caption.verticalAlignment = VerticalAlign.Top;
         return entry;
     }
 }

@@ -39,6 +39,9 @@ public sealed class Label : UIElement
 
     public TextAlign alignment { get; set; } = TextAlign.Center;
 
+    /// <summary>Lines centred in the box (as a button's caption), or from its top (as a name that may take two lines).</summary>
+    public VerticalAlign verticalAlignment { get; set; } = VerticalAlign.Middle;
+
     /// <summary>Wraps lines at the rectangle's width.</summary>
     public bool wrap { get; set; }
 
