@@ -92,8 +92,8 @@ internal static class TextFit
         if (!fitted.fits) return $"{fitted.width}x{fitted.height} px in {fitted.lines.Count} lines at {fitted.pixelSize} px does not fit";
         int smallest = (int)MathF.Round(TextSizes.MinReferencePixels * scale);
         if (fitted.pixelSize < smallest) return $"drawn at {fitted.pixelSize} px, under {smallest} px";
-        if (LineBreaker.HasWide(text) && metrics.GlyphHeight('国', fitted.pixelSize) is > 0 and var ink &&
-            ink < MathF.Round(TextSizes.MinWideGlyphReferencePixels * scale))
+        if (TextSizes.TallestWideGlyph(text, metrics) is >= 0 and var tallest &&
+            metrics.GlyphHeight(tallest, fitted.pixelSize) is var ink && ink < MathF.Round(TextSizes.MinWideGlyphReferencePixels * scale))
             return $"its glyphs are {ink} px tall";
         foreach (var line in fitted.lines)
         {
