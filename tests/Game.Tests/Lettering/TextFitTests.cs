@@ -64,6 +64,36 @@ public class TextFitTests
         Assert.True(misfits.Count == 0, string.Join('\n', misfits.Select(m => $"{m.Value}: {m.Key}")));
     }
 
+    [Theory]
+    [InlineData("ShopScene")]
+    [InlineData("DonutShop")]
+    public void The_names_on_a_shop_s_tiles_are_drawn_at_one_size_at_every_window_and_text_size(string scene)
+    {
+        var host = DayHost.Start(progress: () => (SaveState.hasDonutTruck, SaveState.currentTruck) = (true, scene == "DonutShop" ? 1 : 0));
+        host.collectDrawing = true;
+        host.Load(scene);
+        host.Step();
+        var names = new List<RenderItem>();
+        foreach (var item in host.lastRender.items)
+            if (item.label is { gameObject.name: "Caption" }) names.Add(item);
+        Assert.True(names.Count > 20);
+        var fitted = new FittedText();
+        try
+        {
+            foreach (var (window, scale) in TextFit.Windows)
+                foreach (float textScale in TextFit.TextScales)
+                {
+                    Presentation.textScale = textScale;
+                    var sizes = names.Select(n => { fitted.Fit(n, scale, TextFit.Metrics); return fitted.pixelSize; }).Distinct().ToList();
+                    Assert.True(sizes.Count == 1, $"at {window}, text x{textScale}: names at {string.Join(", ", sizes)} px");
+                }
+        }
+        finally
+        {
+            Presentation.textScale = 1;
+        }
+    }
+
     private static void StartScreen(HeadlessHost host, Action<string> look, string scene)
     {
         SaveState.isVideoIntroPlayed = true;
