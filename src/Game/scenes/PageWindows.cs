@@ -72,6 +72,8 @@ internal static class PageWindows
         var steps = stepsObj.AddComponent<PageSteps>();
         float left = s_picturePlace.X + PictureWidth / 2 + 30;
         float textWidth = PanelWidth / 2 - FrameInset - StepMargin - (left + 80);
+        // A page's steps read as one list, at one size.
+        var stepSize = new TextSizeGroup();
         for (int i = 0; i < MaxSteps; i++)
         {
             float y = s_picturePlace.Y + PictureHeight / 2 - 85 - i * 170;
@@ -80,6 +82,7 @@ internal static class PageWindows
             Ui.Text(row, "Number", (i + 1).ToString(CultureInfo.InvariantCulture), 30, 2, 64, 64, 42, Ui.Cream, outline: Ui.Ink);
             var text = Ui.Text(row, "Text", "", 80 + textWidth / 2, 0, textWidth, 165, StepSize, align: TextAlign.Left);
             text.wrap = true;
+            text.sizeGroup = stepSize;
             steps.rows.Add(row);
             steps.texts.Add(text);
         }

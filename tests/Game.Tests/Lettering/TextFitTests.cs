@@ -65,9 +65,10 @@ public class TextFitTests
     }
 
     [Theory]
-    [InlineData("ShopScene")]
-    [InlineData("DonutShop")]
-    public void The_names_on_a_shop_s_tiles_are_drawn_at_one_size_at_every_window_and_text_size(string scene)
+    [InlineData("ShopScene", "Caption", 20)]
+    [InlineData("DonutShop", "Caption", 20)]
+    [InlineData("MainScene", "Text", 3)]     // the first page's steps
+    public void A_set_of_texts_that_read_as_one_is_drawn_at_one_size_at_every_window_and_text_size(string scene, string label, int atLeast)
     {
         var host = DayHost.Start(progress: () => (SaveState.hasDonutTruck, SaveState.currentTruck) = (true, scene == "DonutShop" ? 1 : 0));
         host.collectDrawing = true;
@@ -75,8 +76,8 @@ public class TextFitTests
         host.Step();
         var names = new List<RenderItem>();
         foreach (var item in host.lastRender.items)
-            if (item.label is { gameObject.name: "Caption" }) names.Add(item);
-        Assert.True(names.Count > 20);
+            if (item.label?.gameObject.name == label) names.Add(item);
+        Assert.True(names.Count >= atLeast, $"{names.Count} texts named {label}");
         var fitted = new FittedText();
         try
         {
