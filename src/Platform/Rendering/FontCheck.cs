@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace TreatTrucks.Desktop;
+namespace TreatTrucks.Platform;
 
 /// <summary>
 /// Looks a TrueType or OpenType font over before the text library gets it: that library trusts the
