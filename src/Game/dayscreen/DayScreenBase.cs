@@ -104,7 +104,7 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         SaveState.daysPlayed = AddWithoutWrapping(SaveState.daysPlayed, 1);
         SaveState.Save();
         TellSaveProblem();
-        if (SaveState.daysPlayed == 80) RenderEndYearUI();
+        if (SaveState.daysPlayed == GlobalVariable.DAYS_PER_YEAR) RenderEndYearUI();
         else RenderEndDayUI();
     }
 

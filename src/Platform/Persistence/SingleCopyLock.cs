@@ -39,13 +39,12 @@ public sealed class SingleCopyLock : IDisposable
     public static Outcome TryTake(string folder, out SingleCopyLock? held)
     {
         held = null;
-        FileStream file;
         try
         {
             Directory.CreateDirectory(folder);
             // FileShare.None takes an exclusive lock on the open file (flock on Linux), which a
             // second open fails on until this one is closed.
-            file = new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            held = new SingleCopyLock(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (IOException e) when (e.HResult is WouldBlock or SharingViolation)
         {
@@ -56,7 +55,6 @@ public sealed class SingleCopyLock : IDisposable
             Debug.Log($"no lock file can be made in {folder} ({e.Message}); this run's progress will not be saved, so that it cannot overwrite another copy's");
             return Outcome.Unavailable;
         }
-        held = new SingleCopyLock(file);
         return Outcome.Taken;
     }
 

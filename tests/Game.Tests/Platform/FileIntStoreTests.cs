@@ -331,6 +331,7 @@ public sealed class FileIntStoreTests : IDisposable
         Assert.NotNull(first);
         Assert.Equal(SingleCopyLock.Outcome.HeldElsewhere, SingleCopyLock.TryTake(_dir, out var second));
         Assert.Null(second);
+        second?.Dispose();
         first!.Dispose();
         Assert.Equal(SingleCopyLock.Outcome.Taken, SingleCopyLock.TryTake(_dir, out var again));
         Assert.NotNull(again);

@@ -190,6 +190,7 @@ public sealed class StoreFaultTests : IDisposable
         Assert.Equal(SingleCopyLock.Outcome.Taken, SingleCopyLock.TryTakeFor(new FileIntStore(links[0]).savedFile, out var first));
         Assert.Equal(SingleCopyLock.Outcome.HeldElsewhere, SingleCopyLock.TryTakeFor(new FileIntStore(links[1]).savedFile, out var second));
         Assert.Null(second);
+        second?.Dispose();
         Assert.True(File.Exists(Path.Combine(_dir, "shared", SingleCopyLock.FileName)));
         first!.Dispose();
         Assert.Equal(SingleCopyLock.Outcome.Taken, SingleCopyLock.TryTakeFor(links[1], out var again));
@@ -205,6 +206,7 @@ public sealed class StoreFaultTests : IDisposable
         var file = Path.Combine(blocked, "progress.json");
         Assert.Equal(SingleCopyLock.Outcome.Unavailable, SingleCopyLock.TryTakeFor(file, out var held));
         Assert.Null(held);
+        held?.Dispose();
 
         File.WriteAllText(_file, "{\"DaysPlayed\": 30}");
         var store = new FileIntStore(_file);
