@@ -80,9 +80,9 @@ record() {   # name, survived (yes/no), what happened
   results+=("$(printf '%-26s %-4s %s' "$1" "$2" "$3")")
 }
 
-# A start that must be refused: exit 1 with one sentence.
-refuses() {   # name, [runner...]; the game is started as "$@" after the name
-  local name=$1; shift
+# A start that must be refused: exit 1 with one sentence, which names the cause (a pattern).
+refuses() {   # name, pattern, [runner...]; the game is started as "$@" after them
+  local name=$1 cause=$2; shift 2
   box=no
   "$@" >"$case_dir/out" 2>"$case_dir/err" & local pid=$!
   local waited=0
@@ -99,6 +99,9 @@ refuses() {   # name, [runner...]; the game is started as "$@" after the name
   fi
   if [ $code -ne 1 ] || [ "$(printf '%s\n' "$sentence" | grep -c .)" -ne 1 ]; then
     record "$name" no "exit $code, said: $(head -c 200 "$case_dir/err" | tr '\n' ' ')"; return
+  fi
+  if ! printf '%s\n' "$sentence" | grep -q -- "$cause"; then
+    record "$name" no "exit 1, but for another cause: $sentence"; return
   fi
   record "$name" yes "exit 1, box $box: $sentence"
 }
@@ -138,59 +141,59 @@ save_json() { printf '{\n  "MoneyEarnedTotal": 4321,\n  "DaysPlayed": 17,\n  "Is
 # ---- starts that must be refused ----
 
 fresh data-folder-mode-000; mkdir -p "$data"; hand_over; chmod 000 "$data"
-refuses data-folder-mode-000 user_game_cmd
+refuses data-folder-mode-000 'data folder' user_game_cmd
 chmod 755 "$data"
 
 fresh data-folder-root-700; mkdir -p "$data"; hand_over; chown 0:0 "$data" 2>/dev/null; chmod 700 "$data"
-if [ ${#as_user[@]} -gt 0 ]; then refuses data-folder-root-700 user_game_cmd; fi
+if [ ${#as_user[@]} -gt 0 ]; then refuses data-folder-root-700 'data folder' user_game_cmd; fi
 chmod 755 "$data"
 
 fresh font-empty; copy_game; : >"$game/content/fonts/Quicksand-Bold.ttf"
-refuses font-empty game_cmd
+refuses font-empty 'font file.*empty' game_cmd
 
 fresh font-cut-short; copy_game; f=$game/content/fonts/Quicksand-Bold.ttf; head -c 30000 "$f" >"$f.cut"; mv "$f.cut" "$f"
-refuses font-cut-short game_cmd
+refuses font-cut-short 'font file.*cut short' game_cmd
 
 fresh font-damaged; copy_game; f=$game/content/fonts/Quicksand-Bold.ttf
 printf '\xff\xff\xff\xff\xff\xff\xff\xff' | dd of="$f" bs=1 seek=$(( $(stat -c %s "$f") / 2 )) conv=notrunc status=none
-refuses font-damaged game_cmd
+refuses font-damaged 'font file.*damaged' game_cmd
 
 fresh font-missing; copy_game; rm "$game/content/fonts/"*.ttf
-refuses font-missing game_cmd
+refuses font-missing 'find its font' game_cmd
 
 fresh manifest-missing; copy_game; rm -rf "$game/content/art/manifest"
-refuses manifest-missing game_cmd
+refuses manifest-missing 'art/manifest' game_cmd
 
 fresh manifest-damaged; copy_game; echo '{ "sprites": { "ui/x": ' >"$game/content/art/manifest/ui.json"
-refuses manifest-damaged game_cmd
+refuses manifest-damaged 'list of pictures.*ui.json' game_cmd
 
 fresh manifest-part-missing; copy_game; rm "$game/content/art/manifest/ui.json"
-refuses manifest-part-missing game_cmd
+refuses manifest-part-missing 'ui/title_ribbon' game_cmd
 
 fresh tune-damaged; copy_game; echo 'garbage ###' >"$game/content/audio/music/StartTheme.tune"
-refuses tune-damaged game_cmd
+refuses tune-damaged 'StartTheme.tune' game_cmd
 
 fresh sound-damaged; copy_game; head -c 7 /dev/urandom >"$game/content/audio/sfx/ButtonClick.sfx"
-refuses sound-damaged game_cmd
+refuses sound-damaged 'ButtonClick.sfx' game_cmd
 
 fresh content-missing; copy_game; rm -rf "$game/content"
-refuses content-missing game_cmd
+refuses content-missing 'content folder' game_cmd
 
 fresh no-display
-refuses no-display env -u DISPLAY -u WAYLAND_DISPLAY HOME="$case_dir/home" XDG_DATA_HOME="$case_dir/data" XDG_CACHE_HOME="$case_dir/cache" dotnet "$game/TreatTrucks.dll"
+refuses no-display 'graphical desktop' env -u DISPLAY -u WAYLAND_DISPLAY HOME="$case_dir/home" XDG_DATA_HOME="$case_dir/data" XDG_CACHE_HOME="$case_dir/cache" dotnet "$game/TreatTrucks.dll"
 
 fresh display-gone
-refuses display-gone env DISPLAY=:65000 HOME="$case_dir/home" XDG_DATA_HOME="$case_dir/data" XDG_CACHE_HOME="$case_dir/cache" dotnet "$game/TreatTrucks.dll"
+refuses display-gone 'display ":65000"' env DISPLAY=:65000 HOME="$case_dir/home" XDG_DATA_HOME="$case_dir/data" XDG_CACHE_HOME="$case_dir/cache" dotnet "$game/TreatTrucks.dll"
 
 # A display without OpenGL: a second server without its GLX extension.
 fresh no-opengl
 n=$(( ${DISPLAY#:} + 1 ))
 while [ -e "/tmp/.X$n-lock" ] || [ -e "/tmp/.X11-unix/X$n" ]; do n=$(( n + 1 )); done
 Xvfb ":$n" -screen 0 1280x720x24 -nolisten tcp -extension GLX >/dev/null 2>&1 & plain_x=$!
-for _ in $(seq 50); do DISPLAY=":$n" xdotool getdisplaygeometry >/dev/null 2>&1 && break; sleep 0.1; done
+for _ in $(seq 100); do DISPLAY=":$n" xdotool getdisplaygeometry >/dev/null 2>&1 && break; sleep 0.1; done
 gl_display=$DISPLAY
 export DISPLAY=":$n"
-refuses no-opengl run_env dotnet "$game/TreatTrucks.dll"
+refuses no-opengl 'graphics device' run_env dotnet "$game/TreatTrucks.dll"
 export DISPLAY=$gl_display
 kill $plain_x 2>/dev/null
 
@@ -257,7 +260,7 @@ ln -s "$shared/progress.json" "$case_dir/data/treat-trucks/progress.json"
 ln -s "$shared/progress.json" "$case_dir/other/treat-trucks/progress.json"
 game_cmd >"$case_dir/first.out" 2>&1 & first=$!
 for _ in $(seq 200); do xdotool search --onlyvisible --pid $first >/dev/null 2>&1 && break; sleep 0.1; done
-refuses two-folders-one-save env HOME="$case_dir/home" XDG_DATA_HOME="$case_dir/other" XDG_CACHE_HOME="$case_dir/cache" dotnet "$game/TreatTrucks.dll"
+refuses two-folders-one-save 'already running' env HOME="$case_dir/home" XDG_DATA_HOME="$case_dir/other" XDG_CACHE_HOME="$case_dir/cache" dotnet "$game/TreatTrucks.dll"
 kill -TERM $first 2>/dev/null; wait $first 2>/dev/null
 [ -f "$shared/progress.json" ] || { results[-1]+=" (but the first copy's quit save is missing)"; }
 

@@ -3,16 +3,16 @@ using TreatTrucks.Platform;
 namespace TreatTrucks.Desktop;
 
 /// <summary>
-/// Looks the content folder over before the window opens: the folder and its parts are there, the
-/// font can be handed to the text library, the picture list reads, and every sound recipe and tune
-/// reads. A fault is one sentence for the player naming the file and what to do; a picture list
-/// read here is the one the game then uses.
+/// Looks the content folder over: before the window opens, that the folder and its parts are there
+/// and that the font can be handed to the text library; on the start-up worker, beside the window
+/// opening, that the picture list and every sound recipe and tune read. A fault is one sentence for
+/// the player naming the file and what to do; the picture list read here is the one the game uses.
 /// </summary>
 public static class ContentCheck
 {
     private const string Reinstall = "reinstall the game to put it back";
 
-    /// <summary>Why the game's content cannot be used, as one sentence; null when it can.</summary>
+    /// <summary>Why the game's content cannot be used, as one sentence; null when it can (the quick checks).</summary>
     public static string? Problem(string root)
     {
         if (!Directory.Exists(root)) return $"Treat Trucks cannot find its content folder {root}; {Reinstall}.";
@@ -21,15 +21,20 @@ public static class ContentCheck
             var dir = Path.Combine(root, part);
             if (!Directory.Exists(dir)) return $"Treat Trucks cannot find the folder {dir} of its content; {Reinstall}.";
         }
-        if (FontProblem(root) is { } font) return font;
+        return FontProblem(root);
+    }
+
+    /// <summary>Reads the picture list and every sound recipe and tune; throws a <see cref="ContentFaultException"/> saying which cannot be read.</summary>
+    public static void EnsureReadable(string root)
+    {
         try
         {
             if (GameContent.For(root).sprites.Count == 0)
-                return $"Treat Trucks found no pictures listed in {Path.Combine(root, "art", "manifest")}; {Reinstall}.";
+                throw new ContentFaultException($"Treat Trucks found no pictures listed in {Path.Combine(root, "art", "manifest")}; {Reinstall}.");
         }
         catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
         {
-            return $"Treat Trucks cannot read its list of pictures in {Path.Combine(root, "art", "manifest")} ({e.Message}); {Reinstall}.";
+            throw new ContentFaultException($"Treat Trucks cannot read its list of pictures in {Path.Combine(root, "art", "manifest")} ({e.Message}); {Reinstall}.", e);
         }
         try
         {
@@ -37,9 +42,8 @@ public static class ContentCheck
         }
         catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
         {
-            return $"Treat Trucks cannot read its sounds and tunes in {Path.Combine(root, "audio")} ({e.Message}); {Reinstall}.";
+            throw new ContentFaultException($"Treat Trucks cannot read its sounds and tunes in {Path.Combine(root, "audio")} ({e.Message}); {Reinstall}.", e);
         }
-        return null;
     }
 
     private static string? FontProblem(string root)

@@ -39,6 +39,11 @@ public static class GameMain
                 StartupLog.Drop();
                 return StartupRefusal.Say("Treat Trucks found no usable graphics device on this display (it needs OpenGL 2.1 or later).", desktop: true);
             }
+            catch (ContentFaultException e)
+            {
+                StartupLog.Drop();
+                return StartupRefusal.Say(e.Message, desktop: true);
+            }
             catch (Exception e) when (startup.engine.IsFaulted && e is KeyNotFoundException or FormatException)
             {
                 // The first scene names something the content does not have (a picture the list lacks).
