@@ -9,7 +9,7 @@ namespace TreatTrucks.Scenes;
 /// </summary>
 internal static class BootScene
 {
-    public const string Name = "Boot";
+    public const string Name = SceneNames.Boot;
 
     /// <summary>Over every other screen layer, the intro film too.</summary>
     private const int NoticeLayer = 1000;

@@ -2,6 +2,7 @@ using System.Numerics;
 using TreatTrucks.Calendar;
 using TreatTrucks.DayScreen;
 using TreatTrucks.Donut;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 using TreatTrucks.Service;
@@ -18,7 +19,7 @@ namespace TreatTrucks.Scenes;
 /// </summary>
 internal static class DonutMainBuilder
 {
-    public const string Name = "DonutMain";
+    public const string Name = SceneNames.DonutMain;
     public const string DayMusicPath = "Music/DonutDay";
 
     public static void Build()
@@ -41,9 +42,8 @@ internal static class DonutMainBuilder
         var ui = MainSceneUi<MainUIDonut>.Build(null);
         var screen = ui.screen;
         // The end-of-day window offers the shop once the game has the donut shop.
-        if (!SceneManager.IsRegistered("DonutShop")) screen.PopMenu?.FindDeep("ShopButton")?.SetActive(false);
-        if (screen.EndYearText != null)
-            screen.EndYearText.text = "Eighty days of rings, glazes and coffee! The whole town knows your truck now. From here on you can pick any festival's look as your everyday theme in the calendar.";
+        if (!SceneManager.IsRegistered(SceneNames.DonutShop)) screen.PopMenu?.FindDeep("ShopButton")?.SetActive(false);
+        if (screen.EndYearText != null) TextKey.On(screen.EndYearText, "year.text.donut");
 
         var till = new GameObject("OrderActionsDonut").AddComponent<OrderActionsDonut>();
         till.gameObject.AddComponent<AudioSource>();
