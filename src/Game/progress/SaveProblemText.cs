@@ -1,3 +1,4 @@
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 
 namespace TreatTrucks.Progress;
@@ -6,22 +7,22 @@ namespace TreatTrucks.Progress;
 public static class SaveProblemText
 {
     /// <summary>A save that failed; the next save point tries again.</summary>
-    public static string Failed(StoreProblem why) => "Your progress could not be saved: " + Cause(why) + ". It will be tried again at the next save.";
+    public static string Failed(StoreProblem why) => Texts.Format("save.failed", Texts.Get(CauseKey(why)));
 
     /// <summary>A run that keeps its progress only until it quits.</summary>
-    public static string NotSaving(StoreProblem why) => "This run's progress will not be saved: " + Cause(why) + ".";
+    public static string NotSaving(StoreProblem why) => Texts.Format("save.notsaving", Texts.Get(CauseKey(why)));
 
-    private static string Cause(StoreProblem why) => why switch
+    private static string CauseKey(StoreProblem why) => why switch
     {
-        StoreProblem.DiskFull => "the disk is full",
-        StoreProblem.ReadOnlyDisk => "the disk is read-only",
-        StoreProblem.NoPermission => "the game may not write its save file",
-        StoreProblem.SaveIsAFolder => "a folder is in the save file's place",
-        StoreProblem.NoHomeFolder => "there is no home folder to keep it in",
-        StoreProblem.Unreadable => "the saved file could not be read, so it is left as it is",
-        StoreProblem.NotAFile => "the save is not a plain file, so it is left as it is",
-        StoreProblem.TooLarge => "the saved file is far too large, so it is left as it is",
-        StoreProblem.NoLock => "the save folder cannot be written",
-        _ => "the disk failed",
+        StoreProblem.DiskFull => "save.cause.diskfull",
+        StoreProblem.ReadOnlyDisk => "save.cause.readonly",
+        StoreProblem.NoPermission => "save.cause.nopermission",
+        StoreProblem.SaveIsAFolder => "save.cause.folder",
+        StoreProblem.NoHomeFolder => "save.cause.nohome",
+        StoreProblem.Unreadable => "save.cause.unreadable",
+        StoreProblem.NotAFile => "save.cause.notafile",
+        StoreProblem.TooLarge => "save.cause.toolarge",
+        StoreProblem.NoLock => "save.cause.nolock",
+        _ => "save.cause.diskerror",
     };
 }
