@@ -19,7 +19,7 @@ config=${1:-Release}
 here=$(pwd)
 work=$(mktemp -d /tmp/treat-trucks-faults.XXXXXX)
 chmod 755 "$work"
-cleanup='chmod -R u+rwX "$work" 2>/dev/null; rm -rf "$work"'
+cleanup='umount "$work"/*/data 2>/dev/null; chattr -R -i "$work" 2>/dev/null; chmod -R u+rwX "$work" 2>/dev/null; rm -rf "$work"'
 dotnet build src/Desktop -c "$config" -v q -nologo >"$work/build.log" 2>&1 || { cat "$work/build.log"; eval "$cleanup"; exit 1; }
 built=$here/src/Desktop/bin/$config/net10.0
 source benchmarks/xvfb.sh
@@ -245,6 +245,25 @@ check_readonly() {
 fresh data-folder-read-only; mkdir -p "$data"; save_json; ro_sum=$(md5sum <"$data/progress.json"); hand_over; chmod 555 "$data"
 plays data-folder-read-only check_readonly user_game_cmd
 chmod 755 "$data"
+
+check_unchanged_and_said() {
+  [ "$(md5sum <"$data/progress.json")" = "$kept_sum" ] || { echo "the old save was changed"; return 1; }
+  said "could not save" || { echo "a failed save went unsaid"; return 1; }
+  echo "the old save is whole and each failed save said so"
+}
+# A full disk (a small memory disk, filled) and a file marked immutable: where root may make them.
+fresh disk-full; mkdir -p "$case_dir/data"
+if [ "$(id -u)" = 0 ] && mount -t tmpfs -o size=256k tmpfs "$case_dir/data" 2>/dev/null; then
+  mkdir -p "$data"; save_json; kept_sum=$(md5sum <"$data/progress.json")
+  dd if=/dev/zero of="$case_dir/data/filler" bs=4k status=none 2>/dev/null
+  plays disk-full check_unchanged_and_said game_cmd
+  umount "$case_dir/data"
+fi
+fresh progress-immutable; mkdir -p "$data"; save_json; kept_sum=$(md5sum <"$data/progress.json")
+if chattr +i "$data/progress.json" 2>/dev/null; then
+  plays progress-immutable check_unchanged_and_said game_cmd
+  chattr -i "$data/progress.json"
+fi
 
 check_picture() { said "start_background.svg" && echo "the broken picture was named in the log" || { echo "the broken picture went unsaid"; return 1; }; }
 fresh picture-broken; copy_game; echo '<svg garbage' >"$game/content/art/scenery/start_background.svg"
