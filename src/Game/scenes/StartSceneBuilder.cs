@@ -14,6 +14,9 @@ internal static class StartSceneBuilder
 
     public const string MusicPath = "Music/StartTheme";
     public const string ClickPath = "Sfx/ButtonClick";
+
+    /// <summary>The start screens' tune plays at this volume, also on the trucks screen it carries on to.</summary>
+    public const float MusicVolume = 0.8f;
     private const string TruckKey = "scenery/icecream_truck_side";
 
     /// <summary>Where the truck stands on the road (its wheels' midpoint); the film ends with it parked there.</summary>
@@ -33,7 +36,8 @@ internal static class StartSceneBuilder
         var musicSource = music.AddComponent<AudioSource>();
         musicSource.clip = Resources.LoadClip(MusicPath);
         musicSource.loop = true;
-        musicSource.volume = 0.8f;
+        musicSource.group = SoundGroup.Music;
+        musicSource.volume = MusicVolume;
         music.AddComponent<Start_BackgroundMusicControl>();
 
         var canvas = Ui.Canvas("Canvas");
