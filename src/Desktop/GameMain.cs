@@ -6,7 +6,9 @@ namespace TreatTrucks.Desktop;
 /// <summary>
 /// Starts the game: checks that a window can open and that no other copy plays on this save,
 /// then runs the start-up work on the workers while the window opens, then the window's loop.
-/// What stops the game from starting is said in one sentence on standard error, with exit code 1.
+/// What stops the game from starting is said in one sentence on standard error, with exit code 1;
+/// everything else the game has to say goes to its log file (see <see cref="LogFile"/>), so the
+/// console stays quiet.
 /// </summary>
 public static class GameMain
 {
@@ -18,7 +20,14 @@ public static class GameMain
         if (UserFolders.Data() is { } folder && !SingleCopyLock.TryTake(folder, out held))
             return Refuse($"Treat Trucks is already running on this save ({folder}); only one copy can play at a time.");
         using (held)
+        using (var log = LogFile.Open(UserFolders.State()))
         {
+            bool echo = settings.echoLog;
+            Debug.sink = line =>
+            {
+                log?.Write(line);
+                if (echo) Console.Error.WriteLine(line);
+            };
             var arts = new SvgArtLibrary();
             if (display.GetAwaiter().GetResult() is { } noDisplay) return Refuse(noDisplay);
             StartupProfile.Begin();

@@ -17,4 +17,14 @@ public sealed class LaunchSettings
 
     /// <summary>What watches the window's frames, in order; none in the game.</summary>
     public IReadOnlyList<IWindowWatcher> watchers { get; init; } = [];
+
+    /// <summary>
+    /// Whether the log's lines are also written to standard error, beside the log file: in a
+    /// development build and the development launcher, not in the game players run.
+    /// </summary>
+#if DEBUG
+    public bool echoLog { get; init; } = true;
+#else
+    public bool echoLog { get; init; }
+#endif
 }

@@ -26,4 +26,5 @@ return GameMain.Run(new LaunchSettings
     },
     firstScene = devScene ? DevScene.Name : GameSetup.FirstScene,
     watchers = watchers,
+    echoLog = true,
 });

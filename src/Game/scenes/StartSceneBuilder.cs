@@ -91,6 +91,7 @@ internal static class StartSceneBuilder
         Ui.Text(win, "ContactCaption", "Write to us", -150, -230, 260, 50, 34);
         Ui.Button(win, "SocialButton", "ui/btn_social", 150, -130, ui.OnClickIG, 130);
         Ui.Text(win, "SocialCaption", "Follow us", 150, -230, 260, 50, 34);
+        Ui.Text(win, "Version", "Version " + GameVersion.text, 0, -20, 400, 40, 28);
         Ui.Button(win, "CloseButton", "ui/btn_close", 360, 260, ui.OnClickExitInfo, 96);
         return win;
     }
