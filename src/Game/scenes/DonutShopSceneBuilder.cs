@@ -2,12 +2,14 @@ using System.Numerics;
 using TreatTrucks.Platform;
 using TreatTrucks.Shop;
 
+using TreatTrucks.Progress;
+
 namespace TreatTrucks.Scenes;
 
 /// <summary>Builds "DonutShop": the donut truck's upgrade shop, its 23 grid entries, the upgrade window and the shopkeeper.</summary>
 internal static class DonutShopSceneBuilder
 {
-    public const string Name = "DonutShop";
+    public const string Name = SceneNames.DonutShop;
 
     /// <summary>The pictures of each of the shop's picture lists, by position.</summary>
     private static readonly (string list, string[] keys)[] s_pictures =
