@@ -86,11 +86,16 @@ fill() { # template -> stdout, with the version, the day and the copyright fille
   sed -e "s|@VERSION@|$version|g" -e "s|@DATE@|$day|g" -e "s|@COPYRIGHT@|$copyright|g" "$1"
 }
 
+# One restore for every platform: the game's project lists all four (RuntimeIdentifiers), so its
+# lock file covers them, and the builds below restore nothing more.
+dotnet restore src/Desktop/Desktop.csproj -nologo -v q >"$work/restore.log" 2>&1 ||
+  { cat "$work/restore.log"; echo "release: the restore failed" >&2; exit 1; }
+
 publish() { # rid folder [msbuild properties...]
   local rid=$1 dir=$2
   shift 2
   # Each platform builds in folders of its own: its program host and its ahead-of-time code differ.
-  dotnet publish src/Desktop/Desktop.csproj -c Release -r "$rid" --self-contained -nologo -v q \
+  dotnet publish src/Desktop/Desktop.csproj -c Release -r "$rid" --self-contained --no-restore -nologo -v q \
     -p:AppendRuntimeIdentifierToOutputPath=true -p:DebugType=none -p:DebugSymbols=false -p:GenerateDocumentationFile=false "$@" -o "$dir" >"$work/$rid.log" 2>&1 ||
     { cat "$work/$rid.log"; echo "release: the $rid build failed" >&2; exit 1; }
   # Debug symbols that came with native libraries are no use to a player.
