@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using TreatTrucks.Platform;
 
 namespace TreatTrucks.Desktop;
@@ -14,6 +15,19 @@ public static class CommandLine
         "\n" +
         "  --version   print the game's version and exit\n" +
         "  --help      print this help and exit\n";
+
+    /// <summary>
+    /// Handles the options on the console the game was started from: the exit code when they say
+    /// to print and stop, or null to open the game.
+    /// </summary>
+    public static int? Handle(IReadOnlyList<string> args)
+    {
+        if (args.Count == 0) return null;
+        // On Windows the game is a windowed program with no console of its own: what it prints
+        // goes to the console it was started from, if any.
+        if (OperatingSystem.IsWindows()) AttachConsole(AttachParentProcess);
+        return Handle(args, Console.Out, Console.Error);
+    }
 
     /// <summary>The exit code when the options say to print and stop, or null to open the game.</summary>
     public static int? Handle(IReadOnlyList<string> args, TextWriter output, TextWriter errors)
@@ -35,4 +49,11 @@ public static class CommandLine
         errors.Write(Help);
         return 2;
     }
+
+    private const int AttachParentProcess = -1;
+
+    [DllImport("kernel32.dll", SetLastError = true)]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.System32)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static extern bool AttachConsole(int processId);
 }

@@ -1,4 +1,4 @@
 using TreatTrucks.Desktop;
 
-if (CommandLine.Handle(args, Console.Out, Console.Error) is { } exit) return exit;
+if (CommandLine.Handle(args) is { } exit) return exit;
 return GameMain.Run(new LaunchSettings());

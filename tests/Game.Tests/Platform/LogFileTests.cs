@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using TreatTrucks.Platform;
 
@@ -17,7 +18,7 @@ public sealed partial class LogFileTests : IDisposable
     private static partial Regex LinePattern();
 
     private List<int> NumbersIn(string file) =>
-        [.. File.ReadAllLines(file).Select(l => LinePattern().Match(l)).Select(m => m.Success ? int.Parse(m.Groups[1].Value) : -1)];
+        [.. File.ReadAllLines(file).Select(l => LinePattern().Match(l)).Select(m => m.Success ? int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture) : -1)];
 
     [Fact]
     public void Lines_are_appended_with_their_time_in_a_folder_made_for_them_and_a_new_run_adds_to_them()
@@ -81,7 +82,9 @@ public sealed partial class LogFileTests : IDisposable
         string blocker = Path.Combine(_dir, "a-file");
         File.WriteAllText(blocker, "");
 
-        Assert.Null(LogFile.Open(null));
-        Assert.Null(LogFile.Open(Path.Combine(blocker, "treat-trucks")));
+        using var none = LogFile.Open(null);
+        using var blocked = LogFile.Open(Path.Combine(blocker, "treat-trucks"));
+        Assert.Null(none);
+        Assert.Null(blocked);
     }
 }
