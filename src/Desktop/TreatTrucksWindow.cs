@@ -46,7 +46,7 @@ public sealed class TreatTrucksWindow : Game
     public TreatTrucksWindow(LaunchSettings settings, StartupWork startup, SvgArtLibrary arts)
     {
         _settings = settings;
-        _icon = WindowIcon.Draw(settings.contentRoot);
+        _icon = WindowIcon.Draw(settings.contentRoot, startup.pixels);
         _startup = startup;
         _arts = arts;
         _graphics = new GraphicsDeviceManager(this)

@@ -5,7 +5,7 @@ namespace TreatTrucks.Desktop;
 
 /// <summary>
 /// The window's icon (title bar, task bar, window switcher), drawn from the game's own icon
-/// picture in the content folder and handed to SDL. The picture is rasterised on a worker while
+/// picture in the content folder and handed to SDL. The picture is made ready on a worker while
 /// the window opens; without SDL or the picture the window keeps the system's default icon.
 /// </summary>
 public static unsafe class WindowIcon
@@ -19,38 +19,55 @@ public static unsafe class WindowIcon
     // SDL_PIXELFORMAT_ABGR8888: bytes R, G, B, A in memory on little-endian machines.
     private const uint RgbaBytes = 0x16762004;
 
-    /// <summary>Starts drawing the icon; its pixels (straight RGBA) or null when the picture cannot be drawn.</summary>
-    public static Task<byte[]?> Draw(string contentRoot) => Task.Run(() => Rasterise(Path.Combine(contentRoot, Picture), Size));
+    /// <summary>
+    /// Gets the icon ready while the window opens: read back from the picture cache like every
+    /// other picture (so a returning player's start still never loads the rasteriser), else drawn
+    /// and kept. Its pixels as straight (not premultiplied) RGBA, or null when the picture cannot be drawn.
+    /// </summary>
+    public static Task<byte[]?> Draw(string contentRoot, Task<ArtPixels> pixels) =>
+        pixels.ContinueWith(t => t.IsCompletedSuccessfully ? Pixels(new SvgArt(Path.Combine(contentRoot, Picture)), t.Result) : null,
+            CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
 
-    /// <summary>The picture at <paramref name="size"/> x <paramref name="size"/> pixels as straight (not premultiplied) RGBA.</summary>
-    public static byte[]? Rasterise(string file, int size)
+    private static byte[]? Pixels(SvgArt art, ArtPixels source)
     {
-        try
+        if (Kept(art, source) is { } kept) return Straight(kept);
+        var made = source.Make(art, Size, Size);
+        if (made == null)
         {
-            using var picture = SvgPicture.Load(file);
-            var premultiplied = new byte[PixelBuffers.BitmapBytes(size, size)];
-            picture.Rasterise(size, size, premultiplied);
-            // Drop the 1 px margin and undo the premultiplication SDL does not expect.
-            var pixels = new byte[size * size * 4];
-            int stride = (size + 2) * 4;
-            for (int y = 0; y < size; y++)
-            {
-                for (int x = 0; x < size; x++)
-                {
-                    int from = (y + 1) * stride + (x + 1) * 4, to = (y * size + x) * 4;
-                    byte a = premultiplied[from + 3];
-                    pixels[to + 3] = a;
-                    if (a == 0) continue;
-                    for (int c = 0; c < 3; c++) pixels[to + c] = (byte)Math.Min(255, (premultiplied[from + c] * 255 + a / 2) / a);
-                }
-            }
-            return pixels;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or InvalidOperationException)
-        {
-            Debug.Log($"The window icon could not be drawn from {file}: {e.Message}");
+            Debug.Log($"the window icon could not be drawn from {art.path}");
             return null;
         }
+        var straight = Straight(made);
+        PixelBuffers.Return(made);
+        return straight;
+    }
+
+    private static byte[]? Kept(SvgArt art, ArtPixels source)
+    {
+        using var kept = source.OpenKept(art, Size, Size);
+        if (kept == null) return null;
+        var pixels = new byte[PixelBuffers.BitmapBytes(Size, Size)];
+        kept.ReadRows(pixels);
+        return kept.intact ? pixels : null;
+    }
+
+    /// <summary>Drops the 1 px margin of a premultiplied picture and undoes the premultiplication, which SDL does not expect.</summary>
+    private static byte[] Straight(byte[] premultiplied)
+    {
+        var pixels = new byte[Size * Size * 4];
+        int stride = (Size + 2) * 4;
+        for (int y = 0; y < Size; y++)
+        {
+            for (int x = 0; x < Size; x++)
+            {
+                int from = (y + 1) * stride + (x + 1) * 4, to = (y * Size + x) * 4;
+                byte a = premultiplied[from + 3];
+                pixels[to + 3] = a;
+                if (a == 0) continue;
+                for (int c = 0; c < 3; c++) pixels[to + c] = (byte)Math.Min(255, (premultiplied[from + c] * 255 + a / 2) / a);
+            }
+        }
+        return pixels;
     }
 
     /// <summary>Gives the drawn icon to the window (SDL copies the pixels).</summary>
