@@ -29,4 +29,5 @@ return GameMain.Run(new LaunchSettings
     },
     firstScene = devScene ? DevScene.Name : GameSetup.FirstScene,
     watchers = watchers,
+    echoLog = true,
 });
