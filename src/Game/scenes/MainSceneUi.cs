@@ -23,6 +23,7 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         var canvas = Ui.Canvas("Canvas");
         r.screen = canvas.AddComponent<TScreen>();
         canvas.AddComponent<PauseOnFocusLoss>();
+        canvas.AddComponent<StationKeys>().table = r.screen is MainUI ? StationKeyTable.IceCream : StationKeyTable.Donut;
         var src = canvas.AddComponent<AudioSource>();
         r.screen.click = Resources.LoadClip("Sfx/ButtonClick");
         r.screen.congratulations = Resources.LoadClip("Sfx/Congratulations");
