@@ -73,36 +73,34 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         return win;
     }
 
+    /// <summary>Where the pause window keeps a row for the ways out of the day (back to the start screen, restarting the day).</summary>
+    public const float PauseExitsY = -370;
+
+    /// <summary>
+    /// The pause window: the music switch and the three sound levels on the left; text size, game
+    /// speed, calm motion and station keys on the right; Resume under them, and a last row
+    /// ("DayExits") kept free for the buttons that leave or restart the day.
+    /// </summary>
     private static GameObject PauseWindow(GameObject canvas, DayScreenBase screen, AudioSource click, out ToggleBtn music)
     {
         var win = Dimmed(canvas, "PauseMenu");
-        var panel = Ui.Window(win, "Panel", "Paused", 640, 480);
+        var panel = Ui.Window(win, "Panel", "Paused", 1640, 1000);
         panel.SetActive(true);
-        // Broken by hand so the two lines balance rather than leaving one word alone.
-        Ui.Text(panel, "Hint", "Take a breather:\nthe customers will wait.", 0, 80, 560, 120, 36).wrap = true;
-        music = MusicSwitch(panel, click);
-        Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "Resume", 0, -150, screen.Resume);
-        PageWindows.HelpIcon(panel, screen.pages, 240, 165);
+        Ui.Text(panel, "Hint", "Take a breather: the customers will wait.", 0, 330, 1100, 60, 36).wrap = true;
+        const float top = 220;
+        var left = Ui.Node(panel, "SoundColumn", -400, 0);
+        // The music switch fades the day's music like the start screen's does.
+        ComfortSettingsUi.Caption(left, "BGMusic", "ui/icon_music", "Music", top);
+        music = ComfortSettingsUi.Switch(left, "BGMusic", 150, top, click);
+        ComfortSettingsUi.LevelRows(left, top - ComfortSettingsUi.RowHeight, click);
+        var right = Ui.Node(panel, "ComfortColumn", 400, 0);
+        ComfortSettingsUi.ComfortRows(right, top, click);
+        Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "Resume", 0, -250, screen.Resume);
+        Ui.Node(panel, "DayExits", 0, PauseExitsY);
+        PageWindows.HelpIcon(panel, screen.pages, 700, 400);
         win.SetActive(false);
         return win;
     }
-
-    /// <summary>The music switch of the pause window, fading the day's music like the start screen's does.</summary>
-    private static ToggleBtn MusicSwitch(GameObject panel, AudioSource click)
-    {
-        Ui.Picture(panel, "BGMusicIcon", "ui/icon_music", -190, -30, 72);
-        Ui.Text(panel, "BGMusicLabel", "Music", -10, -30, 220, 70, 40, align: TextAlign.Left);
-        var button = Ui.Button(panel, "BGMusicToggle", "ui/toggle_on", 190, -30, () => { }, 130);
-        var toggle = button.gameObject.AddComponent<ToggleBtn>();
-        toggle.type = "BGMusic";
-        toggle.onSprite = SpriteLibrary.Get("ui/toggle_on");
-        toggle.offSprite = SpriteLibrary.Get("ui/toggle_off");
-        toggle.clickSource = click;
-        button.RemoveAllListeners();
-        button.AddListener(toggle.OnClickToggle);
-        return toggle;
-    }
-
 
     private static (GameObject pop, GameObject endYear) EndWindows(GameObject canvas, DayScreenBase screen)
     {

@@ -22,22 +22,31 @@ internal static class StartScreenParts
         infoPanel.CoinText = Ui.Text(coins, "Amount", "", 92, 2, 150, 80, 54, align: TextAlign.Left);
     }
 
-    /// <summary>The settings window: music, sound effects and language; <paramref name="sitOn"/> tells each switch whose screen it is on.</summary>
-    public static GameObject Settings(GameObject canvas, Start_BackgroundMusicControl music, Action<ToggleBtn> sitOn, Action close)
+    /// <summary>
+    /// The settings window: on the left the music, sound effects and language switches and the
+    /// three sound levels, on the right the text size, game speed, calm motion and station keys, and
+    /// a button to the truck's key list (a second page of the window). <paramref name="sitOn"/> tells
+    /// each switch whose screen it is on.
+    /// </summary>
+    public static GameObject Settings(GameObject canvas, Start_BackgroundMusicControl music, Action<ToggleBtn> sitOn, Action close,
+        StartScreenBase screen, StationKey[] keys)
     {
-        var win = Ui.Window(canvas, "SettingsWindow", "Settings", 760, 640);
+        var click = canvas.GetComponent<AudioSource>()!;
+        var win = Ui.Window(canvas, "SettingsWindow", "Settings", 1640, 960);
+        var main = Ui.Node(win, "MainPage", 0, 0);
+        var left = Ui.Node(main, "SoundColumn", -400, 0);
         (string type, string icon, string caption)[] rows =
         [
             ("BGMusic", "ui/icon_music", "Music"),
             ("SoundEffects", "ui/icon_speaker", "Sound effects"),
             ("Language", "ui/icon_globe", "English"),
         ];
+        float top = 270;
         for (int i = 0; i < rows.Length; i++)
         {
-            float y = 110 - i * 130;
-            Ui.Picture(win, rows[i].type + "Icon", rows[i].icon, -250, y, 84);
-            Ui.Text(win, rows[i].type + "Label", rows[i].caption, -40, y, 320, 80, 46, align: TextAlign.Left);
-            var t = Ui.Button(win, rows[i].type + "Toggle", "ui/toggle_on", 240, y, () => { }, 150);
+            float y = top - i * ComfortSettingsUi.RowHeight;
+            ComfortSettingsUi.Caption(left, rows[i].type, rows[i].icon, rows[i].caption, y);
+            var t = Ui.Button(left, rows[i].type + "Toggle", "ui/toggle_on", 150, y, () => { }, 130);
             var toggle = t.gameObject.AddComponent<ToggleBtn>();
             toggle.type = rows[i].type;
             toggle.onSprite = SpriteLibrary.Get("ui/toggle_on");
@@ -47,7 +56,59 @@ internal static class StartScreenParts
             t.RemoveAllListeners();
             t.AddListener(toggle.OnClickToggle);
         }
-        Ui.Button(win, "CloseButton", "ui/btn_close", 330, 270, close, 96);
+        ComfortSettingsUi.LevelRows(left, top - rows.Length * ComfortSettingsUi.RowHeight, click);
+        var right = Ui.Node(main, "ComfortColumn", 400, 0);
+        ComfortSettingsUi.ComfortRows(right, top, click);
+        var page = KeysPage(win, keys, click, main);
+        screen.KeysPage = page;
+        Ui.TextButton(right, "KeysButton", "ui/btn_long_yellow", "Station keys", 0, top - 4.4f * ComfortSettingsUi.RowHeight, () =>
+        {
+            main.SetActive(false);
+            page.gameObject.SetActive(true);
+            click.Play();
+        }, 360);
+        Ui.Button(win, "CloseButton", "ui/btn_close", 740, 400, () =>
+        {
+            screen.CloseKeysPage();
+            close();
+        }, 96);
         return win;
+    }
+
+    /// <summary>The key list: each station of the truck with its key in two columns, the defaults button and the way back.</summary>
+    private static KeyRemapPage KeysPage(GameObject win, StationKey[] keys, AudioSource click, GameObject main)
+    {
+        var page = Ui.Node(win, "KeysPage", 0, 0);
+        var remap = page.AddComponent<KeyRemapPage>();
+        remap.table = keys;
+        remap.clickSource = click;
+        remap.mainPage = main;
+        remap.keyLabels = new Label?[keys.Length];
+        Ui.Text(page, "KeysHint", "Tap a key, then press the station's new key.", 0, 300, 1300, 60, 34);
+        int perColumn = (keys.Length + 1) / 2;
+        const float rowHeight = 64;
+        for (int i = 0; i < keys.Length; i++)
+        {
+            int index = i;
+            float x = i < perColumn ? -390 : 390;
+            float y = 215 - (i % perColumn) * rowHeight;
+            Ui.Text(page, keys[i].action + "Caption", keys[i].caption, x - 110, y, 430, 58, 32, align: TextAlign.Left);
+            var back = Ui.Panel(page, keys[i].action + "Key", x + 230, y, 200, 54, Ui.Ink, 16);
+            back.gameObject.AddComponent<Button>().AddListener(() => remap.Listen(index));
+            Ui.Panel(back.gameObject, "Face", 0, 0, 194, 48, Ui.Cream, 13, catchesPointer: false);
+            var label = Ui.Text(back.gameObject, "Text", "", 0, 1, 186, 46, 30);
+            label.raycastTarget = false;
+            remap.keyLabels[i] = label;
+        }
+        Ui.TextButton(page, "DefaultKeysButton", "ui/btn_long_pink", "Default keys", -220, -390, remap.DefaultKeys, 360);
+        Ui.TextButton(page, "KeysBackButton", "ui/btn_long_green", "Back", 220, -390, () =>
+        {
+            remap.StopListening();
+            page.SetActive(false);
+            main.SetActive(true);
+            click.Play();
+        }, 360);
+        page.SetActive(false);
+        return remap;
     }
 }
