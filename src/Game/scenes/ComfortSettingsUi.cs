@@ -15,7 +15,13 @@ internal static class ComfortSettingsUi
     public const float RowHeight = 112;
 
     /// <summary>Where a column's icon, caption and control sit, from the column's middle.</summary>
-    private const float IconX = -300, CaptionX = -250, CaptionWidth = 250, ControlX = 150;
+    private const float IconX = -330, CaptionX = -285, CaptionWidth = 290;
+
+    /// <summary>Where a row's control sits, from the column's middle.</summary>
+    public const float ControlX = 170;
+
+    /// <summary>The two columns' middles and the window's width.</summary>
+    public const float LeftColumn = -430, RightColumn = 390, WindowWidth = 1720;
 
     public static readonly (SoundGroup group, string icon, string caption)[] Levels =
     [
@@ -71,11 +77,11 @@ internal static class ComfortSettingsUi
         return toggle;
     }
 
-    /// <summary>A slider 300 long, its level written to its right.</summary>
+    /// <summary>A slider, its level written to its right.</summary>
     public static VolumeSlider Slider(GameObject parent, string name, SoundGroup group, float x, float y, AudioSource click)
     {
-        const float length = 240, trackHeight = 22, knobSize = 46;
-        var o = Ui.Node(parent, name, x - 50, y);
+        const float length = 200, trackHeight = 22, knobSize = 46;
+        var o = Ui.Node(parent, name, x, y);
         // The whole row under the track catches the tap (drawn clear), so a tap beside the thin track still counts.
         var hit = o.AddComponent<Image>();
         hit.size = new Vector2(length + knobSize, 84);
@@ -94,7 +100,7 @@ internal static class ComfortSettingsUi
         Ui.Panel(knob, "Edge", 0, 0, knobSize, knobSize, Ui.Ink, knobSize / 2, catchesPointer: false);
         Ui.Panel(knob, "Face", 0, 0, knobSize - 8, knobSize - 8, Ui.Cream, (knobSize - 8) / 2, catchesPointer: false);
         slider.knob = knob;
-        slider.value = Ui.Text(o, "Value", "", length / 2 + 100, 0, 130, 60, 34, align: TextAlign.Left);
+        slider.value = Ui.Text(o, "Value", "", length / 2 + knobSize / 2 + 70, 0, 120, 60, 34, align: TextAlign.Left);
         slider.value.raycastTarget = false;
         return slider;
     }

@@ -84,20 +84,20 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
     private static GameObject PauseWindow(GameObject canvas, DayScreenBase screen, AudioSource click, out ToggleBtn music)
     {
         var win = Dimmed(canvas, "PauseMenu");
-        var panel = Ui.Window(win, "Panel", "Paused", 1640, 1000);
+        var panel = Ui.Window(win, "Panel", "Paused", ComfortSettingsUi.WindowWidth, 960);
         panel.SetActive(true);
         Ui.Text(panel, "Hint", "Take a breather: the customers will wait.", 0, 330, 1100, 60, 36).wrap = true;
         const float top = 220;
-        var left = Ui.Node(panel, "SoundColumn", -400, 0);
+        var left = Ui.Node(panel, "SoundColumn", ComfortSettingsUi.LeftColumn, 0);
         // The music switch fades the day's music like the start screen's does.
         ComfortSettingsUi.Caption(left, "BGMusic", "ui/icon_music", "Music", top);
-        music = ComfortSettingsUi.Switch(left, "BGMusic", 150, top, click);
+        music = ComfortSettingsUi.Switch(left, "BGMusic", ComfortSettingsUi.ControlX, top, click);
         ComfortSettingsUi.LevelRows(left, top - ComfortSettingsUi.RowHeight, click);
-        var right = Ui.Node(panel, "ComfortColumn", 400, 0);
+        var right = Ui.Node(panel, "ComfortColumn", ComfortSettingsUi.RightColumn, 0);
         ComfortSettingsUi.ComfortRows(right, top, click);
         Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "Resume", 0, -250, screen.Resume);
         Ui.Node(panel, "DayExits", 0, PauseExitsY);
-        PageWindows.HelpIcon(panel, screen.pages, 700, 400);
+        PageWindows.HelpIcon(panel, screen.pages, 720, 380);
         win.SetActive(false);
         return win;
     }

@@ -32,9 +32,9 @@ internal static class StartScreenParts
         StartScreenBase screen, StationKey[] keys)
     {
         var click = canvas.GetComponent<AudioSource>()!;
-        var win = Ui.Window(canvas, "SettingsWindow", "Settings", 1640, 960);
+        var win = Ui.Window(canvas, "SettingsWindow", "Settings", ComfortSettingsUi.WindowWidth, 960);
         var main = Ui.Node(win, "MainPage", 0, 0);
-        var left = Ui.Node(main, "SoundColumn", -400, 0);
+        var left = Ui.Node(main, "SoundColumn", ComfortSettingsUi.LeftColumn, 0);
         (string type, string icon, string caption)[] rows =
         [
             ("BGMusic", "ui/icon_music", "Music"),
@@ -46,7 +46,7 @@ internal static class StartScreenParts
         {
             float y = top - i * ComfortSettingsUi.RowHeight;
             ComfortSettingsUi.Caption(left, rows[i].type, rows[i].icon, rows[i].caption, y);
-            var t = Ui.Button(left, rows[i].type + "Toggle", "ui/toggle_on", 150, y, () => { }, 130);
+            var t = Ui.Button(left, rows[i].type + "Toggle", "ui/toggle_on", ComfortSettingsUi.ControlX, y, () => { }, 130);
             var toggle = t.gameObject.AddComponent<ToggleBtn>();
             toggle.type = rows[i].type;
             toggle.onSprite = SpriteLibrary.Get("ui/toggle_on");
@@ -57,7 +57,7 @@ internal static class StartScreenParts
             t.AddListener(toggle.OnClickToggle);
         }
         ComfortSettingsUi.LevelRows(left, top - rows.Length * ComfortSettingsUi.RowHeight, click);
-        var right = Ui.Node(main, "ComfortColumn", 400, 0);
+        var right = Ui.Node(main, "ComfortColumn", ComfortSettingsUi.RightColumn, 0);
         ComfortSettingsUi.ComfortRows(right, top, click);
         var page = KeysPage(win, keys, click, main);
         screen.KeysPage = page;
@@ -67,7 +67,7 @@ internal static class StartScreenParts
             page.gameObject.SetActive(true);
             click.Play();
         }, 360);
-        Ui.Button(win, "CloseButton", "ui/btn_close", 740, 400, () =>
+        Ui.Button(win, "CloseButton", "ui/btn_close", 780, 400, () =>
         {
             screen.CloseKeysPage();
             close();

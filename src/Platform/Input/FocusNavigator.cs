@@ -49,12 +49,32 @@ public static class FocusNavigator
         Move(Key.Down, new Vector2(0, -1));
         Move(Key.Left, new Vector2(-1, 0));
         Move(Key.Right, new Vector2(1, 0));
-        // A window opened over the focus (the pause window, a page): the focus goes into it.
-        if (s_current == null && !Input.pointerLastUsed && s_hadFocus) s_current = First();
+        // The focus went away (a window opened over it, its button hid, the page turned): the
+        // nearest control to where it was takes it, so Enter pressed again goes on the same way.
+        if (s_current == null && !Input.pointerLastUsed && s_hadFocus) s_current = Nearest(s_lastCentre);
         s_hadFocus = s_current != null;
+        if (s_current != null) s_lastCentre = Centre(s_current);
     }
 
     private static bool s_hadFocus;
+    private static Vector2 s_lastCentre;
+
+    private static Component? Nearest(Vector2 to)
+    {
+        Gather();
+        Component? best = null;
+        float bestDistance = float.MaxValue;
+        foreach (var c in s_candidates)
+        {
+            float d = Vector2.DistanceSquared(Centre(c), to);
+            if (d < bestDistance)
+            {
+                bestDistance = d;
+                best = c;
+            }
+        }
+        return best;
+    }
 
     private static void Move(Key key, Vector2 direction)
     {
@@ -221,6 +241,7 @@ public static class FocusNavigator
     {
         s_current = null;
         s_hadFocus = false;
+        s_lastCentre = default;
         s_candidates.Clear();
     }
 }
