@@ -14,8 +14,8 @@ internal static class DonutStartBuilder
     public static void Build()
     {
         Camera.orthographicSize = 13f;
-        Camera.sideColor = Color.FromHex("#f7a1b5");
-        Camera.backgroundColor = Color.FromHex("#bfe3f5");
+        Camera.sideColor = Palette.Strawberry;
+        Camera.backgroundColor = Palette.Sky;
 
         World("Background", "scenery/start_background", new Vector3(0, 0, 50));
         World("DonutTruck", "scenery/donut_truck_side", new Vector3(-7.5f, -10.6f, 10));

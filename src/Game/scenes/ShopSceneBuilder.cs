@@ -140,7 +140,7 @@ internal static class ShopSceneBuilder
         Ui.Text(win, "Title", "Upgrade", 0, 300, 600, 80, 56, Ui.Cream, outline: Ui.Ink);
         s.TextDescription = Ui.Text(win, "TextDescription", "", 0, 190, 820, 110, 36);
         s.TextDescription.wrap = true;
-        s.NumberDescription = Ui.Text(win, "NumberDescription", "", 0, 120, 820, 60, 38, Color.FromHex("#7fb069"));
+        s.NumberDescription = Ui.Text(win, "NumberDescription", "", 0, 120, 820, 60, 38, Palette.Leaf);
 
         (GameObject holder, Image image) Holder(string name, float x, float w, float h)
         {

@@ -18,8 +18,8 @@ internal static class StartSceneBuilder
     public static void Build()
     {
         Camera.orthographicSize = 13f;
-        Camera.sideColor = Color.FromHex("#fbe7b5");
-        Camera.backgroundColor = Color.FromHex("#bfe3f5");
+        Camera.sideColor = Palette.Vanilla;
+        Camera.backgroundColor = Palette.Sky;
 
         Sprite(new GameObject("Background"), "scenery/start_background", new Vector3(0, 0, 50));
         var truck = new GameObject("IceCreamTruck") { localPosition = TruckPlace };
@@ -65,7 +65,7 @@ internal static class StartSceneBuilder
         Ui.Button(canvas, "InfoButton", "ui/btn_info", 720, 440, ui.OnClickInfoButton, 120);
 
         // Windows over a dimmed screen.
-        var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Color.FromHex("#5b3a29").WithAlpha(0.45f)).gameObject;
+        var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.45f)).gameObject;
         underlay.SetActive(false);
         ui.Underlay = underlay;
         ui.SettingsWindow = StartScreenParts.Settings(canvas, music.GetComponent<Start_BackgroundMusicControl>()!, t => t.icecreamUI = ui, ui.OnClickExitSettings, ui, StationKeyTable.IceCream);
@@ -104,7 +104,7 @@ internal static class StartSceneBuilder
         vp.length = IntroFilm.Length;
         var story = screen.AddComponent<IntroFilm>();
         story.player = vp;
-        Ui.Panel(screen, "Sky", 0, 0, 1920, 1080, Color.FromHex("#bfe3f5"), catchesPointer: false);
+        Ui.Panel(screen, "Sky", 0, 0, 1920, 1080, Palette.Sky, catchesPointer: false);
         Ui.Picture(screen, "Town", "scenery/start_background", 0, 0, 1920, 1080);
         // The truck drives in and parks where the start screen shows it, at the same size, so closing
         // the film (or skipping it) leaves it standing still.

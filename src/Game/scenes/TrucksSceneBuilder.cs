@@ -10,7 +10,7 @@ internal static class TrucksSceneBuilder
 
     public static void Build()
     {
-        Camera.sideColor = Color.FromHex("#bfe3f5");
+        Camera.sideColor = Palette.Sky;
         var canvas = Ui.Canvas("Canvas");
         Ui.Picture(canvas, "Background", "trucks/background", 0, 0, 1920, 1080);
         var ui = canvas.AddComponent<TrucksUI>();
