@@ -27,7 +27,8 @@ public sealed class SettingChoice : Component
         Show();
     }
 
-    private void Show()
+    /// <summary>Shows the chosen value now (the window's first picture shows it before the choice starts).</summary>
+    public void Show()
     {
         int now = read();
         for (int i = 0; i < buttons.Length && i < values.Length; i++)

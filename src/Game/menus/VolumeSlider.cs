@@ -32,6 +32,18 @@ public sealed class VolumeSlider : Component, IFocusAdjustable
 
     public override void Start() => Show();
 
+    /// <summary>Shows the level now (the window's first picture shows it before the slider starts).</summary>
+    public void Show()
+    {
+        int v = level;
+        float w = trackLength * v / 100f;
+        // The fill runs from the track's rounded left end to the knob.
+        if (fill != null) fill.size = new Vector2(v > 0 ? w + fill.size.Y / 2 : 0, fill.size.Y);
+        if (knob != null) knob.localPosition = new Vector3(-trackLength / 2 + w, 0, 0);
+        var text = v.ToString(CultureInfo.InvariantCulture) + " %";
+        if (value != null && value.text != text) value.text = text;
+    }
+
     /// <summary>A tap on the slider: the step nearest to where it landed.</summary>
     public void OnClickTrack()
     {
@@ -53,16 +65,5 @@ public sealed class VolumeSlider : Component, IFocusAdjustable
         GameSettings.current.SetVolume(group, percent);
         Show();
         clickSource?.Play();
-    }
-
-    private void Show()
-    {
-        int v = level;
-        float w = trackLength * v / 100f;
-        // The fill runs from the track's rounded left end to the knob.
-        if (fill != null) fill.size = new Vector2(v > 0 ? w + fill.size.Y / 2 : 0, fill.size.Y);
-        if (knob != null) knob.localPosition = new Vector3(-trackLength / 2 + w, 0, 0);
-        var text = v.ToString(CultureInfo.InvariantCulture) + " %";
-        if (value != null && value.text != text) value.text = text;
     }
 }

@@ -102,6 +102,7 @@ internal static class ComfortSettingsUi
         slider.knob = knob;
         slider.value = Ui.Text(o, "Value", "", length / 2 + knobSize / 2 + 70, 0, 120, 60, 34, align: TextAlign.Left);
         slider.value.raycastTarget = false;
+        slider.Show();
         return slider;
     }
 
@@ -127,6 +128,7 @@ internal static class ComfortSettingsUi
             choice.buttons[i] = face;
             Ui.Text(edge.gameObject, "Text", captions[i], 0, 2, w - 14, h - 10, 28).raycastTarget = false;
         }
+        choice.Show();
         return choice;
     }
 }

@@ -74,7 +74,7 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
     }
 
     /// <summary>Where the pause window keeps a row for the ways out of the day (back to the start screen, restarting the day).</summary>
-    public const float PauseExitsY = -370;
+    public const float PauseExitsY = -370, PauseExitsHeight = 110;
 
     /// <summary>
     /// The pause window: the music switch and the three sound levels on the left; text size, game

@@ -31,8 +31,16 @@ public static class FocusNavigator
 
     internal static void Step()
     {
-        if (Input.pointerLastUsed) return;
+        if (Input.pointerLastUsed)
+        {
+            // A tap: the next key starts from the first control again.
+            s_hadFocus = false;
+            return;
+        }
         if (s_current != null && (!Usable(s_current) || !Reachable(s_current))) s_current = null;
+        // The focus went away (a window opened over it, its button hid, the page turned): the
+        // nearest control to where it was takes it, so Enter pressed again goes on the same way.
+        if (s_current == null && s_hadFocus) s_current = Nearest(s_lastCentre);
         if (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space))
         {
             if (s_current != null)
@@ -49,11 +57,10 @@ public static class FocusNavigator
         Move(Key.Down, new Vector2(0, -1));
         Move(Key.Left, new Vector2(-1, 0));
         Move(Key.Right, new Vector2(1, 0));
-        // The focus went away (a window opened over it, its button hid, the page turned): the
-        // nearest control to where it was takes it, so Enter pressed again goes on the same way.
-        if (s_current == null && !Input.pointerLastUsed && s_hadFocus) s_current = Nearest(s_lastCentre);
-        s_hadFocus = s_current != null;
-        if (s_current != null) s_lastCentre = Centre(s_current);
+        // Kept while nothing can take the focus (a page turning): the focus comes back where it was.
+        if (s_current == null) return;
+        s_hadFocus = true;
+        s_lastCentre = Centre(s_current);
     }
 
     private static bool s_hadFocus;
