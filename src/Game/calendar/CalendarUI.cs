@@ -285,7 +285,7 @@ public sealed class CalendarUI : Component
     public void OnClickBack()
     {
         PlayClick();
-        var scene = SaveState.currentTruck == 1 && SceneManager.IsRegistered("DonutStart") ? "DonutStart" : "StartScene";
+        var scene = SaveState.currentTruck == 1 && SceneManager.IsRegistered(SceneNames.DonutStart) ? SceneNames.DonutStart : SceneNames.StartScene;
         SceneManager.LoadScene(scene);
     }
 

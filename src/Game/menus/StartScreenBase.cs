@@ -1,4 +1,5 @@
 using TreatTrucks.Platform;
+using TreatTrucks.Progress;
 
 namespace TreatTrucks.Menus;
 
@@ -34,9 +35,9 @@ public abstract class StartScreenBase : Component
         KeysPage.mainPage?.SetActive(true);
     }
 
-    public void ClickCalendarButton() => ClickAndLoad("Calendar");
+    public void ClickCalendarButton() => ClickAndLoad(SceneNames.Calendar);
 
-    public void ClickTrucksButton() => ClickAndLoad("Trucks");
+    public void ClickTrucksButton() => ClickAndLoad(SceneNames.Trucks);
 
     public void OnClickSettings()
     {

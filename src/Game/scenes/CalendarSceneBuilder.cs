@@ -13,7 +13,7 @@ namespace TreatTrucks.Scenes;
 /// </summary>
 internal static class CalendarSceneBuilder
 {
-    public const string Name = "Calendar";
+    public const string Name = SceneNames.Calendar;
 
     // The grid's centre on the reference screen; the cells sit around it at the calendar's columns and rows.
     private const float GridX = 0, GridY = -70;

@@ -18,7 +18,7 @@ namespace TreatTrucks.Scenes;
 /// </summary>
 internal static class DonutMainBuilder
 {
-    public const string Name = "DonutMain";
+    public const string Name = SceneNames.DonutMain;
     public const string DayMusicPath = "Music/DonutDay";
 
     public static void Build()
@@ -41,7 +41,7 @@ internal static class DonutMainBuilder
         var ui = MainSceneUi<MainUIDonut>.Build(null);
         var screen = ui.screen;
         // The end-of-day window offers the shop once the game has the donut shop.
-        if (!SceneManager.IsRegistered("DonutShop")) screen.PopMenu?.FindDeep("ShopButton")?.SetActive(false);
+        if (!SceneManager.IsRegistered(SceneNames.DonutShop)) screen.PopMenu?.FindDeep("ShopButton")?.SetActive(false);
         if (screen.EndYearText != null)
             screen.EndYearText.text = "Eighty days of rings, glazes and coffee! The whole town knows your truck now. From here on you can pick any festival's look as your everyday theme in the calendar.";
 

@@ -3,12 +3,14 @@ using TreatTrucks.Calendar;
 using TreatTrucks.Menus;
 using TreatTrucks.Platform;
 
+using TreatTrucks.Progress;
+
 namespace TreatTrucks.Scenes;
 
 /// <summary>Builds "DonutStart": the town street with the donut truck, the menu buttons and the settings window.</summary>
 internal static class DonutStartBuilder
 {
-    public const string Name = "DonutStart";
+    public const string Name = SceneNames.DonutStart;
     public const string MusicPath = "Music/DonutStart";
 
     public static void Build()
@@ -43,9 +45,9 @@ internal static class DonutStartBuilder
         // The main actions, right of the truck; each screen's button once the game has that screen.
         Ui.Button(canvas, "PlayButton", "ui/btn_play", 560, -10, ui.ClickPlayButton, 250);
         Ui.Text(canvas, "PlayCaption", "Open the truck", 560, -175, 420, 60, 46, Ui.Cream, outline: Ui.Ink);
-        MenuButton(canvas, "UpgradeButton", "ui/btn_shop", "Shop", 380, "DonutShop", ui.ClickUpgradeButton);
-        MenuButton(canvas, "CalendarButton", "ui/btn_calendar", "Calendar", 560, "Calendar", ui.ClickCalendarButton);
-        MenuButton(canvas, "TrucksButton", "ui/btn_trucks", "Trucks", 740, "Trucks", ui.ClickTrucksButton);
+        MenuButton(canvas, "UpgradeButton", "ui/btn_shop", "Shop", 380, SceneNames.DonutShop, ui.ClickUpgradeButton);
+        MenuButton(canvas, "CalendarButton", "ui/btn_calendar", "Calendar", 560, SceneNames.Calendar, ui.ClickCalendarButton);
+        MenuButton(canvas, "TrucksButton", "ui/btn_trucks", "Trucks", 740, SceneNames.Trucks, ui.ClickTrucksButton);
         Ui.Button(canvas, "SettingsButton", "ui/btn_settings", 860, 440, ui.OnClickSettings, 120);
 
         var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.45f)).gameObject;

@@ -15,7 +15,7 @@ namespace TreatTrucks.Scenes;
 /// </summary>
 internal static class MainSceneBuilder
 {
-    public const string Name = "MainScene";
+    public const string Name = SceneNames.MainScene;
     public const string DayMusicPath = "Music/IceCreamDay";
 
     private static readonly string[] s_flavours = ["Vanilla", "Strawberry", "Peach"];

@@ -2,12 +2,14 @@ using System.Numerics;
 using TreatTrucks.Platform;
 using TreatTrucks.Shop;
 
+using TreatTrucks.Progress;
+
 namespace TreatTrucks.Scenes;
 
 /// <summary>Builds "ShopScene": the ice cream truck's upgrade shop, its 21 tiles, the upgrade window and the shopkeeper.</summary>
 internal static class ShopSceneBuilder
 {
-    public const string Name = "ShopScene";
+    public const string Name = SceneNames.ShopScene;
 
     public static void Build()
     {

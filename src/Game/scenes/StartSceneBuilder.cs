@@ -3,11 +3,15 @@ using TreatTrucks.Calendar;
 using TreatTrucks.Menus;
 using TreatTrucks.Platform;
 
+using TreatTrucks.Progress;
+
 namespace TreatTrucks.Scenes;
 
 /// <summary>Builds "StartScene": the town street with the ice cream truck, the menu buttons, the windows and the intro film.</summary>
 internal static class StartSceneBuilder
 {
+    public const string Name = SceneNames.StartScene;
+
     public const string MusicPath = "Music/StartTheme";
     public const string ClickPath = "Sfx/ButtonClick";
     private const string TruckKey = "scenery/icecream_truck_side";
@@ -51,12 +55,12 @@ internal static class StartSceneBuilder
         Ui.Text(canvas, "PlayCaption", "Open the truck", 560, -175, 420, 60, 46, Ui.Cream, outline: Ui.Ink);
         Ui.Button(canvas, "UpgradeButton", "ui/btn_shop", 380, -330, ui.ClickUpgradeButton, 150);
         Ui.Text(canvas, "UpgradeCaption", "Shop", 380, -430, 200, 50, 38, Ui.Cream, outline: Ui.Ink);
-        if (SceneManager.IsRegistered("Calendar"))
+        if (SceneManager.IsRegistered(SceneNames.Calendar))
         {
             Ui.Button(canvas, "CalendarButton", "ui/btn_calendar", 560, -330, ui.ClickCalendarButton, 150);
             Ui.Text(canvas, "CalendarCaption", "Calendar", 560, -430, 220, 50, 38, Ui.Cream, outline: Ui.Ink);
         }
-        if (SceneManager.IsRegistered("Trucks"))
+        if (SceneManager.IsRegistered(SceneNames.Trucks))
         {
             Ui.Button(canvas, "TrucksButton", "ui/btn_trucks", 740, -330, ui.ClickTrucksButton, 150);
             Ui.Text(canvas, "TrucksCaption", "Trucks", 740, -430, 200, 50, 38, Ui.Cream, outline: Ui.Ink);

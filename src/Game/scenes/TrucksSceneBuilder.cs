@@ -1,12 +1,14 @@
 using TreatTrucks.Menus;
 using TreatTrucks.Platform;
 
+using TreatTrucks.Progress;
+
 namespace TreatTrucks.Scenes;
 
 /// <summary>Builds "Trucks": the two truck cards side by side in the truck park, the donut truck's lock panel, the star rows and the unlock celebration.</summary>
 internal static class TrucksSceneBuilder
 {
-    public const string Name = "Trucks";
+    public const string Name = SceneNames.Trucks;
 
     public static void Build()
     {
