@@ -282,7 +282,7 @@ public sealed class GameSettings
                 {
                     if (a == b || KeyOf(a) != KeyOf(b)) continue;
                     clash = true;
-                    problems.Add($"{a.caption} and {b.caption} were both on {KeyNames.Name(KeyOf(a))}");
+                    problems.Add($"{a.action} and {b.action} were both on {KeyNames.Name(KeyOf(a))}");
                     _keys.Remove(a.action);
                     _keys.Remove(b.action);
                 }

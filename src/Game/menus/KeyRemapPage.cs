@@ -1,3 +1,4 @@
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 
 namespace TreatTrucks.Menus;
@@ -9,7 +10,8 @@ namespace TreatTrucks.Menus;
 /// </summary>
 public sealed class KeyRemapPage : Component
 {
-    public const string Waiting = "Press a key";
+    /// <summary>The text a key shows while its station waits for the new key.</summary>
+    public const string WaitingKey = "keys.waiting";
 
     public StationKey[] table = [];
     public Label?[] keyLabels = [];
@@ -69,7 +71,7 @@ public sealed class KeyRemapPage : Component
         for (int i = 0; i < table.Length && i < keyLabels.Length; i++)
         {
             if (keyLabels[i] is not { } label) continue;
-            var text = table[i] == listening ? Waiting : KeyNames.Name(settings.KeyOf(table[i]));
+            var text = table[i] == listening ? Texts.Get(WaitingKey) : KeyNames.Name(settings.KeyOf(table[i]));
             if (label.text != text) label.text = text;
         }
     }

@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Numerics;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 
 namespace TreatTrucks.Menus;
@@ -30,6 +30,8 @@ public sealed class VolumeSlider : Component, IFocusAdjustable
 
     public int level => GameSettings.current.Volume(group);
 
+    private int _shown = -1;
+
     public override void Start() => Show();
 
     /// <summary>Shows the level now (the window's first picture shows it before the slider starts).</summary>
@@ -40,8 +42,11 @@ public sealed class VolumeSlider : Component, IFocusAdjustable
         // The fill runs from the track's rounded left end to the knob.
         if (fill != null) fill.size = new Vector2(v > 0 ? w + fill.size.Y / 2 : 0, fill.size.Y);
         if (knob != null) knob.localPosition = new Vector3(-trackLength / 2 + w, 0, 0);
-        var text = v.ToString(CultureInfo.InvariantCulture) + " %";
-        if (value != null && value.text != text) value.text = text;
+        if (value != null && v != _shown)
+        {
+            _shown = v;
+            TextKey.On(value, "settings.percent", v);
+        }
     }
 
     /// <summary>A tap on the slider: the step nearest to where it landed.</summary>

@@ -25,9 +25,9 @@ internal static class ComfortSettingsUi
 
     public static readonly (SoundGroup group, string icon, string caption)[] Levels =
     [
-        (SoundGroup.Music, "ui/icon_music", "Music level"),
-        (SoundGroup.Effects, "ui/icon_speaker", "Effects level"),
-        (SoundGroup.Ambience, "ui/icon_ambience", "Ambience level"),
+        (SoundGroup.Music, "ui/icon_music", "settings.musicLevel"),
+        (SoundGroup.Effects, "ui/icon_speaker", "settings.effectsLevel"),
+        (SoundGroup.Ambience, "ui/icon_ambience", "settings.ambienceLevel"),
     ];
 
     /// <summary>An icon and a caption on the left of a row, the row's control to be put at <see cref="ControlX"/>.</summary>
@@ -52,15 +52,15 @@ internal static class ComfortSettingsUi
     /// <summary>Text size, game speed, calm motion and the station keys, top to bottom from <paramref name="y"/>.</summary>
     public static void ComfortRows(GameObject column, float y, AudioSource click)
     {
-        Caption(column, "TextSize", "ui/icon_textsize", "Text size", y);
-        Choice(column, "TextSizeChoice", ["Normal", "Large", "Largest"], [0, 1, 2],
+        Caption(column, "TextSize", "ui/icon_textsize", "settings.textSize", y);
+        Choice(column, "TextSizeChoice", ["settings.textNormal", "settings.textLarge", "settings.textLargest"], [0, 1, 2],
             () => GameSettings.current.textSize, v => GameSettings.current.SetTextSize(v), ControlX, y, click);
-        Caption(column, "GameSpeed", "ui/icon_speed", "Game speed", y - RowHeight);
-        Choice(column, "GameSpeedChoice", ["100 %", "80 %", "60 %"], GameSettings.Speeds,
+        Caption(column, "GameSpeed", "ui/icon_speed", "settings.gameSpeed", y - RowHeight);
+        Choice(column, "GameSpeedChoice", ["settings.speed100", "settings.speed80", "settings.speed60"], GameSettings.Speeds,
             () => GameSettings.current.gameSpeed, v => GameSettings.current.SetGameSpeed(v), ControlX, y - RowHeight, click);
-        Caption(column, "CalmMotion", "ui/icon_calm", "Calm motion", y - 2 * RowHeight);
+        Caption(column, "CalmMotion", "ui/icon_calm", "settings.calmMotion", y - 2 * RowHeight);
         Switch(column, "CalmMotion", ControlX, y - 2 * RowHeight, click);
-        Caption(column, "ShowKeys", "ui/icon_keys", "Show keys", y - 3 * RowHeight);
+        Caption(column, "ShowKeys", "ui/icon_keys", "settings.showKeys", y - 3 * RowHeight);
         Switch(column, "ShowKeys", ControlX, y - 3 * RowHeight, click);
     }
 
@@ -92,8 +92,8 @@ internal static class ComfortSettingsUi
         slider.trackLength = length;
         slider.clickSource = click;
         o.AddComponent<Button>().AddListener(slider.OnClickTrack);
-        Ui.Panel(o, "Track", 0, 0, length + trackHeight, trackHeight, Color.FromHex("#c98f5e"), trackHeight / 2, catchesPointer: false);
-        var fill = Ui.Panel(o, "Fill", -length / 2 - trackHeight / 2, 0, length, trackHeight, Color.FromHex("#a8c97f"), trackHeight / 2, catchesPointer: false);
+        Ui.Panel(o, "Track", 0, 0, length + trackHeight, trackHeight, Palette.Wood, trackHeight / 2, catchesPointer: false);
+        var fill = Ui.Panel(o, "Fill", -length / 2 - trackHeight / 2, 0, length, trackHeight, Palette.Matcha, trackHeight / 2, catchesPointer: false);
         fill.pivot = new Vector2(0, 0.5f);
         slider.fill = fill;
         var knob = Ui.Node(o, "Knob", 0, 0);

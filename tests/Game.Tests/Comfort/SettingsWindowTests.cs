@@ -67,7 +67,7 @@ public class SettingsWindowTests
         host.Click("KeysButton");
         Assert.Null(GameObject.FindByName("MainPage"));
         host.Click("IceVanillaKey");
-        Assert.Equal(KeyRemapPage.Waiting, HeadlessHost.Find("IceVanillaKey").Find("Text")!.GetComponent<Label>()!.text);
+        Assert.Equal(TreatTrucks.Language.Texts.Get(KeyRemapPage.WaitingKey), HeadlessHost.Find("IceVanillaKey").Find("Text")!.GetComponent<Label>()!.text);
         host.Press(Key.Escape);
         Assert.NotNull(GameObject.FindByName("KeysPage"));
         Assert.Equal("3", HeadlessHost.Find("IceVanillaKey").Find("Text")!.GetComponent<Label>()!.text);
