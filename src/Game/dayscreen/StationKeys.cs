@@ -18,6 +18,9 @@ public sealed class StationKeys : Component
 
     public StationKey[] table = [];
 
+    /// <summary>Stations tapped by their keys since the game started (the development tools time the answer).</summary>
+    public static long tapsMade { get; private set; }
+
     private static readonly List<Key> s_pressed = [];
     private readonly List<(StationKey station, GameObject badge, Label text)> _badges = [];
     private GameObject? _layer;
@@ -75,7 +78,9 @@ public sealed class StationKeys : Component
             if (settings.StationOn(table, key) is not { } station) continue;
             Input.UseKey(key);
             if (Time.timeScale == 0) continue;
-            if (Target(station) is { } o) EventSystem.TapDirect(o);
+            if (Target(station) is not { } o) continue;
+            EventSystem.TapDirect(o);
+            tapsMade++;
         }
     }
 
