@@ -15,7 +15,7 @@ internal static class ComfortSettingsUi
     public const float RowHeight = 112;
 
     /// <summary>Where a column's icon, caption and control sit, from the column's middle.</summary>
-    private const float IconX = -330, CaptionX = -285, CaptionWidth = 290;
+    private const float IconX = -330, CaptionX = -285, CaptionWidth = 280;
 
     /// <summary>Where a row's control sits, from the column's middle.</summary>
     public const float ControlX = 170;
@@ -110,7 +110,7 @@ internal static class ComfortSettingsUi
     public static SettingChoice Choice(GameObject parent, string name, string[] captions, int[] values, Func<int> read, Action<int> write,
         float x, float y, AudioSource click)
     {
-        const float w = 118, h = 70, gap = 8;
+        const float w = 106, h = 70, gap = 6;
         var o = Ui.Node(parent, name, x, y);
         var choice = o.AddComponent<SettingChoice>();
         choice.values = values;

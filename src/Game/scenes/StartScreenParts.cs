@@ -103,19 +103,19 @@ internal static class StartScreenParts
         remap.clickSource = click;
         remap.mainPage = main;
         remap.keyLabels = new Label?[keys.Length];
-        Ui.Text(page, "KeysHint", "keys.hint", 0, 300, 1300, 60, 34);
+        Ui.Text(page, "KeysHint", "keys.hint", 0, 310, 1300, 56, 34);
         int perColumn = (keys.Length + 1) / 2;
-        const float rowHeight = 64;
+        const float rowHeight = 58;
         for (int i = 0; i < keys.Length; i++)
         {
             int index = i;
             float x = i < perColumn ? -390 : 390;
-            float y = 215 - (i % perColumn) * rowHeight;
-            Ui.Text(page, keys[i].action + "Caption", keys[i].captionKey, x - 110, y, 430, 58, 32, align: TextAlign.Left);
-            var back = Ui.Panel(page, keys[i].action + "Key", x + 230, y, 200, 54, Ui.Ink, 16);
+            float y = 235 - (i % perColumn) * rowHeight;
+            Ui.Text(page, keys[i].action + "Caption", keys[i].captionKey, x - 110, y, 430, 54, 32, align: TextAlign.Left);
+            var back = Ui.Panel(page, keys[i].action + "Key", x + 230, y, 200, 50, Ui.Ink, 16);
             back.gameObject.AddComponent<Button>().AddListener(() => remap.Listen(index));
-            Ui.Panel(back.gameObject, "Face", 0, 0, 194, 48, Ui.Cream, 13, catchesPointer: false);
-            var label = Ui.Text(back.gameObject, "Text", "", 0, 1, 186, 46, 30);
+            Ui.Panel(back.gameObject, "Face", 0, 0, 194, 44, Ui.Cream, 13, catchesPointer: false);
+            var label = Ui.Text(back.gameObject, "Text", "", 0, 1, 186, 42, 30);
             label.raycastTarget = false;
             remap.keyLabels[i] = label;
         }

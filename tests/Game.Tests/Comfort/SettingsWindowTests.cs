@@ -111,4 +111,55 @@ public class SettingsWindowTests
         host.Click("ResumeButton");
         Assert.Equal((1f, 0.6f), (Time.timeScale, Time.gameSpeed));
     }
+
+    private static bool Under(GameObject o, GameObject root)
+    {
+        for (var p = o; p != null; p = p.parent) if (p == root) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Labels of the window whose box runs into a button of the window they are not part of (a
+    /// caption over the control beside it). The window's title, a short centred word across the
+    /// whole top, leaves room for the close button at its end.
+    /// </summary>
+    private static List<string> Overlaps(string window)
+    {
+        var root = HeadlessHost.Find(window);
+        var faults = new List<string>();
+        var buttons = HeadlessHost.FindAll<Button>().Where(b => b.gameObject.activeInHierarchy && b.targetGraphic != null && Under(b.gameObject, root)).ToList();
+        foreach (var label in HeadlessHost.FindAll<Label>())
+        {
+            if (!label.gameObject.activeInHierarchy || label.text.Length == 0 || !Under(label.gameObject, root) || label.gameObject.name == "Title") continue;
+            label.GetRect(out var lmin, out var lmax);
+            foreach (var b in buttons)
+            {
+                bool own = false;
+                for (var p = label.gameObject; p != null && !own; p = p.parent) own = p == b.gameObject;
+                if (own) continue;
+                b.targetGraphic!.GetRect(out var bmin, out var bmax);
+                if (lmin.X < bmax.X && lmax.X > bmin.X && lmin.Y < bmax.Y && lmax.Y > bmin.Y)
+                    faults.Add($"{label.gameObject.name} \"{label.text}\" runs into {b.gameObject.name}");
+            }
+        }
+        return faults;
+    }
+
+    [Theory]
+    [InlineData("StartScene")]
+    [InlineData("DonutStart")]
+    public void No_caption_of_the_settings_or_pause_window_runs_into_a_control(string scene)
+    {
+        var host = DayHost.Start();
+        OpenSettings(host, scene);
+        host.Step();
+        Assert.Empty(Overlaps("SettingsWindow"));
+        host.Click("KeysButton");
+        host.Step();
+        Assert.Empty(Overlaps("SettingsWindow"));
+        host.Load(scene == "StartScene" ? "MainScene" : "DonutMain");
+        DayHost.ReadPages(host);
+        host.Press(Key.Escape);
+        Assert.Empty(Overlaps("PauseMenu"));
+    }
 }
