@@ -6,8 +6,9 @@ using TreatTrucks.Platform;
 namespace TreatTrucks.Desktop;
 
 /// <summary>
-/// Draws labels with the game's font, rasterised by FontStashSharp at the exact pixel size the
-/// window needs. Lines are aligned inside the label's box and the block is centred vertically.
+/// Draws labels with the game's fonts, rasterised by FontStashSharp at the pixel size the text is
+/// fitted at (<see cref="TextLayout"/>). Lines are aligned inside the label's box and the block is
+/// centred vertically.
 /// </summary>
 public sealed class TextDrawer : IDisposable
 {
@@ -17,31 +18,30 @@ public sealed class TextDrawer : IDisposable
     ];
 
     private readonly FontSystem? _fonts;
+    private readonly ITextMeasure? _metrics;
 
-    /// <param name="fonts">the game's font (<see cref="GameFonts.Load"/>); null draws no text</param>
-    public TextDrawer(FontSystem? fonts) => _fonts = fonts;
-
-    private int _glyphGeneration;
+    /// <param name="fonts">the game's fonts and their metrics (<see cref="GameFonts.Load"/>); null draws no text</param>
+    public TextDrawer((FontSystem system, ITextMeasure metrics)? fonts)
+    {
+        _fonts = fonts?.system;
+        _metrics = fonts?.metrics;
+    }
 
     /// <summary>
     /// Lets go of every glyph drawn so far (the window changed size, so the text is drawn at other
-    /// sizes); each label lays itself out again and its glyphs are made afresh as it is drawn.
+    /// sizes); each glyph is made afresh as it is next drawn.
     /// </summary>
-    public void ReleaseGlyphs()
-    {
-        if (_fonts == null) return;
-        _fonts.Reset();
-        _glyphGeneration++;
-    }
+    public void ReleaseGlyphs() => _fonts?.Reset();
 
-    /// <summary>Draws the label of <paramref name="item"/> in its box <paramref name="box"/> (window pixels).</summary>
-    public void Draw(SpriteBatch batch, in RenderItem item, Placement box, float pixelSize)
+    /// <summary>Draws the label of <paramref name="item"/> in its box <paramref name="box"/> (window pixels) at the window's <paramref name="scale"/>.</summary>
+    public void Draw(SpriteBatch batch, in RenderItem item, Placement box, float scale)
     {
-        if (!Lay(item, box, pixelSize, out var layout, out int size)) return;
+        if (!Lay(item, scale, out var layout)) return;
+        int size = layout.pixelSize;
         var label = item.label!;
-        var font = layout.font!;
+        var font = _fonts!.GetFont(size);
         var lines = layout.lines;
-        float top = Top(box, layout);
+        float top = Top(item.label!, box, layout);
         bool outlined = label.outlineColor.a > 0;
         var outline = outlined ? ColorConvert.Premultiplied(label.outlineColor, item.color.a) : default;
         float reach = Reach(size);
@@ -65,11 +65,12 @@ public sealed class TextDrawer : IDisposable
     /// lines, their outline, and room for glyphs that reach past a line (accents, tails, slants).
     /// Empty when it draws nothing.
     /// </summary>
-    public Rectangle Bounds(in RenderItem item, Placement box, float pixelSize)
+    public Rectangle Bounds(in RenderItem item, Placement box, float scale)
     {
-        if (!Lay(item, box, pixelSize, out var layout, out int size)) return Rectangle.Empty;
+        if (!Lay(item, scale, out var layout)) return Rectangle.Empty;
+        int size = layout.pixelSize;
         var lines = layout.lines;
-        float top = Top(box, layout);
+        float top = Top(item.label!, box, layout);
         float left = float.MaxValue, right = float.MinValue;
         for (int i = 0; i < lines.Count; i++)
         {
@@ -85,24 +86,23 @@ public sealed class TextDrawer : IDisposable
         return new Rectangle(x0, y0, x1 - x0, y1 - y0);
     }
 
-    private bool Lay(in RenderItem item, Placement box, float pixelSize, out TextLayout layout, out int size)
+    private bool Lay(in RenderItem item, float scale, out TextLayout layout)
     {
         layout = null!;
-        size = (int)MathF.Round(pixelSize);
         var label = item.label;
-        if (_fonts == null || label == null || size < 2) return false;
+        if (_fonts == null || _metrics == null || label == null || item.fontSize == 0) return false;
         if (label.rendererData is not TextLayout kept)
         {
             kept = new TextLayout();
             label.rendererData = kept;
         }
         layout = kept;
-        int wrap = label.wrap ? Math.Max(1, (int)MathF.Floor(box.width)) : 0;
-        layout.Update(label, _fonts, _glyphGeneration, size, wrap, item.color);
+        layout.Update(item, scale, _metrics);
         return true;
     }
 
-    private static float Top(Placement box, TextLayout layout) => MathF.Round(box.y + (box.height - layout.lines.Count * layout.lineHeight) / 2);
+    private static float Top(Label label, Placement box, TextLayout layout) =>
+        label.verticalAlignment == VerticalAlign.Top ? MathF.Round(box.y) : MathF.Round(box.y + (box.height - layout.lines.Count * layout.lineHeight) / 2);
 
     private static float Reach(int size) => Math.Max(1f, size / 16f);
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using TreatTrucks.Calendar;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 using TreatTrucks.Service;
@@ -31,12 +32,20 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
     public Label? EndYearText;
     public GameObject? EndYearMenu;
     public GameObject? PauseMenu;
+
+    /// <summary>The end-of-day window's line for a save that failed (its parent is shown only then).</summary>
+    public Label? saveProblem;
     protected AudioSource? audiosrc;
 
     protected DayScreenBase(TutorialBook tutorial) => pages = new DayPages(tutorial, this);
 
     /// <summary>The tutorial, help and event pages with their windows (wired by the scene).</summary>
     public DayPages pages { get; }
+
+    private int _shownLanguage = -1;
+    private bool _amountsShown;
+    private int _endedSeason;
+    private int _endedDay;
 
     /// <summary>Seconds from the clock's "18:00" to the end of the day.</summary>
     protected abstract float endDayDelay { get; }
@@ -67,8 +76,8 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
     /// <summary>Runs when the day scene starts: date, empty counter, and the pages due today.</summary>
     public override void Start()
     {
-        if (day != null)
-            day.text = Utilities.GetTargetDateSeasonShort() + " " + (Utilities.GetTargetDateDay() + 1).ToString(CultureInfo.InvariantCulture);
+        _shownLanguage = Texts.version;
+        if (day != null) day.text = Utilities.GetShortDate();
         if (coins != null) coins.text = "0";
         audiosrc = GetComponent<AudioSource>();
         if (audiosrc != null) audiosrc.clip = click;
@@ -77,6 +86,7 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
 
     public override void Update()
     {
+        if (Texts.version != _shownLanguage) Relabel();
         if (!Input.GetKeyDown(Key.Escape)) return;
         if (pages.OnEscape()) return;
         if (PauseMenu is { activeSelf: true }) Resume();
@@ -98,10 +108,21 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         jar?.EmptyTipJar();
         line?.resetCustomers();
         setAmountDisplay();
-        SaveState.daysPlayed++;
+        SaveState.daysPlayed = AddWithoutWrapping(SaveState.daysPlayed, 1);
         SaveState.Save();
-        if (SaveState.daysPlayed == 80) RenderEndYearUI();
+        TellSaveProblem();
+        if (SaveState.daysPlayed == GlobalVariable.DAYS_PER_YEAR) RenderEndYearUI();
         else RenderEndDayUI();
+    }
+
+    /// <summary>Says in the end-of-day window whether the day's save failed, and why; the next save point tries again.</summary>
+    private void TellSaveProblem()
+    {
+        var why = PlayerPrefs.lastSaveProblem;
+        if (saveProblem == null) return;
+        saveProblem.text = why == StoreProblem.None ? "" : SaveProblemText.Failed(why);
+        saveProblem.gameObject.parent?.SetActive(why != StoreProblem.None);
+        SaveNotice.MarkTold();
     }
 
     /// <summary>At closing, after the music stops and before the fanfare: what the truck silences of its own.</summary>
@@ -112,13 +133,29 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         int m = moneyEarned;
         truckTotal = AddWithoutWrapping(truckTotal, m);
         SaveState.customerTotal = AddWithoutWrapping(SaveState.customerTotal, customerToday);
-        if (amount != null) amount.text = Utilities.Convert(m);
+        _endedSeason = Utilities.GetTargetDateSeasonIndex();
+        _endedDay = Utilities.GetTargetDateDay();
+        _amountsShown = true;
+        ShowAmounts();
+    }
+
+    /// <summary>The end-of-day window's texts in the current language, from the totals the day ended with.</summary>
+    private void ShowAmounts()
+    {
+        if (amount != null) amount.text = Utilities.Convert(moneyEarned);
         if (amount_total != null) amount_total.text = Utilities.Convert(truckTotal);
         if (customer != null)
             customer.text = customerToday.ToString(CultureInfo.InvariantCulture) + "<#d5ad8f>/" + quota.ToString(CultureInfo.InvariantCulture) + "</color>";
         if (customer_total != null) customer_total.text = Utilities.Convert(SaveState.customerTotal);
-        if (subtitle != null)
-            subtitle.text = "- " + Utilities.GetTargetDateSeason() + " " + (Utilities.GetTargetDateDay() + 1).ToString(CultureInfo.InvariantCulture) + " Completed -";
+        if (subtitle != null) subtitle.text = Texts.Format("eod.subtitle", Utilities.SeasonName(_endedSeason), _endedDay + 1);
+    }
+
+    /// <summary>After a language switch: the date and, once the day has ended, its window's texts.</summary>
+    private void Relabel()
+    {
+        _shownLanguage = Texts.version;
+        if (day != null && !_amountsShown) day.text = Utilities.GetShortDate();
+        if (_amountsShown) ShowAmounts();
     }
 
     /// <summary>A total near the largest integer (a hand-edited save) stops there instead of wrapping round to a negative number.</summary>

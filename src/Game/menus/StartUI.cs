@@ -49,14 +49,15 @@ public sealed class StartUI : StartScreenBase
     {
         // Esc closes an open window, or skips the film.
         if (!Input.GetKeyDown(Key.Escape)) return;
+        if (EscapeKeysPage()) return;
         if (videoScreen is { activeSelf: true } && vp != null) CloseVideo(vp);
         else if (SettingsWindow is { activeSelf: true }) OnClickExitSettings();
         else if (InfoWindow is { activeSelf: true }) OnClickExitInfo();
     }
 
-    public void ClickPlayButton() => ClickAndLoad("MainScene");
+    public void ClickPlayButton() => ClickAndLoad(SceneNames.MainScene);
 
-    public void ClickUpgradeButton() => ClickAndLoad("ShopScene");
+    public void ClickUpgradeButton() => ClickAndLoad(SceneNames.ShopScene);
 
     public void OnClickInfoButton()
     {

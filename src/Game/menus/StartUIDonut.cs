@@ -22,10 +22,11 @@ public sealed class StartUIDonut : StartScreenBase
 
     public override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape) && SettingsWindow is { activeSelf: true }) OnClickExitSettings();
+        if (!Input.GetKeyDown(Key.Escape) || EscapeKeysPage()) return;
+        if (SettingsWindow is { activeSelf: true }) OnClickExitSettings();
     }
 
-    public void ClickPlayButton() => ClickAndLoad("DonutMain");
+    public void ClickPlayButton() => ClickAndLoad(SceneNames.DonutMain);
 
-    public void ClickUpgradeButton() => ClickAndLoad("DonutShop");
+    public void ClickUpgradeButton() => ClickAndLoad(SceneNames.DonutShop);
 }

@@ -9,6 +9,12 @@ namespace TreatTrucks.Progress;
 /// </summary>
 public sealed class GlobalVariable : Component
 {
+    /// <summary>The calendar: four seasons of 20 days make a year of 80 days; the year shown stops at 999.</summary>
+    public const int DAYS_PER_SEASON = 20;
+    public const int SEASONS_PER_YEAR = 4;
+    public const int DAYS_PER_YEAR = DAYS_PER_SEASON * SEASONS_PER_YEAR;
+    public const int LAST_YEAR_SHOWN = 999;
+
     public const int maxOrderCapacity = 10;
     public const int CONE_CAPACITY_1 = 3;
     public const int CONE_CAPACITY_2 = 6;
@@ -31,6 +37,15 @@ public sealed class GlobalVariable : Component
     public const int toppingsPrice = 7;
     public const int matchaPrice = 10;
     public const int matchaCreamPrice = 20;
+
+    /// <summary>Coins a wrong ice cream costs while the truck has no bin.</summary>
+    public const int WRONG_ITEM_PENALTY = 3;
+
+    /// <summary>The share of patience the first customer in line loses to a wrong item without a bin.</summary>
+    public const float WRONG_ITEM_PATIENCE = 0.2f;
+
+    /// <summary>How long the penalty sign shows.</summary>
+    public const float PENALTY_DISPLAY_SECONDS = 0.5f;
 
     /// <summary>The day's money: coins earned today at the ice cream truck.</summary>
     public static int moneyEarned;

@@ -2,6 +2,7 @@ using System.Numerics;
 using TreatTrucks.Calendar;
 using TreatTrucks.DayScreen;
 using TreatTrucks.Donut;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 using TreatTrucks.Service;
@@ -18,19 +19,19 @@ namespace TreatTrucks.Scenes;
 /// </summary>
 internal static class DonutMainBuilder
 {
-    public const string Name = "DonutMain";
+    public const string Name = SceneNames.DonutMain;
     public const string DayMusicPath = "Music/DonutDay";
 
     public static void Build()
     {
-        Camera.backgroundColor = Color.FromHex("#fbe7b5");
-        Camera.sideColor = Color.FromHex("#f7a1b5");
+        Camera.backgroundColor = Palette.Vanilla;
+        Camera.sideColor = Palette.Strawberry;
         MainSceneTemplates.RegisterResources();
         Resources.RegisterTemplate("CustomerCanvasCoinsDonut", () => MainSceneTemplates.CoinLabel("CustomerCanvasCoinsDonut"));
 
         var backdrop = World("Backdrop", "donut/backdrop", 0, 0, 50, -20);
         // An event day's (or the default theme's) picture over the café street, as at the ice cream truck.
-        ThemeLook.Build(backdrop, Color.FromHex("#f7a1b5"));
+        ThemeLook.Build(backdrop, Palette.Strawberry);
         World("WindowFrame", "donut/window_frame", 0, 0, 8, 8);
         World("Counter", "donut/counter", 0, -1.5f, 6, 10);
 
@@ -41,9 +42,8 @@ internal static class DonutMainBuilder
         var ui = MainSceneUi<MainUIDonut>.Build(null);
         var screen = ui.screen;
         // The end-of-day window offers the shop once the game has the donut shop.
-        if (!SceneManager.IsRegistered("DonutShop")) screen.PopMenu?.FindDeep("ShopButton")?.SetActive(false);
-        if (screen.EndYearText != null)
-            screen.EndYearText.text = "Eighty days of rings, glazes and coffee! The whole town knows your truck now. From here on you can pick any festival's look as your everyday theme in the calendar.";
+        if (!SceneManager.IsRegistered(SceneNames.DonutShop)) screen.PopMenu?.FindDeep("ShopButton")?.SetActive(false);
+        if (screen.EndYearText != null) TextKey.On(screen.EndYearText, "year.text.donut");
 
         var till = new GameObject("OrderActionsDonut").AddComponent<OrderActionsDonut>();
         till.gameObject.AddComponent<AudioSource>();
@@ -56,8 +56,8 @@ internal static class DonutMainBuilder
 
         var spawner = new GameObject("CustomerSpawn").AddComponent<CustomersSpawnerDonut>();
         spawner.global = global;
-        foreach (var c in MainSceneTemplates.Characters) spawner.allCustomers.Add(MainSceneTemplates.Customer<MoveCustomerDonut>(c));
-        spawner.ghostCustomer = MainSceneTemplates.Customer<MoveCustomerDonut>("ghost");
+        foreach (var c in MainSceneTemplates.Characters) spawner.allCustomers.Add(MainSceneTemplates.DonutCustomer(c));
+        spawner.ghostCustomer = MainSceneTemplates.DonutCustomer("ghost");
         till.customerScript = spawner;
 
         var tipjar = BuildTipjar(global, ui.coins);
@@ -114,23 +114,8 @@ internal static class DonutMainBuilder
 
     private static TipJarDonut BuildTipjar(GlobalVariablesDonut global, Label coins)
     {
-        var o = World("TipJar", "props/tipjar0", UpgradeDonutTruck.TipJarLow.X, UpgradeDonutTruck.TipJarLow.Y, UpgradeDonutTruck.TipJarLow.Z, 22);
-        Tappable(o);
-        var jar = o.AddComponent<TipJarDonut>();
-        for (int i = 0; i <= 5; i++) jar.tipjars[i] = SpriteLibrary.Get($"props/tipjar{i}");
-        jar.collect = Resources.LoadClip("Sfx/TipJarCollect");
-        jar.full = Resources.LoadClip("Sfx/TipJarFull");
+        var jar = TipJarParts.Build<TipJarDonut>("TipJar", UpgradeDonutTruck.TipJarLow, new Vector3(0, 3.4f, -1), coins);
         jar.global = global;
-        jar.ScoreDisplay = coins;
-        o.AddComponent<AudioSource>();
-        var label = new GameObject("TipjarCoinDisplay", o) { localPosition = new Vector3(0, 3.4f, -1) };
-        var l = label.AddComponent<Label>();
-        l.size = new Vector2(4, 1.4f);
-        l.fontSize = 1.1f;
-        l.color = Color.FromHex("#fff4e0");
-        l.outlineColor = Color.FromHex("#5b3a29");
-        jar.TipjarCoinDisplay = l;
-        o.SetActive(false);
         return jar;
     }
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using TreatTrucks.Donut;
+using TreatTrucks.IceCream;
 using TreatTrucks.Platform;
 using TreatTrucks.Service;
 
@@ -33,7 +35,21 @@ internal static class MainSceneTemplates
         return t;
     }
 
-    public static GameObject Customer(string character) => Customer<MoveCustomer>(character);
+    /// <summary>An ice cream customer, whose bubble draws ice creams as the workstation builds them.</summary>
+    public static GameObject Customer(string character)
+    {
+        var t = Customer<MoveCustomer>(character);
+        t.GetComponent<MoveCustomer>()!.shape = IceCreamLayout.instance;
+        return t;
+    }
+
+    /// <summary>A donut customer, who orders what the truck's equipment makes.</summary>
+    public static GameObject DonutCustomer(string character)
+    {
+        var t = Customer<MoveCustomerDonut>(character);
+        t.GetComponent<MoveCustomerDonut>()!.menu = DonutMenu.instance;
+        return t;
+    }
 
     /// <summary>A character with the customer behaviour of either truck.</summary>
     public static GameObject Customer<TCustomer>(string character) where TCustomer : CustomerBase, new()
@@ -65,7 +81,7 @@ internal static class MainSceneTemplates
         fg.size = new Vector2(3.0f, 0.6f);
         fg.fillMethod = FillMethod.Horizontal;
         fg.fillAmount = 0;
-        fg.color = Color.FromHex("#ff8a80");
+        fg.color = Palette.Coral;
         fg.sortingOrder = 32;
         return t;
     }
@@ -84,7 +100,7 @@ internal static class MainSceneTemplates
         var l = coins.AddComponent<Label>();
         l.size = new Vector2(2.0f, 1.0f);
         l.fontSize = 0.72f;
-        l.color = Color.FromHex("#5b3a29");
+        l.color = Ui.Ink;
         l.sortingOrder = 37;
         return t;
     }

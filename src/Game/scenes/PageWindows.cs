@@ -20,10 +20,13 @@ internal static class PageWindows
     /// <summary>Inside the panel's frame (its border is drawn about this wide at the panel's size).</summary>
     private const float FrameInset = 95;
 
+    /// <summary>Room kept between a step's words and the frame, so a full line never touches it.</summary>
+    private const float StepMargin = 45;
+
     private static readonly Vector2 s_picturePlace = new(-280, 18);
     private const int MaxSteps = 4;
     private const float HeaderSize = 52, StepSize = 43;
-    private static readonly Color s_badge = Color.FromHex("#ff8a80");
+    private static readonly Color s_badge = Palette.Coral;
 
     /// <summary>Builds the windows of a day screen's pages and gives it the pictures of its book and the event icons.</summary>
     public static void Build(GameObject canvas, DayPages pages)
@@ -68,7 +71,9 @@ internal static class PageWindows
         var stepsObj = Ui.Node(panel, prefix + "Steps", 0, 0);
         var steps = stepsObj.AddComponent<PageSteps>();
         float left = s_picturePlace.X + PictureWidth / 2 + 30;
-        float textWidth = PanelWidth / 2 - FrameInset - (left + 80);
+        float textWidth = PanelWidth / 2 - FrameInset - StepMargin - (left + 80);
+        // A page's steps read as one list, at one size.
+        var stepSize = new TextSizeGroup();
         for (int i = 0; i < MaxSteps; i++)
         {
             float y = s_picturePlace.Y + PictureHeight / 2 - 85 - i * 170;
@@ -77,6 +82,7 @@ internal static class PageWindows
             Ui.Text(row, "Number", (i + 1).ToString(CultureInfo.InvariantCulture), 30, 2, 64, 64, 42, Ui.Cream, outline: Ui.Ink);
             var text = Ui.Text(row, "Text", "", 80 + textWidth / 2, 0, textWidth, 165, StepSize, align: TextAlign.Left);
             text.wrap = true;
+            text.sizeGroup = stepSize;
             steps.rows.Add(row);
             steps.texts.Add(text);
         }
@@ -100,7 +106,7 @@ internal static class PageWindows
         pages.EventType = Ui.Text(panel, "EventType", "", 0, 300, 760, 80, 56);
         Ui.Picture(panel, "Halo", "tutorial/event_halo", 0, 50, 420, 420);
         pages.EventIcon = Frame(panel, "EventIcon", 0, 50, 320, 320);
-        pages.EventName = Ui.Text(panel, "EventName", "", 0, -195, 800, 90, 64, Color.FromHex("#c2537a"), outline: Ui.Cream);
+        pages.EventName = Ui.Text(panel, "EventName", "", 0, -195, 800, 90, 64, Palette.Berry, outline: Ui.Cream);
         Ui.TextButton(panel, "RemoveEventButton", "ui/btn_long_green", "Let's go!", 0, -300, pages.RemoveEventWindow);
         root.SetActive(false);
     }

@@ -27,6 +27,12 @@ public static class Application
         focusChanged?.Invoke(focused);
     }
 
+    /// <summary>Raised on the game thread, between frames, when a gamepad is plugged in (true) or out (false).</summary>
+    public static event Action<bool>? gamepadChanged;
+
+    /// <summary>The window's notice that a gamepad came or went.</summary>
+    public static void NotifyGamepad(bool connected) => gamepadChanged?.Invoke(connected);
+
     /// <summary>
     /// Opens a link if it is a well-formed https, http or mailto address; anything else is refused
     /// and logged, so no text can make the desktop run a program.
@@ -44,7 +50,9 @@ public static class Application
         {
             linkOpener?.Open(uri);
         }
+#pragma warning disable CA1031 // each platform's link opener fails in its own way; a link never stops the game
         catch (Exception e)
+#pragma warning restore CA1031
         {
             Debug.Log($"could not open link: {e.Message}");
             return false;
@@ -69,6 +77,7 @@ public static class Application
         quitRequested = false;
         hasFocus = true;
         focusChanged = null;
+        gamepadChanged = null;
         openedLinks.Clear();
     }
 }

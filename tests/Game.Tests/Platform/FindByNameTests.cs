@@ -46,7 +46,7 @@ public sealed class FindByNameTests
     [Fact]
     public void Objects_of_an_unloaded_scene_are_no_longer_found()
     {
-        new GameObject("Stall");
+        _ = new GameObject("Stall");
         _host.Step();
         SceneManager.LoadScene("Empty");
         _host.Step();
