@@ -256,8 +256,8 @@ public sealed class GameObject
     {
         c.gameObject = this;
         _components.Add(c);
-        if (!c.started) unstarted++;
-        if (c.ownUpdate) updaters++;
+        if (!c.started && ++unstarted == 1 && live) World.Listed(this, updating: false);
+        if (c.ownUpdate && ++updaters == 1 && live) World.Listed(this, updating: true);
     }
 
     /// <summary>Components not started yet: the frame's start pass passes over objects with none.</summary>
@@ -265,6 +265,9 @@ public sealed class GameObject
 
     /// <summary>Components with an update of their own: the update pass passes over objects with none.</summary>
     internal int updaters { get; private set; }
+
+    /// <summary>In the world's live list (registered at the end of the frame it was made in), until destroyed.</summary>
+    internal bool live { get; set; }
 
     internal void SetActiveSilently(bool value) => _activeSelf = value;
 

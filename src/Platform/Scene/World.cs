@@ -12,6 +12,8 @@ internal static class World
     private static long s_nextId;
     private static readonly List<GameObject> s_objects = [];
     private static readonly List<GameObject> s_created = [];
+    private static readonly List<GameObject> s_starting = [];
+    private static readonly List<GameObject> s_updating = [];
     private static readonly List<GameObject> s_toDestroy = [];
     private static readonly List<(GameObject obj, double due)> s_delayedDestroy = [];
     private static readonly List<ScheduledCall> s_calls = [];
@@ -73,9 +75,46 @@ internal static class World
     {
         if (s_created.Count == 0) return;
         foreach (var o in s_created)
-            if (!o.destroyed) s_objects.Add(o);
+        {
+            if (o.destroyed) continue;
+            s_objects.Add(o);
+            o.live = true;
+            // Newer than every listed object, so appending keeps the lists in creation order.
+            if (o.unstarted > 0) s_starting.Add(o);
+            if (o.updaters > 0) s_updating.Add(o);
+        }
         s_created.Clear();
     }
+
+    /// <summary>Live objects that may have components to start, in creation order (a superset: also hidden ones and those with disabled components).</summary>
+    public static List<GameObject> starting => s_starting;
+
+    /// <summary>Live objects with components that have an update of their own, in creation order.</summary>
+    public static List<GameObject> updating => s_updating;
+
+    /// <summary>The place the start pass has reached in <see cref="starting"/>, or -1 outside the pass.</summary>
+    public static int startCursor { get; set; } = -1;
+
+    /// <summary>A live object got its first component to start or to update: it joins that list at its place by creation order.</summary>
+    public static void Listed(GameObject obj, bool updating)
+    {
+        var list = updating ? s_updating : s_starting;
+        int lo = 0, hi = list.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (list[mid].id < obj.id) lo = mid + 1;
+            else hi = mid;
+        }
+        if (lo < list.Count && ReferenceEquals(list[lo], obj)) return;
+        list.Insert(lo, obj);
+        // Joined before the place the start pass has reached: that place moves on with it, as an
+        // object the pass has gone by waits for the next frame.
+        if (!updating && startCursor >= 0 && lo <= startCursor) startCursor++;
+    }
+
+    /// <summary>Drops the objects whose components have all started (after the start pass).</summary>
+    public static void PruneStarting() => s_starting.RemoveAll(o => o.unstarted == 0 || o.destroyed);
 
     public static void Destroy(GameObject obj, float delay)
     {
@@ -114,6 +153,8 @@ internal static class World
         }
         s_toDestroy.Clear();
         s_objects.RemoveAll(o => o.destroyed);
+        s_starting.RemoveAll(o => o.destroyed);
+        s_updating.RemoveAll(o => o.destroyed);
         s_calls.RemoveAll(c => c.cancelled || c.owner.gameObject.destroyed);
         s_routines.RemoveAll(r => r.finished);
     }
@@ -123,6 +164,7 @@ internal static class World
         // Children first, so a parent's OnDestroy still sees a whole tree gone.
         for (int i = obj.children.Count - 1; i >= 0; i--) DestroyTree(obj.children[i]);
         obj.destroyed = true;
+        obj.live = false;
         Forget(obj);
         foreach (var c in obj.components)
         {
@@ -290,7 +332,11 @@ internal static class World
         foreach (var o in s_objects) { o.destroyed = true; o.counted = false; }
         foreach (var o in s_created) { o.destroyed = true; o.counted = false; }
         s_names.Clear();
+        foreach (var o in s_objects) o.live = false;
         s_objects.Clear();
+        s_starting.Clear();
+        s_updating.Clear();
+        startCursor = -1;
         s_created.Clear();
         s_toDestroy.Clear();
         s_delayedDestroy.Clear();
