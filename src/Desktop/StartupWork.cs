@@ -64,5 +64,7 @@ public sealed class StartupWork
     }
 
     /// <summary>The Skia rasteriser, made only when a picture is missing from the cache (so its libraries load only then).</summary>
+#pragma warning disable CA1859 // the interface keeps the start-up path from naming the Skia type before a picture is missing
     private static IArtRasteriser MakeRasteriser() => new SkiaArtRasteriser();
+#pragma warning restore CA1859
 }

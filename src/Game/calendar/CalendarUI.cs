@@ -64,7 +64,7 @@ public sealed class CalendarUI : Component
     private string season = "Spring";
     private int season_index;
     private List<GameObject> currentIcons = [];
-    private int currMonthRelativePos = 0;
+    private int currMonthRelativePos;
     private int themeIndex = -1;
     private AudioSource? audiosrc;
 
