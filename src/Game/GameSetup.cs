@@ -1,4 +1,5 @@
 using TreatTrucks.Platform;
+using TreatTrucks.Progress;
 using TreatTrucks.Scenes;
 
 namespace TreatTrucks;
@@ -11,6 +12,7 @@ public static class GameSetup
 
     public static void Register()
     {
+        Texts.setting = () => SaveState.language;
         SceneManager.Register(BootScene.Name, BootScene.Build);
         SceneManager.Register("StartScene", StartSceneBuilder.Build);
         SceneManager.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);

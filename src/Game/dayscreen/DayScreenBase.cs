@@ -1,6 +1,5 @@
 using System.Globalization;
 using TreatTrucks.Calendar;
-using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 using TreatTrucks.Service;

@@ -17,7 +17,7 @@ public sealed class PageSteps : Component
         {
             bool used = i < steps.Length;
             rows[i].SetActive(used);
-            if (used && i < texts.Count) texts[i].text = steps[i];
+            if (used && i < texts.Count) TextKey.On(texts[i], steps[i]);
         }
     }
 }

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using TreatTrucks.Language;
 using TreatTrucks.Platform;
 
 namespace TreatTrucks.Progress;

@@ -2,7 +2,6 @@ using System.Numerics;
 using TreatTrucks.Calendar;
 using TreatTrucks.DayScreen;
 using TreatTrucks.Donut;
-using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 using TreatTrucks.Service;

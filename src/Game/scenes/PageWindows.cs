@@ -35,12 +35,12 @@ internal static class PageWindows
         for (int i = 0; i < pages.AllAnimalIcons.Length; i++)
             pages.AllAnimalIcons[i] = SpriteLibrary.Get("events/animal_icon" + i.ToString(CultureInfo.InvariantCulture));
 
-        var tutorial = PageWindow(canvas, "PopTutorialWindow", "Tutorial", "Got it!", pages.OnTutorialPageNext, pages.OnTutorialPagePrev, pages.OnTutorialPageExit);
+        var tutorial = PageWindow(canvas, "PopTutorialWindow", "Tutorial", "pages.gotit", pages.OnTutorialPageNext, pages.OnTutorialPagePrev, pages.OnTutorialPageExit);
         pages.PopTutorialWindow = tutorial.root;
         (pages.TutorialHeader, pages.TutorialImage, pages.TutorialSteps) = (tutorial.header, tutorial.image, tutorial.steps);
         (pages.TutorialNextBtn, pages.TutorialPrevBtn, pages.TutorialExitBtn) = (tutorial.next, tutorial.prev, tutorial.exit);
 
-        var help = PageWindow(canvas, "PopHelpWindow", "Help", "Back", pages.OnHelpPageNext, pages.OnHelpPagePrev, pages.OnHelpPageExit);
+        var help = PageWindow(canvas, "PopHelpWindow", "Help", "pages.back", pages.OnHelpPageNext, pages.OnHelpPagePrev, pages.OnHelpPageExit);
         pages.PopHelpWindow = help.root;
         (pages.HelpHeader, pages.HelpImage, pages.HelpSteps) = (help.header, help.image, help.steps);
         (pages.HelpNextBtn, pages.HelpPrevBtn, pages.HelpExitBtn) = (help.next, help.prev, help.exit);
@@ -101,7 +101,7 @@ internal static class PageWindows
         Ui.Picture(panel, "Halo", "tutorial/event_halo", 0, 50, 420, 420);
         pages.EventIcon = Frame(panel, "EventIcon", 0, 50, 320, 320);
         pages.EventName = Ui.Text(panel, "EventName", "", 0, -195, 800, 90, 64, Color.FromHex("#c2537a"), outline: Ui.Cream);
-        Ui.TextButton(panel, "RemoveEventButton", "ui/btn_long_green", "Let's go!", 0, -300, pages.RemoveEventWindow);
+        Ui.TextButton(panel, "RemoveEventButton", "ui/btn_long_green", "pages.letsgo", 0, -300, pages.RemoveEventWindow);
         root.SetActive(false);
     }
 
@@ -127,8 +127,8 @@ internal static class PageWindows
             img.sprite = pictures[i];
             img.color = unseen;
             var page = book[i];
-            Ui.Text(img.gameObject, "Header", page.header, 0, 0, PanelWidth, 80, HeaderSize, unseen);
-            Ui.Text(img.gameObject, "Steps", string.Join(" ", page.steps), 0, 0, PanelWidth, 80, StepSize, unseen);
+            Ui.Text(img.gameObject, "Header", page.headerKey, 0, 0, PanelWidth, 80, HeaderSize, unseen);
+            Ui.Text(img.gameObject, "Steps", "", 0, 0, PanelWidth, 80, StepSize, unseen).text = string.Join(" ", page.steps);
             img.gameObject.SetActive(false);
             warm.pages.Add(img.gameObject);
         }

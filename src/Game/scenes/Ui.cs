@@ -1,5 +1,4 @@
 using System.Numerics;
-using TreatTrucks.Language;
 using TreatTrucks.Platform;
 
 namespace TreatTrucks.Scenes;

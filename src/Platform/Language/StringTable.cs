@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace TreatTrucks.Language;
+namespace TreatTrucks.Platform;
 
 /// <summary>
 /// One language's texts: a flat JSON object of key to text, read once. A file that is missing or

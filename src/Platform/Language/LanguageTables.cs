@@ -1,7 +1,6 @@
 using System.Reflection;
-using TreatTrucks.Platform;
 
-namespace TreatTrucks.Language;
+namespace TreatTrucks.Platform;
 
 /// <summary>
 /// The string tables of one content folder (strings/en.json and strings/ja.json), read once per

@@ -1,4 +1,4 @@
-namespace TreatTrucks.Language;
+namespace TreatTrucks.Platform;
 
 /// <summary>The languages the game speaks, in the order of the saved language setting's two values.</summary>
 public enum GameLanguage

@@ -1,6 +1,5 @@
-using TreatTrucks.Platform;
 
-namespace TreatTrucks.Language;
+namespace TreatTrucks.Platform;
 
 /// <summary>
 /// Keeps a label showing the text of one key (with fixed values for its placeholders) in the
@@ -40,7 +39,7 @@ public sealed class TextKey : Component
         if (_label != null) _label.text = _key.Length == 0 ? "" : _args.Length == 0 ? Texts.Get(_key) : Texts.Format(_key, _args);
     }
 
-    protected override void OnCloned()
+    protected internal override void OnCloned()
     {
         _label = null;
         _shown = -1;

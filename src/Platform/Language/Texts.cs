@@ -1,16 +1,17 @@
 using System.Globalization;
-using TreatTrucks.Platform;
-using TreatTrucks.Progress;
 
-namespace TreatTrucks.Language;
+namespace TreatTrucks.Platform;
 
 /// <summary>
-/// Every text the player reads, asked for by key in the language the settings hold: 0 is English,
-/// any other value (also one a hand-edited save holds) Japanese. Placeholders ({0}) are filled
-/// with the invariant culture, so the machine's locale never changes a number.
+/// Every text the player reads, asked for by key in the language the game's setting holds: 0 is
+/// English, any other value (also one a hand-edited save holds) Japanese. Placeholders ({0}) are
+/// filled with the invariant culture, so the machine's locale never changes a number.
 /// </summary>
 public static class Texts
 {
+    /// <summary>Reads the saved language setting; the game wires it to its progress at start.</summary>
+    public static Func<int> setting { get; set; } = () => 0;
+
     private static readonly HashSet<string> s_unknownSaid = new(StringComparer.Ordinal);
     private static GameLanguage s_seen;
     private static int s_version;
@@ -18,7 +19,7 @@ public static class Texts
     private static string? s_tablesRoot;
 
     /// <summary>The language the saved setting stands for.</summary>
-    public static GameLanguage language => SaveState.language == 0 ? GameLanguage.English : GameLanguage.Japanese;
+    public static GameLanguage language => setting() == 0 ? GameLanguage.English : GameLanguage.Japanese;
 
     /// <summary>Changes whenever the language does; a text that shows a key re-reads it when this moves.</summary>
     public static int version

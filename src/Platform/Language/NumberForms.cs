@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace TreatTrucks.Language;
+namespace TreatTrucks.Platform;
 
 /// <summary>
 /// The short amounts of each language, always with the invariant culture. English counts in
