@@ -84,7 +84,7 @@ public sealed class CalendarUI : Component
         if (audiosrc != null) audiosrc.clip = click;
         TakeToday();
         LoadAll();
-        if (DaysPlayed() < 80) return;
+        if (DaysPlayed() < GlobalVariable.DAYS_PER_YEAR) return;
         if (!SaveState.isCalendarEduShown) RenderCalendarEdu();
         SetTheme?.gameObject.SetActive(true);
     }
@@ -105,9 +105,9 @@ public sealed class CalendarUI : Component
     private void TakeToday()
     {
         int d = DaysPlayed();
-        year = Math.Min(d / 80 + 1, 999);
-        day = d % 20;
-        season_index = d / 20 % 4;
+        year = Utilities.YearOf(d);
+        day = Utilities.DayOf(d);
+        season_index = Utilities.SeasonOf(d);
         season = GlobalVariable.seasons[season_index];
         currMonthRelativePos = 0;
     }
@@ -299,7 +299,7 @@ public sealed class CalendarUI : Component
     public void OnClickBack()
     {
         PlayClick();
-        var scene = SaveState.currentTruck == 1 && SceneManager.IsRegistered("DonutStart") ? "DonutStart" : "StartScene";
+        var scene = SaveState.currentTruck == 1 && SceneManager.IsRegistered(SceneNames.DonutStart) ? SceneNames.DonutStart : SceneNames.StartScene;
         SceneManager.LoadScene(scene);
     }
 
@@ -351,7 +351,7 @@ public sealed class CalendarUI : Component
     /// <summary>"Spring 5" (「春 5日」) for day 4 of the year, in the language that is on.</summary>
     public static string DateOf(int dayOfYear) => Texts.Format("calendar.date", DateArgs(dayOfYear));
 
-    private static object[] DateArgs(int dayOfYear) => [Utilities.SeasonName(dayOfYear / 20 % 4), dayOfYear % 20 + 1];
+    private static object[] DateArgs(int dayOfYear) => [Utilities.SeasonName(Utilities.SeasonOf(dayOfYear)), Utilities.DayOf(dayOfYear) + 1];
 
     private void PlayClick() => audiosrc?.Play();
 }

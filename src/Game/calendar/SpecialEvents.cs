@@ -1,5 +1,6 @@
 using System.Globalization;
 using TreatTrucks.Platform;
+using TreatTrucks.Progress;
 
 namespace TreatTrucks.Calendar;
 
@@ -43,5 +44,5 @@ public static class SpecialEvents
     public static bool IsTheme(int theme) => theme >= 0 && theme < all.Length;
 
     /// <summary>Day of the year of a day count; a negative hand-edited count wraps into the year.</summary>
-    public static int DayOfYear(int daysPlayed) => ((daysPlayed % 80) + 80) % 80;
+    public static int DayOfYear(int daysPlayed) => ((daysPlayed % GlobalVariable.DAYS_PER_YEAR) + GlobalVariable.DAYS_PER_YEAR) % GlobalVariable.DAYS_PER_YEAR;
 }

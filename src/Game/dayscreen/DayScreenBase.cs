@@ -106,7 +106,7 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         setAmountDisplay();
         SaveState.daysPlayed++;
         SaveState.Save();
-        if (SaveState.daysPlayed == 80) RenderEndYearUI();
+        if (SaveState.daysPlayed == GlobalVariable.DAYS_PER_YEAR) RenderEndYearUI();
         else RenderEndDayUI();
     }
 

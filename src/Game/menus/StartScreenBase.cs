@@ -1,5 +1,7 @@
 using TreatTrucks.Platform;
 
+using TreatTrucks.Progress;
+
 namespace TreatTrucks.Menus;
 
 /// <summary>
@@ -14,9 +16,9 @@ public abstract class StartScreenBase : Component
     public GameObject? SettingsWindow;
     protected AudioSource? audiosrc;
 
-    public void ClickCalendarButton() => ClickAndLoad("Calendar");
+    public void ClickCalendarButton() => ClickAndLoad(SceneNames.Calendar);
 
-    public void ClickTrucksButton() => ClickAndLoad("Trucks");
+    public void ClickTrucksButton() => ClickAndLoad(SceneNames.Trucks);
 
     public void OnClickSettings()
     {

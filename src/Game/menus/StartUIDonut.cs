@@ -25,7 +25,7 @@ public sealed class StartUIDonut : StartScreenBase
         if (Input.GetKeyDown(Key.Escape) && SettingsWindow is { activeSelf: true }) OnClickExitSettings();
     }
 
-    public void ClickPlayButton() => ClickAndLoad("DonutMain");
+    public void ClickPlayButton() => ClickAndLoad(SceneNames.DonutMain);
 
-    public void ClickUpgradeButton() => ClickAndLoad("DonutShop");
+    public void ClickUpgradeButton() => ClickAndLoad(SceneNames.DonutShop);
 }

@@ -65,7 +65,7 @@ public sealed class TrucksUI : Component
     public void onClickBack()
     {
         playOnClickSound();
-        SceneManager.LoadScene(currentTruck == 1 ? "DonutStart" : "StartScene");
+        SceneManager.LoadScene(currentTruck == 1 ? SceneNames.DonutStart : SceneNames.StartScene);
     }
 
     public void onClickIceCreamTruck()
@@ -73,7 +73,7 @@ public sealed class TrucksUI : Component
         playOnClickSound();
         SaveState.currentTruck = 0;
         SaveState.Save();
-        SceneManager.LoadScene("StartScene");
+        SceneManager.LoadScene(SceneNames.StartScene);
     }
 
     /// <summary>Opens the donut truck once it is unlocked; a tap on the locked truck does nothing.</summary>
@@ -83,7 +83,7 @@ public sealed class TrucksUI : Component
         playOnClickSound();
         SaveState.currentTruck = 1;
         SaveState.Save();
-        SceneManager.LoadScene("DonutStart");
+        SceneManager.LoadScene(SceneNames.DonutStart);
     }
 
     /// <summary>

@@ -9,11 +9,20 @@ public static class Utilities
 {
     private const float ShakeSpeed = 9f;
 
-    public static int GetTargetDateYear() => Math.Min(SaveState.daysPlayed / 80 + 1, 999);
+    public static int GetTargetDateYear() => YearOf(SaveState.daysPlayed);
 
-    public static int GetTargetDateDay() => SaveState.daysPlayed % 20;
+    public static int GetTargetDateDay() => DayOf(SaveState.daysPlayed);
 
-    public static int GetTargetDateSeasonIndex() => SaveState.daysPlayed / 20 % 4;
+    public static int GetTargetDateSeasonIndex() => SeasonOf(SaveState.daysPlayed);
+
+    /// <summary>The year (from 1, held at the last one shown) of a day count.</summary>
+    public static int YearOf(int daysPlayed) => Math.Min(daysPlayed / GlobalVariable.DAYS_PER_YEAR + 1, GlobalVariable.LAST_YEAR_SHOWN);
+
+    /// <summary>The day of its season (0-based) of a day count.</summary>
+    public static int DayOf(int daysPlayed) => daysPlayed % GlobalVariable.DAYS_PER_SEASON;
+
+    /// <summary>The season (0 spring .. 3 winter) of a day count.</summary>
+    public static int SeasonOf(int daysPlayed) => daysPlayed / GlobalVariable.DAYS_PER_SEASON % GlobalVariable.SEASONS_PER_YEAR;
 
     /// <summary>The season's name in the current language ("Spring", 「春」).</summary>
     public static string GetTargetDateSeason() => SeasonName(SeasonIndex());
@@ -35,7 +44,7 @@ public static class Utilities
     public static string GetYearText() => Texts.Format("date.year", GetTargetDateYear());
 
     // A hand-edited negative day count would give a negative remainder; the season wraps instead.
-    private static int SeasonIndex() => ((GetTargetDateSeasonIndex() % 4) + 4) % 4;
+    private static int SeasonIndex() => ((GetTargetDateSeasonIndex() % GlobalVariable.SEASONS_PER_YEAR) + GlobalVariable.SEASONS_PER_YEAR) % GlobalVariable.SEASONS_PER_YEAR;
 
     /// <summary>Amounts for the end-of-day window in the current language: 9999, 12.3k, 2.50m, 1.00b (1.2万 in Japanese).</summary>
     public static string Convert(int value) => NumberForms.Convert(value, Texts.language);

@@ -2,12 +2,14 @@ using System.Numerics;
 using TreatTrucks.Platform;
 using TreatTrucks.Shop;
 
+using TreatTrucks.Progress;
+
 namespace TreatTrucks.Scenes;
 
 /// <summary>Builds "ShopScene": the ice cream truck's upgrade shop, its 21 tiles, the upgrade window and the shopkeeper.</summary>
 internal static class ShopSceneBuilder
 {
-    public const string Name = "ShopScene";
+    public const string Name = SceneNames.ShopScene;
 
     public static void Build()
     {
@@ -140,7 +142,7 @@ internal static class ShopSceneBuilder
         Ui.Text(win, "Title", "shop.window.title", WindowPlace.Title, 56, Ui.Cream, outline: Ui.Ink);
         s.TextDescription = Ui.Text(win, "TextDescription", "", WindowPlace.Description, 36);
         s.TextDescription.wrap = true;
-        s.NumberDescription = Ui.Text(win, "NumberDescription", "", WindowPlace.Gain, 38, Color.FromHex("#7fb069"));
+        s.NumberDescription = Ui.Text(win, "NumberDescription", "", WindowPlace.Gain, 38, Palette.Leaf);
 
         (GameObject holder, Image image) Holder(string name, float x, float w, float h)
         {

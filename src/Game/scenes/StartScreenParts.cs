@@ -39,7 +39,7 @@ internal static class StartScreenParts
         infoPanel.DateText = Ui.Text(info, "Date", "", DateText, 50);
         infoPanel.YearText = Ui.Text(info, "Year", "", YearText, 28, Ui.Cream);
         var coins = Ui.Node(canvas, "Coins", -790, 220);
-        Ui.Panel(coins, "Back", 40, 0, 250, 84, Color.FromHex("#fff4e0").WithAlpha(0.92f), 42, catchesPointer: false);
+        Ui.Panel(coins, "Back", 40, 0, 250, 84, Ui.Cream.WithAlpha(0.92f), 42, catchesPointer: false);
         Ui.Picture(coins, "Coin", "ui/icon_coin", -50, 0, 76);
         infoPanel.CoinText = Ui.Text(coins, "Amount", "", CoinText, 54, align: TextAlign.Left);
     }
