@@ -143,7 +143,7 @@ public sealed class CalendarUI : Component
 
     public void LoadDateText()
     {
-        if (DateText != null) TextKey.On(DateText, "calendar.header", Utilities.SeasonName(season_index), year);
+        if (DateText != null) TextKey.On(DateText, "calendar.header", Utilities.Season(season_index), year);
         SeasonHeader?.sprite = SeasonHeaders[season_index] ?? SeasonHeader.sprite;
     }
 
@@ -247,7 +247,7 @@ public sealed class CalendarUI : Component
         if (!OpenPop(animal: true, AnimalBGs, AnimalPopWindow, AnimalPop, out int index)) return;
         var a = NewAnimals.all[index];
         if (AnimalPopTitle != null) TextKey.On(AnimalPopTitle, a.nameKey);
-        if (AnimalPopDate != null) TextKey.On(AnimalPopDate, "calendar.friendsince", DateOf(a.daysPlayed));
+        if (AnimalPopDate != null) TextKey.On(AnimalPopDate, "calendar.friendsince", new Phrase("calendar.date", DateArgs(a.daysPlayed)));
     }
 
     /// <summary>Opens a pop-up with the picture of the tapped icon's index, unless the icon is still covered.</summary>
@@ -351,7 +351,7 @@ public sealed class CalendarUI : Component
     /// <summary>"Spring 5" (「春 5日」) for day 4 of the year, in the language that is on.</summary>
     public static string DateOf(int dayOfYear) => Texts.Format("calendar.date", DateArgs(dayOfYear));
 
-    private static object[] DateArgs(int dayOfYear) => [Utilities.SeasonName(Utilities.SeasonOf(dayOfYear)), Utilities.DayOf(dayOfYear) + 1];
+    private static object[] DateArgs(int dayOfYear) => [Utilities.Season(Utilities.SeasonOf(dayOfYear)), Utilities.DayOf(dayOfYear) + 1];
 
     private void PlayClick() => audiosrc?.Play();
 }

@@ -128,7 +128,7 @@ internal static class PageWindows
             img.color = unseen;
             var page = book[i];
             Ui.Text(img.gameObject, "Header", page.headerKey, 0, 0, PanelWidth, 80, HeaderSize, unseen);
-            Ui.Text(img.gameObject, "Steps", "", 0, 0, PanelWidth, 80, StepSize, unseen).text = string.Join(" ", page.steps);
+            TextKey.Of(Ui.Text(img.gameObject, "Steps", "", 0, 0, PanelWidth, 80, StepSize, unseen), () => string.Join(" ", page.steps));
             img.gameObject.SetActive(false);
             warm.pages.Add(img.gameObject);
         }

@@ -67,10 +67,14 @@ public static class Texts
         return key;
     }
 
-    /// <summary>The text of <paramref name="key"/> with its placeholders filled.</summary>
+    /// <summary>
+    /// The text of <paramref name="key"/> with its placeholders filled; a placeholder given a
+    /// <see cref="Phrase"/> (a season's name) takes that phrase's text in the same language.
+    /// </summary>
     public static string Format(string key, params object?[] args)
     {
         var lang = language;
+        if (Array.Exists(args, a => a is Phrase)) args = Array.ConvertAll(args, a => a is Phrase p ? p.text : a);
         try
         {
             return string.Format(CultureInfo.InvariantCulture, Get(key, lang), args);

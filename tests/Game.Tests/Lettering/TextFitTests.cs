@@ -18,7 +18,7 @@ public class TextFitTests
 {
     public static TheoryData<string> Screens => [.. s_screens.Keys];
 
-    private static readonly Dictionary<string, Action<HeadlessHost, Action<string>>> s_screens = new()
+    internal static readonly Dictionary<string, Action<HeadlessHost, Action<string>>> s_screens = new()
     {
         ["ice cream start screen"] = (host, look) => StartScreen(host, look, "StartScene"),
         ["donut start screen"] = (host, look) => StartScreen(host, look, "DonutStart"),

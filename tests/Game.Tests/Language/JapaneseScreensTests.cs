@@ -1,0 +1,45 @@
+using System.Text.RegularExpressions;
+using TreatTrucks.Platform;
+using TreatTrucks.Progress;
+using TreatTrucks.Tests.Day;
+using TreatTrucks.Tests.Lettering;
+
+namespace TreatTrucks.Tests.Language;
+
+/// <summary>
+/// Every screen walked in Japanese, as the text-fit walk walks it, with the language switched on
+/// just before each moment is drawn: what the frame draws is then all Japanese (no English word
+/// left behind, also in texts the code fills in), and every text fits its box at both window sizes.
+/// </summary>
+public sealed partial class JapaneseScreensTests
+{
+    public static TheoryData<string> Screens => [.. TextFitTests.s_screens.Keys];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Each_screen_in_japanese_draws_no_english_and_every_text_fits(string screen)
+    {
+        var english = new Dictionary<string, string>();
+        var misfits = new Dictionary<string, string>();
+        int moments = 0;
+        var host = DayHost.Start();
+        host.collectDrawing = true;
+        TextFitTests.s_screens[screen](host, moment =>
+        {
+            // A walk may start a new game on the way (which is English); switch back before drawing.
+            SaveState.language = 1;
+            host.Step();
+            moments++;
+            foreach (var item in host.lastRender.items)
+                if (item.label is { } label && LatinWord().IsMatch(label.plainText))
+                    english.TryAdd($"\"{label.plainText}\" ({label.gameObject.name})", moment);
+            foreach (var fault in TextFit.Misfits(host)) misfits.TryAdd(fault, moment);
+        });
+        Assert.True(moments > 0);
+        Assert.True(english.Count == 0, "in English: " + string.Join('\n', english.Select(e => $"{e.Value}: {e.Key}")));
+        Assert.True(misfits.Count == 0, string.Join('\n', misfits.Select(m => $"{m.Value}: {m.Key}")));
+    }
+
+    [GeneratedRegex("[A-Za-z]{2,}")]
+    private static partial Regex LatinWord();
+}
