@@ -74,7 +74,7 @@ internal static class PageWindows
             float y = s_picturePlace.Y + PictureHeight / 2 - 85 - i * 170;
             var row = Ui.Node(stepsObj, "Step" + (i + 1).ToString(CultureInfo.InvariantCulture), left, y);
             Ui.Panel(row, "Badge", 30, 0, 64, 64, s_badge, 32, catchesPointer: false);
-            Ui.Text(row, "Number", (i + 1).ToString(CultureInfo.InvariantCulture), 30, 2, 64, 64, 42, Ui.Cream, outline: Ui.Ink);
+            Ui.Text(row, "Number", "", 30, 2, 64, 64, 42, Ui.Cream, outline: Ui.Ink).text = (i + 1).ToString(CultureInfo.InvariantCulture);
             var text = Ui.Text(row, "Text", "", 80 + textWidth / 2, 0, textWidth, 165, StepSize, align: TextAlign.Left);
             text.wrap = true;
             steps.rows.Add(row);

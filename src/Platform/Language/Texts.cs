@@ -36,6 +36,15 @@ public static class Texts
         }
     }
 
+    /// <summary>Every key asked for that no table has (each said once in the log).</summary>
+    public static IReadOnlyCollection<string> unknownKeys
+    {
+        get
+        {
+            lock (s_unknownSaid) return [.. s_unknownSaid];
+        }
+    }
+
     /// <summary>The tables of the running content folder.</summary>
     public static LanguageTables tables
     {

@@ -9,7 +9,8 @@ namespace TreatTrucks.Tests.Language;
 /// <summary>
 /// Every screen walked in Japanese, as the text-fit walk walks it, with the language switched on
 /// just before each moment is drawn: what the frame draws is then all Japanese (no English word
-/// left behind, also in texts the code fills in), and every text fits its box at both window sizes.
+/// left behind, also in texts the code fills in, and no key that the tables lack), and every text
+/// fits its box at both window sizes.
 /// </summary>
 public sealed partial class JapaneseScreensTests
 {
@@ -36,6 +37,7 @@ public sealed partial class JapaneseScreensTests
             foreach (var fault in TextFit.Misfits(host)) misfits.TryAdd(fault, moment);
         });
         Assert.True(moments > 0);
+        Assert.True(Texts.unknownKeys.Count == 0, "asked for by a key no table has: " + string.Join(", ", Texts.unknownKeys));
         Assert.True(english.Count == 0, "in English: " + string.Join('\n', english.Select(e => $"{e.Value}: {e.Key}")));
         Assert.True(misfits.Count == 0, string.Join('\n', misfits.Select(m => $"{m.Value}: {m.Key}")));
     }
