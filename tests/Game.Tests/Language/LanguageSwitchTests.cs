@@ -71,7 +71,7 @@ public sealed class LanguageSwitchTests
         host.Click("CloseButton");
         host.Load("ShopScene");
         host.Step();
-        Assert.Equal("アップグレードショップ", Text("Title"));
+        Assert.Equal("ショップ", Text("Title"));
         Assert.Equal(saved, SaveState.language);
 
         host.Load("StartScene");
