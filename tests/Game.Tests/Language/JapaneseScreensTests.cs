@@ -12,8 +12,11 @@ namespace TreatTrucks.Tests.Language;
 /// left behind, also in texts the code fills in, and no key that the tables lack), and every text
 /// fits its box at both window sizes.
 /// </summary>
-public sealed partial class JapaneseScreensTests
+public sealed partial class JapaneseScreensTests : IDisposable
 {
+    /// <summary>The tests after these ones read English, as a new game does.</summary>
+    public void Dispose() => SaveState.language = 0;
+
     public static TheoryData<string> Screens => [.. TextFitTests.s_screens.Keys];
 
     [Theory]

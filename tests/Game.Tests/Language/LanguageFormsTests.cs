@@ -9,8 +9,11 @@ namespace TreatTrucks.Tests.Language;
 /// Dates and amounts in each language, whatever the machine's locale: English counts in k, m and
 /// b, Japanese in 万 and 億, and the game date reads "Spr. 4" or 「春 4日」.
 /// </summary>
-public sealed class LanguageFormsTests
+public sealed class LanguageFormsTests : IDisposable
 {
+    /// <summary>The tests after these ones read English, as a new game does.</summary>
+    public void Dispose() => SaveState.language = 0;
+
     [Theory]
     // value, end-of-day English, end-of-day Japanese, balance English, balance Japanese
     [InlineData(0, "0", "0", "0", "0")]

@@ -9,8 +9,11 @@ namespace TreatTrucks.Tests.Language;
 /// The settings window's language switch: on (English) only at 0, every text on screen changes in
 /// the frame after a tap, and a hand-edited value stays as it is until the player switches.
 /// </summary>
-public sealed class LanguageSwitchTests
+public sealed class LanguageSwitchTests : IDisposable
 {
+    /// <summary>The tests after these ones read English, as a new game does.</summary>
+    public void Dispose() => SaveState.language = 0;
+
     private static string Text(string path)
     {
         var names = path.Split('/');
