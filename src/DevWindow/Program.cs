@@ -12,10 +12,13 @@ if (WindowBenchmark.FromSwitches() is { } benchmark) watchers.Add(benchmark);
 
 bool devScene = DevSwitches.devScene;
 bool autoPlay = DevSwitches.autoPlay;
+float? textScale = DevSwitches.textScale;
 return GameMain.Run(new LaunchSettings
 {
     registerScenes = () =>
     {
+        // Set once the engine is up (starting it resets how the game is shown).
+        if (textScale is { } scale) TreatTrucks.Platform.Presentation.textScale = scale;
         if (devScene)
         {
             DevScene.Register();

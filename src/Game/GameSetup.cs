@@ -12,7 +12,7 @@ public static class GameSetup
 
     public static void Register()
     {
-        Texts.setting = () => SaveState.language;
+        Texts.setting = static () => SaveState.language;
         SceneManager.Register(BootScene.Name, BootScene.Build);
         SceneManager.Register(StartSceneBuilder.Name, StartSceneBuilder.Build);
         SceneManager.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);

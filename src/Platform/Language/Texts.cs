@@ -9,14 +9,17 @@ namespace TreatTrucks.Platform;
 /// </summary>
 public static class Texts
 {
-    /// <summary>Reads the saved language setting; the game wires it to its progress at start.</summary>
-    public static Func<int> setting { get; set; } = () => 0;
-
     private static readonly HashSet<string> s_unknownSaid = new(StringComparer.Ordinal);
     private static GameLanguage s_seen;
     private static int s_version;
     private static LanguageTables? s_tables;
     private static string? s_tablesRoot;
+
+    /// <summary>
+    /// Reads the saved language setting. The game points it at its progress when it registers its
+    /// scenes, so the texts sit below the progress and never reach up into it.
+    /// </summary>
+    public static Func<int> setting { get; set; } = static () => 0;
 
     /// <summary>The language the saved setting stands for.</summary>
     public static GameLanguage language => setting() == 0 ? GameLanguage.English : GameLanguage.Japanese;

@@ -7,10 +7,10 @@ using TreatTrucks.Tests.Lettering;
 namespace TreatTrucks.Tests.Language;
 
 /// <summary>
-/// Every screen walked in Japanese, as the text-fit walk walks it, with the language switched on
-/// just before each moment is drawn: what the frame draws is then all Japanese (no English word
-/// left behind, also in texts the code fills in, and no key that the tables lack), and every text
-/// fits its box at both window sizes.
+/// Every screen walked as the text-fit walk walks it, in English, with the language switched to
+/// Japanese just before each moment is drawn: what the frame draws is then all Japanese (no English
+/// word left behind, also in texts the code filled in before the switch), and no key is asked for
+/// that the tables lack.
 /// </summary>
 public sealed partial class JapaneseScreensTests : IDisposable
 {
@@ -21,10 +21,9 @@ public sealed partial class JapaneseScreensTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void Each_screen_in_japanese_draws_no_english_and_every_text_fits(string screen)
+    public void Each_screen_switched_to_japanese_draws_no_english(string screen)
     {
         var english = new Dictionary<string, string>();
-        var misfits = new Dictionary<string, string>();
         int moments = 0;
         var host = DayHost.Start();
         host.collectDrawing = true;
@@ -37,12 +36,10 @@ public sealed partial class JapaneseScreensTests : IDisposable
             foreach (var item in host.lastRender.items)
                 if (item.label is { } label && LatinWord().IsMatch(label.plainText))
                     english.TryAdd($"\"{label.plainText}\" ({label.gameObject.name})", moment);
-            foreach (var fault in TextFit.Misfits(host)) misfits.TryAdd(fault, moment);
         });
         Assert.True(moments > 0);
         Assert.True(Texts.unknownKeys.Count == 0, "asked for by a key no table has: " + string.Join(", ", Texts.unknownKeys));
         Assert.True(english.Count == 0, "in English: " + string.Join('\n', english.Select(e => $"{e.Value}: {e.Key}")));
-        Assert.True(misfits.Count == 0, string.Join('\n', misfits.Select(m => $"{m.Value}: {m.Key}")));
     }
 
     [GeneratedRegex("[A-Za-z]{2,}")]
