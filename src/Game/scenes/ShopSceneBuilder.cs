@@ -101,7 +101,8 @@ internal static class ShopSceneBuilder
         // The sash lies under the name, so a long name stays readable on a bought tile.
         var banner = Ui.Picture(tile.gameObject, "Banner", "shop/banner", w / 2 - 40, h / 2 - 40, 110).gameObject;
         banner.SetActive(false);
-        Ui.Text(tile.gameObject, "Caption", caption, 0, h / 2 - 24, w - 16, 34, 24).sizeGroup = names;
+        // Tall enough for a line of Japanese at its smallest size; an English name draws the same in it.
+        Ui.Text(tile.gameObject, "Caption", caption, 0, h / 2 - 24, w - 8, 48, 24).sizeGroup = names;
         var img = Ui.Picture(tile.gameObject, "Picture", "shop/tile", 0, 8, 110, 110);
         img.sprite = picture;
         img.preserveAspect = true;
