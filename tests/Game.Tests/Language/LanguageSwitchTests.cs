@@ -42,11 +42,18 @@ public sealed class LanguageSwitchTests : IDisposable
         var english = new[] { "Open the truck", "Shop", "Settings", "English", "Sum. 4", "Year 1", "25k" };
         Assert.Equal(english, Shown());
 
+        host.collectDrawing = true;
         host.Click("LanguageToggle");
         Assert.Equal(1, SaveState.language);
         Assert.Equal(1, host.store.GetInt("Language", -1));
         host.Step();
         Assert.Equal(["お店をひらく", "ショップ", "せってい", "日本語", "夏 4日", "1年目", "2.5万"], Shown());
+        // The very next frame draws them: no English left in its drawing.
+        var drawn = new List<string>();
+        foreach (var item in host.lastRender.items)
+            if (item.label != null) drawn.Add(item.label.plainText);
+        Assert.Contains("お店をひらく", drawn);
+        Assert.DoesNotContain("Open the truck", drawn);
         Assert.False(HeadlessHost.Find("LanguageToggle").GetComponent<ToggleBtn>()!.on);
 
         host.Click("LanguageToggle");

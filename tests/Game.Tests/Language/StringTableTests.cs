@@ -111,5 +111,20 @@ public sealed partial class StringTableTests
         var shipped = Shipped(LanguageTables.EnglishFile);
         Assert.Null(builtIn.problem);
         Assert.Equal(shipped.keys.Order(StringComparer.Ordinal), builtIn.keys.Order(StringComparer.Ordinal));
+
+        var root = Directory.CreateTempSubdirectory("treat-trucks-strings");
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root.FullName, "strings"));
+            File.WriteAllText(Path.Combine(root.FullName, "strings", LanguageTables.EnglishFile), "{\"start.play\": ");
+            var tables = LanguageTables.For(root.FullName);
+            Assert.True(tables.english.TryGet("start.play", out var play));
+            Assert.Equal("Open the truck", play);
+            Assert.Contains(Debug.recent, l => l.Contains("built-in copy", StringComparison.Ordinal));
+        }
+        finally
+        {
+            root.Delete(true);
+        }
     }
 }
