@@ -1,4 +1,5 @@
 using System.Globalization;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Service;
 

@@ -1,4 +1,5 @@
 using TreatTrucks.Calendar;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 

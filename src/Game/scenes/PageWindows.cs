@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using TreatTrucks.DayScreen;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 
 namespace TreatTrucks.Scenes;

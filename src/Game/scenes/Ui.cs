@@ -1,4 +1,5 @@
 using System.Numerics;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 
 namespace TreatTrucks.Scenes;

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 using TreatTrucks.Tests.Day;

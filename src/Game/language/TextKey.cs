@@ -1,5 +1,6 @@
+using TreatTrucks.Platform;
 
-namespace TreatTrucks.Platform;
+namespace TreatTrucks.Language;
 
 /// <summary>
 /// Keeps a label showing the text of one key (with fixed values for its placeholders) in the
@@ -56,7 +57,7 @@ public sealed class TextKey : Component
         else _label.text = _key.Length == 0 ? "" : _args.Length == 0 ? Texts.Get(_key) : Texts.Format(_key, _args);
     }
 
-    protected internal override void OnCloned()
+    protected override void OnCloned()
     {
         _label = null;
         _shown = -1;

@@ -1,4 +1,6 @@
-namespace TreatTrucks.Platform;
+using TreatTrucks.Platform;
+
+namespace TreatTrucks.Language;
 
 /// <summary>The languages the game speaks, in the order of the saved language setting's two values.</summary>
 public enum GameLanguage

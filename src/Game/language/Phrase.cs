@@ -1,4 +1,6 @@
-namespace TreatTrucks.Platform;
+using TreatTrucks.Platform;
+
+namespace TreatTrucks.Language;
 
 /// <summary>A text by key with the values of its placeholders, read in the language that is on when shown.</summary>
 public sealed record Phrase(string key, params object?[] args)

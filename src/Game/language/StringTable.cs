@@ -1,6 +1,7 @@
 using System.Text.Json;
+using TreatTrucks.Platform;
 
-namespace TreatTrucks.Platform;
+namespace TreatTrucks.Language;
 
 /// <summary>
 /// One language's texts: a flat JSON object of key to text, read once. A file that is missing or

@@ -1,6 +1,7 @@
 using System.Globalization;
+using TreatTrucks.Platform;
 
-namespace TreatTrucks.Platform;
+namespace TreatTrucks.Language;
 
 /// <summary>
 /// The short amounts of each language, always with the invariant culture. English counts in

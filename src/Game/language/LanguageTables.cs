@@ -1,6 +1,7 @@
 using System.Reflection;
+using TreatTrucks.Platform;
 
-namespace TreatTrucks.Platform;
+namespace TreatTrucks.Language;
 
 /// <summary>
 /// The string tables of one content folder (strings/en.json and strings/ja.json), read once per

@@ -1,6 +1,7 @@
 using System.Globalization;
+using TreatTrucks.Platform;
 
-namespace TreatTrucks.Platform;
+namespace TreatTrucks.Language;
 
 /// <summary>
 /// Every text the player reads, asked for by key in the language the game's setting holds: 0 is
