@@ -67,6 +67,13 @@ internal static class DonutMainBuilder
         upgrade.TipJar = tipjar.gameObject;
         var stations = DonutMainStations.Build(global, food, bin, till, upgrade);
         screen.FryerAudioSources = stations.fryerSounds;
+        // A tap on the bin throws away the donut on the plate.
+        Tappable(bin.gameObject);
+        StationRefusal.Add(bin.gameObject, bin.GetComponent<SpriteRenderer>());
+        var drop = bin.gameObject.AddComponent<BinDropDonut>();
+        drop.bin = bin;
+        drop.plate = till.donut;
+        drop.global = global;
         BuildDecorations(upgrade);
 
         // Music: the donut day's own tune, unless an event or the default theme brings another.

@@ -119,6 +119,7 @@ internal static class MainSceneBuilder
         var bin = o.AddComponent<GarbageBin>();
         // A tap on the bin throws away what is being made.
         Tappable(o);
+        StationRefusal.Add(o, o.GetComponent<SpriteRenderer>());
         o.AddComponent<BinDrop>().bin = bin;
         bin.garbage_open = SpriteLibrary.Get("props/bin_open");
         bin.garbage_close = SpriteLibrary.Get("props/bin_closed");
