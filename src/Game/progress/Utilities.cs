@@ -23,6 +23,13 @@ public static class Utilities
     // A hand-edited negative day count would give a negative remainder; the season wraps instead.
     private static int SeasonIndex() => ((GetTargetDateSeasonIndex() % 4) + 4) % 4;
 
+    /// <summary>What a buy or an unlock says when the coins do not reach its price.</summary>
+    public const string NOT_ENOUGH_COINS = "Not enough coins";
+
+    /// <summary>How many more coins a buy needs, as the refusal says it: "250 more needed".</summary>
+    public static string MoreCoinsNeeded(int missing) =>
+        Math.Max(1, missing).ToString(CultureInfo.InvariantCulture) + " more needed";
+
     /// <summary>Amounts for the end-of-day window: 9999, 12.3k, 2.50m, 1.00b.</summary>
     public static string Convert(int value)
     {

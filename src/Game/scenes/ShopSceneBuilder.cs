@@ -1,5 +1,6 @@
 using System.Numerics;
 using TreatTrucks.Platform;
+using TreatTrucks.Progress;
 using TreatTrucks.Shop;
 
 namespace TreatTrucks.Scenes;
@@ -167,6 +168,9 @@ internal static class ShopSceneBuilder
         s.BuyButtonSprite = SpriteLibrary.Get("shop/buy_button");
         s.PurchasedButtonSprite = SpriteLibrary.Get("shop/purchased_button");
         s.PriceTag = Ui.Text(buy.gameObject, "PriceTag", "", 30, 4, 220, 80, 46, Ui.Cream, outline: Ui.Ink);
+        buy.gameObject.AddComponent<RefusalCue>();
+        // Beside the buy button, clear of the pictures above it.
+        s.ShortOfCoins = Ui.Text(win, "ShortOfCoins", "", 330, -270, 300, 100, 30, Menus.TrucksUI.NotEnoughColor);
         Ui.Button(win, "CloseButton", "ui/btn_close", 450, 310, () => { s.OnClickExitSoundEffect(); s.onClickExit(); }, 96);
         win.SetActive(false);
         s.PopWindow = win;
