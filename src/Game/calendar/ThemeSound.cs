@@ -1,4 +1,4 @@
-using TreatTrucks.DayScreen;
+using TreatTrucks.Service;
 using TreatTrucks.Platform;
 
 namespace TreatTrucks.Calendar;

@@ -1,3 +1,4 @@
+using TreatTrucks.Service;
 using TreatTrucks.Platform;
 
 namespace TreatTrucks.DayScreen;

@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Globalization;
-using System.Numerics;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 using TreatTrucks.Service;
@@ -8,70 +6,36 @@ using TreatTrucks.Service;
 namespace TreatTrucks.Donut;
 
 /// <summary>
-/// The donut truck's till: matches a handed-over donut or coffee against the waiting orders
-/// (earliest first), prices it, pays when a customer's whole order is served and fills the tip jar.
-/// A wrong item shakes for half a second and goes into the bin; nothing else is lost.
+/// The donut truck's till: the hand-over of a donut from the plate or a coffee from its cup. The
+/// tip jar fills one step per served customer, and a wrong item always goes into the bin: the
+/// donut truck has no other penalty.
 /// </summary>
-public sealed class OrderActionsDonut : Component
+public sealed class OrderActionsDonut : Till
 {
+    private static readonly TillRules s_rules = new("coffee", "CustomerCanvasCoinsDonut", waitsWhileNotZero: false, logsHandOvers: true);
+
     public GlobalVariablesDonut? global;
-    public AudioClip? order_error;
-    public AudioClip? order_succeed;
-    public AudioClip? order_partial_succeed;
     public CustomersSpawnerDonut? customerScript;
-    public Label? ScoreDisplay;
     public TipJarDonut? Tipjar;
-    public GarbageBin? bin;
     public MidPlate? donut;
     public CoffeeInWork? coffee;
-    private AudioSource? orderAudio;
 
-    public override void Start() => orderAudio = this.OwnSource();
+    protected override TillRules rules => s_rules;
 
-    public void FullfillOrder(string code, CoffeeInWork? coffeeScript)
+    protected override List<PendingOrder>? waitingOrders => global?.allOrders;
+
+    protected override CustomerLine? line => customerScript;
+
+    protected override int dayMoney
     {
-        Debug.Log("FullfillOrder");
-        if (global == null || global.allOrders.Count == 0) return;
-        int at = -1;
-        for (int i = 0; i < global.allOrders.Count; i++)
-        {
-            if (global.allOrders[i].code != code) continue;
-            at = i;
-            break;
-        }
-        if (at < 0)
-        {
-            StartCoroutine(Resume(code, coffeeScript));
-            return;
-        }
-        var entry = global.allOrders[at];
-        var customer = entry.customer.GetComponent<MoveCustomerDonut>();
-        if (customer != null)
-        {
-            customer.ordersLeft--;
-            customer.orderPriceSoFar += CalculateOrderPrice(code);
-            if (customer.ordersLeft > 0)
-            {
-                Debug.Log("partial success");
-                orderAudio?.PlayClip(order_partial_succeed);
-                customer.TickOff(entry.slot);
-            }
-            else
-            {
-                Debug.Log("success");
-                orderAudio?.PlayClip(order_succeed);
-                customerScript?.fullfillOneCustomer(customer.index, true);
-                GlobalVariablesDonut.moneyEarned += customer.orderPriceSoFar;
-                if (ScoreDisplay != null) ScoreDisplay.text = GlobalVariablesDonut.moneyEarned.ToString(CultureInfo.InvariantCulture);
-                var label = customer.ShowBill("CustomerCanvasCoinsDonut");
-                Tipjar?.FillTipJar();
-                if (label != null) StartCoroutine(RemoveCoinDisplay(label, 1));
-            }
-        }
-        global.allOrders.RemoveAt(at);
-        if (code.Contains("coffee", StringComparison.Ordinal)) coffeeScript?.DestroyCoffeeInWork();
-        else donut?.DestroyDoughInWork();
+        get => GlobalVariablesDonut.moneyEarned;
+        set => GlobalVariablesDonut.moneyEarned = value;
     }
+
+    protected override TipJarBase? servedTipJar => Tipjar;
+
+    /// <summary>Hands over a donut (<paramref name="coffeeScript"/> null) or the coffee of that cup.</summary>
+    public void FullfillOrder(string code, CoffeeInWork? coffeeScript) => HandOver(code, coffeeScript);
 
     /// <summary>The price of one item, from its parts at today's levels.</summary>
     public static int CalculateOrderPrice(string orderCode)
@@ -122,19 +86,33 @@ public sealed class OrderActionsDonut : Component
     }
 
     /// <summary>A wrong hand-over: the item shakes, the bin opens, and half a second later the item is gone.</summary>
-    private IEnumerator Resume(string orderCode, CoffeeInWork? coffeeScript)
+    private IEnumerator Resume(string orderCode, CoffeeInWork? coffeeScript) => WrongItem(orderCode, coffeeScript);
+
+    protected override IEnumerator Refuse(string code, Component? from) => Resume(code, from as CoffeeInWork);
+
+    protected override int Price(string code) => CalculateOrderPrice(code);
+
+    protected override void ClearStation(bool isDrink, Component? from)
     {
-        bool isCoffee = orderCode.Contains("coffee", StringComparison.Ordinal);
+        if (isDrink) (from as CoffeeInWork)?.DestroyCoffeeInWork();
+        else donut?.DestroyDoughInWork();
+    }
+
+    protected override object? StartShake(bool isDrink, Component? from)
+    {
         var shaken = donut?.dough;
-        if (isCoffee) coffeeScript?.Shake();
+        if (isDrink) (from as CoffeeInWork)?.Shake();
         else donut?.Shake();
-        bin?.Throw();
-        yield return new WaitForSeconds(0.5f);
-        if (isCoffee)
+        return shaken;
+    }
+
+    protected override void EndShake(bool isDrink, Component? from, object? shaken)
+    {
+        if (isDrink)
         {
-            if (coffeeScript == null) yield break;
-            coffeeScript.StopShake();
-            coffeeScript.DestroyCoffeeInWork();
+            if (from is not CoffeeInWork cup) return;
+            cup.StopShake();
+            cup.DestroyCoffeeInWork();
         }
         else if (donut != null)
         {
@@ -142,11 +120,5 @@ public sealed class OrderActionsDonut : Component
             // A second tap in the meantime may have served this donut and a new dough may lie on the plate: that one stays.
             if (donut.dough == shaken) donut.DestroyDoughInWork();
         }
-    }
-
-    private static IEnumerator RemoveCoinDisplay(Label coinDisplay, float delayTime)
-    {
-        yield return new WaitForSeconds(delayTime);
-        if (!coinDisplay.gameObject.destroyed) coinDisplay.text = "";
     }
 }

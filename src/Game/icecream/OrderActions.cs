@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Globalization;
-using System.Numerics;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 using TreatTrucks.Service;
@@ -8,74 +6,39 @@ using TreatTrucks.Service;
 namespace TreatTrucks.IceCream;
 
 /// <summary>
-/// The ice cream truck's till: matches a handed-over item against the waiting orders (earliest
-/// first), prices it, pays when a customer's whole order is served, and handles a wrong item.
+/// The ice cream truck's till: the hand-over of an ice cream or a matcha drink. Without the bin a
+/// wrong item costs: the error sound, a little patience and a sad face for the first customer in
+/// line, and for a wrong ice cream (not a drink) coins and the penalty sign.
 /// </summary>
-public sealed class OrderActions : Component
+public sealed class OrderActions : Till
 {
+    private static readonly TillRules s_rules = new("Matcha", "CustomerCanvasCoins", waitsWhileNotZero: true, logsHandOvers: false);
+
     public GlobalVariable? global;
-    public AudioClip? order_error;
-    public AudioClip? order_succeed;
-    public AudioClip? order_partial_succeed;
     public CustomersSpawner? customerScript;
-    public Label? ScoreDisplay;
     public Tipjar? Tipjar;
-    public GarbageBin? bin;
     public GameObject? PenaltyDisplay;
     public IceCreamInWork? icecream;
     public MatchaInWork? matcha;
-    private AudioSource? audiosrc;
 
-    public override void Start()
+    protected override TillRules rules => s_rules;
+
+    protected override List<PendingOrder>? waitingOrders => global?.allOrders;
+
+    protected override CustomerLine? line => customerScript;
+
+    protected override int dayMoney
     {
-        audiosrc = this.OwnSource();
+        get => GlobalVariable.moneyEarned;
+        set => GlobalVariable.moneyEarned = value;
     }
 
-    public void FullfillOrder(string code)
-    {
-        if (global == null || global.allOrders.Count == 0) return;
-        int at = global.allOrders.FindIndex(o => o.code == code);
-        if (at < 0)
-        {
-            StartCoroutine(Resume(code));
-            return;
-        }
-        var entry = global.allOrders[at];
-        var customer = entry.customer.GetComponent<MoveCustomer>();
-        if (customer != null)
-        {
-            customer.ordersLeft--;
-            customer.orderPriceSoFar += CalculateOrderPrice(code);
-            if (customer.ordersLeft != 0)
-            {
-                audiosrc?.PlayClip(order_partial_succeed);
-                customer.TickOff(entry.slot);
-            }
-            else
-            {
-                audiosrc?.PlayClip(order_succeed);
-                customerScript?.fullfillOneCustomer(customer.index, true);
-                GlobalVariable.moneyEarned += customer.orderPriceSoFar;
-                ShowScore();
-                var label = customer.ShowBill("CustomerCanvasCoins");
-                if (SaveState.hasTipJar) Tipjar?.FillTipJar();
-                if (label != null) StartCoroutine(RemoveCoinDisplay(label, 1));
-            }
-        }
-        global.allOrders.RemoveAt(at);
-        if (code.Contains("Matcha", StringComparison.Ordinal))
-        {
-            if (matcha != null)
-            {
-                matcha.hasMatcha = false;
-                matcha.hasCream = false;
-            }
-        }
-        else
-        {
-            icecream?.DestroyIcecreamInWork();
-        }
-    }
+    protected override TipJarBase? servedTipJar => SaveState.hasTipJar ? Tipjar : null;
+
+    protected override bool binTakesWrongItems => SaveState.hasGarbageBin;
+
+    /// <summary>Hands over an ice cream or a matcha drink by its order code.</summary>
+    public void FullfillOrder(string code) => HandOver(code, null);
 
     /// <summary>The price of one item: its base, scoops, toppings or drink.</summary>
     public static int CalculateOrderPrice(string orderCode)
@@ -100,44 +63,33 @@ public sealed class OrderActions : Component
     }
 
     /// <summary>A wrong hand-over: the station shakes; the bin takes the item, or the player is penalised; half a second later the item is gone.</summary>
-    public IEnumerator Resume(string orderCode)
+    public IEnumerator Resume(string orderCode) => WrongItem(orderCode, null);
+
+    public void RemovePenaltyDisplay() => PenaltyDisplay?.SetActive(false);
+
+    protected override IEnumerator Refuse(string code, Component? from) => Resume(code);
+
+    protected override int Price(string code) => CalculateOrderPrice(code);
+
+    protected override void ClearStation(bool isDrink, Component? from)
     {
-        bool isDrink = orderCode.Contains("Matcha", StringComparison.Ordinal);
+        if (isDrink) EmptyCup();
+        else icecream?.DestroyIcecreamInWork();
+    }
+
+    protected override object? StartShake(bool isDrink, Component? from)
+    {
         if (isDrink) matcha?.Shake();
         else icecream?.Shake();
-        if (SaveState.hasGarbageBin)
-        {
-            bin?.Throw();
-        }
-        else
-        {
-            audiosrc?.PlayClip(order_error);
-            if (global != null && global.allCustomers.Count > 0)
-            {
-                var first = global.allCustomers[0].GetComponent<MoveCustomer>();
-                if (first != null)
-                {
-                    first.patience += 0.2f;
-                    first.showSadCustomer();
-                }
-            }
-            if (!isDrink)
-            {
-                GlobalVariable.moneyEarned -= 3;
-                PenaltyDisplay?.SetActive(true);
-                Invoke(nameof(RemovePenaltyDisplay), 0.5f);
-                ShowScore();
-            }
-        }
-        yield return new WaitForSeconds(0.5f);
+        return null;
+    }
+
+    protected override void EndShake(bool isDrink, Component? from, object? shaken)
+    {
         if (isDrink)
         {
-            if (matcha != null)
-            {
-                matcha.StopShake();
-                matcha.hasMatcha = false;
-                matcha.hasCream = false;
-            }
+            matcha?.StopShake();
+            EmptyCup();
         }
         else if (icecream != null)
         {
@@ -146,16 +98,25 @@ public sealed class OrderActions : Component
         }
     }
 
-    public IEnumerator RemoveCoinDisplay(Label coinDisplay, float delayTime)
+    protected override void Penalise(bool isDrink)
     {
-        yield return new WaitForSeconds(delayTime);
-        if (!coinDisplay.gameObject.destroyed) coinDisplay.text = "";
+        tillAudio?.PlayClip(order_error);
+        if (global != null && global.allCustomers.Count > 0 && global.allCustomers[0].GetComponent<MoveCustomer>() is { } first)
+        {
+            first.patience += GlobalVariable.WRONG_ITEM_PATIENCE;
+            first.showSadCustomer();
+        }
+        if (isDrink) return;
+        GlobalVariable.moneyEarned -= GlobalVariable.WRONG_ITEM_PENALTY;
+        PenaltyDisplay?.SetActive(true);
+        Invoke(nameof(RemovePenaltyDisplay), GlobalVariable.PENALTY_DISPLAY_SECONDS);
+        ShowScore();
     }
 
-    public void RemovePenaltyDisplay() => PenaltyDisplay?.SetActive(false);
-
-    private void ShowScore()
+    private void EmptyCup()
     {
-        if (ScoreDisplay != null) ScoreDisplay.text = GlobalVariable.moneyEarned.ToString(CultureInfo.InvariantCulture);
+        if (matcha == null) return;
+        matcha.hasMatcha = false;
+        matcha.hasCream = false;
     }
 }

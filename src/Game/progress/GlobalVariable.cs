@@ -32,6 +32,15 @@ public sealed class GlobalVariable : Component
     public const int matchaPrice = 10;
     public const int matchaCreamPrice = 20;
 
+    /// <summary>Coins a wrong ice cream costs while the truck has no bin.</summary>
+    public const int WRONG_ITEM_PENALTY = 3;
+
+    /// <summary>The share of patience the first customer in line loses to a wrong item without a bin.</summary>
+    public const float WRONG_ITEM_PATIENCE = 0.2f;
+
+    /// <summary>How long the penalty sign shows.</summary>
+    public const float PENALTY_DISPLAY_SECONDS = 0.5f;
+
     /// <summary>The day's money: coins earned today at the ice cream truck.</summary>
     public static int moneyEarned;
 

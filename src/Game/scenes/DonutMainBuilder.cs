@@ -56,8 +56,8 @@ internal static class DonutMainBuilder
 
         var spawner = new GameObject("CustomerSpawn").AddComponent<CustomersSpawnerDonut>();
         spawner.global = global;
-        foreach (var c in MainSceneTemplates.Characters) spawner.allCustomers.Add(MainSceneTemplates.Customer<MoveCustomerDonut>(c));
-        spawner.ghostCustomer = MainSceneTemplates.Customer<MoveCustomerDonut>("ghost");
+        foreach (var c in MainSceneTemplates.Characters) spawner.allCustomers.Add(MainSceneTemplates.DonutCustomer(c));
+        spawner.ghostCustomer = MainSceneTemplates.DonutCustomer("ghost");
         till.customerScript = spawner;
 
         var tipjar = BuildTipjar(global, ui.coins);
@@ -121,23 +121,8 @@ internal static class DonutMainBuilder
 
     private static TipJarDonut BuildTipjar(GlobalVariablesDonut global, Label coins)
     {
-        var o = World("TipJar", "props/tipjar0", UpgradeDonutTruck.TipJarLow.X, UpgradeDonutTruck.TipJarLow.Y, UpgradeDonutTruck.TipJarLow.Z, 22);
-        Tappable(o);
-        var jar = o.AddComponent<TipJarDonut>();
-        for (int i = 0; i <= 5; i++) jar.tipjars[i] = SpriteLibrary.Get($"props/tipjar{i}");
-        jar.collect = Resources.LoadClip("Sfx/TipJarCollect");
-        jar.full = Resources.LoadClip("Sfx/TipJarFull");
+        var jar = TipJarParts.Build<TipJarDonut>("TipJar", UpgradeDonutTruck.TipJarLow, new Vector3(0, 3.4f, -1), coins);
         jar.global = global;
-        jar.ScoreDisplay = coins;
-        o.AddComponent<AudioSource>();
-        var label = new GameObject("TipjarCoinDisplay", o) { localPosition = new Vector3(0, 3.4f, -1) };
-        var l = label.AddComponent<Label>();
-        l.size = new Vector2(4, 1.4f);
-        l.fontSize = 1.1f;
-        l.color = Color.FromHex("#fff4e0");
-        l.outlineColor = Color.FromHex("#5b3a29");
-        jar.TipjarCoinDisplay = l;
-        o.SetActive(false);
         return jar;
     }
 }

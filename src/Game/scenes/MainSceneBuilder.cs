@@ -129,23 +129,9 @@ internal static class MainSceneBuilder
 
     private static Tipjar BuildTipjar(GlobalVariable global, Label coins)
     {
-        var o = World("Tipjar", "props/tipjar0", -20.4f, -1.9f, 5, 22);
-        Tappable(o);
-        var jar = o.AddComponent<Tipjar>();
-        for (int i = 0; i <= 5; i++) jar.tipjars[i] = SpriteLibrary.Get($"props/tipjar{i}");
-        jar.collect = Resources.LoadClip("Sfx/TipJarCollect");
-        jar.full = Resources.LoadClip("Sfx/TipJarFull");
+        // The "+N" label stands 3.5 above the jar, in front of the counter.
+        var jar = TipJarParts.Build<Tipjar>("Tipjar", new Vector3(-20.4f, -1.9f, 5), new Vector3(0, 3.5f, -5), coins);
         jar.global = global;
-        jar.ScoreDisplay = coins;
-        o.AddComponent<AudioSource>();
-        var label = new GameObject("TipjarCoinDisplay") { localPosition = new Vector3(-20.4f, 1.6f, 0) };
-        var l = label.AddComponent<Label>();
-        l.size = new Vector2(4, 1.4f);
-        l.fontSize = 1.1f;
-        l.color = Color.FromHex("#fff4e0");
-        l.outlineColor = Color.FromHex("#5b3a29");
-        jar.TipjarCoinDisplay = l;
-        o.SetActive(false);
         return jar;
     }
 

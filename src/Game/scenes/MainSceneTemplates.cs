@@ -1,4 +1,6 @@
 using System.Numerics;
+using TreatTrucks.Donut;
+using TreatTrucks.IceCream;
 using TreatTrucks.Platform;
 using TreatTrucks.Service;
 
@@ -33,7 +35,21 @@ internal static class MainSceneTemplates
         return t;
     }
 
-    public static GameObject Customer(string character) => Customer<MoveCustomer>(character);
+    /// <summary>An ice cream customer, whose bubble draws ice creams as the workstation builds them.</summary>
+    public static GameObject Customer(string character)
+    {
+        var t = Customer<MoveCustomer>(character);
+        t.GetComponent<MoveCustomer>()!.shape = IceCreamLayout.instance;
+        return t;
+    }
+
+    /// <summary>A donut customer, who orders what the truck's equipment makes.</summary>
+    public static GameObject DonutCustomer(string character)
+    {
+        var t = Customer<MoveCustomerDonut>(character);
+        t.GetComponent<MoveCustomerDonut>()!.menu = DonutMenu.instance;
+        return t;
+    }
 
     /// <summary>A character with the customer behaviour of either truck.</summary>
     public static GameObject Customer<TCustomer>(string character) where TCustomer : CustomerBase, new()

@@ -1,5 +1,4 @@
 using System.Numerics;
-using TreatTrucks.IceCream;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
@@ -17,6 +16,9 @@ public sealed partial class MoveCustomer
 
     /// <summary>The ordered ice cream's pictures, laid out as the workstation builds it, before it is fitted into its slot.</summary>
     private GameObject? _iceCream;
+
+    /// <summary>How the truck's workstation arranges an ice cream; the bubble draws the order the same way.</summary>
+    public IScoopLayout? shape;
 
     /// <summary>Draws and shows the order, and appends one or two pending orders.</summary>
     public void GenerateOrder(int numOfBalls, int numOfToppings)
@@ -105,10 +107,10 @@ public sealed partial class MoveCustomer
     private void ShowIceCream(string code, bool twoItems)
     {
         var parts = code.Split('-', StringSplitOptions.RemoveEmptyEntries);
-        if (parts.Length == 0) return;
+        if (parts.Length == 0 || shape == null) return;
         bool isBowl = parts[0].StartsWith("Bowl", StringComparison.Ordinal);
         var baseTemplate = isBowl ? (allCones.Count > 1 ? allCones[1] : null) : allCones.FirstOrDefault();
-        var basePlace = IceCreamShape.BasePlace(isBowl);
+        var basePlace = shape.BasePlace(isBowl);
         _iceCream = Group("IceCream");
         Base = baseTemplate != null ? Place(baseTemplate, _iceCream, Vector3.Zero, 1) : null;
         var flavours = parts.Skip(1).Select(FlavourByName).TakeWhile(f => f != null).ToList();
@@ -116,7 +118,7 @@ public sealed partial class MoveCustomer
         var balls = new GameObject?[3];
         for (int k = 0; k < n && k < 3; k++)
         {
-            var (place, scale) = IceCreamShape.Scoop(isBowl, n, k);
+            var (place, scale) = shape.Scoop(isBowl, n, k);
             balls[k] = Place(flavours[k]!, _iceCream, place - basePlace, scale);
         }
         (Ball1, Ball2, Ball3) = (balls[0], balls[1], balls[2]);
@@ -143,11 +145,12 @@ public sealed partial class MoveCustomer
     {
         var topping = allToppings[index];
         if (numOfOrders == 1) left_offset = Vector3.Zero;
+        if (shape == null) return topping.name;
         _iceCream ??= Group("IceCream");
-        var basePlace = IceCreamShape.BasePlace(isBowl);
+        var basePlace = shape.BasePlace(isBowl);
         // A topping the kitchen has no place for stands on the top scoop.
-        if (!IceCreamShape.Topping(topping.name, isBowl, numOfBalls, out var place))
-            place = IceCreamShape.Scoop(isBowl, numOfBalls, numOfBalls - 1).place - new Vector3(0, 0.5f, 0);
+        if (!shape.Topping(topping.name, isBowl, numOfBalls, out var place))
+            place = shape.Scoop(isBowl, numOfBalls, numOfBalls - 1).place - new Vector3(0, 0.5f, 0);
         Place(topping, _iceCream, place - basePlace, 1);
         return topping.name;
     }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using TreatTrucks.Donut;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
@@ -18,6 +17,9 @@ public sealed partial class MoveCustomerDonut : CustomerBase
     public List<GameObject> allDrinks = [];
     public List<GameObject> allToppings = [];
     public GlobalVariablesDonut? global;
+
+    /// <summary>What the truck's equipment puts on the menu; nothing beyond plain donuts without it.</summary>
+    public IDonutMenu? menu;
     public CustomersSpawnerDonut? customerScript;
     public int numOfAvailableToppings = 0;
 
@@ -32,20 +34,20 @@ public sealed partial class MoveCustomerDonut : CustomerBase
         if (global != null)
         {
             allFlavors = [.. global.availableFlavors.Take(2)];
-            if (DonutLevels.mochiBoard > 0) allFlavors.AddRange(global.availableFlavors.Skip(2).Take(2));
+            if (menu?.mochi == true) allFlavors.AddRange(global.availableFlavors.Skip(2).Take(2));
             allToppings = [];
             numOfAvailableToppings = 0;
-            if (DonutLevels.dressing > 0 && global.availableToppings.Count > 0)
+            if (menu?.dressing == true && global.availableToppings.Count > 0)
             {
                 allToppings.Add(global.availableToppings[0]);
                 numOfAvailableToppings++;
             }
-            if (DonutLevels.sprinkles > 0 && global.availableToppings.Count > 1)
+            if (menu?.sprinkles == true && global.availableToppings.Count > 1)
             {
                 allToppings.Add(global.availableToppings[1]);
                 numOfAvailableToppings++;
             }
-            allDrinks = [.. global.availableDrinks.Take(DonutLevels.drinks)];
+            allDrinks = [.. global.availableDrinks.Take(menu?.drinks ?? 0)];
             allBubbles = [.. global.bubbles];
             allBubbles_wide = [.. global.bubbles_wide];
         }

@@ -1,4 +1,3 @@
-using TreatTrucks.DayScreen;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 

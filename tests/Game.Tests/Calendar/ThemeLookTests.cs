@@ -1,3 +1,4 @@
+using TreatTrucks.Service;
 using TreatTrucks.Calendar;
 using TreatTrucks.DayScreen;
 using TreatTrucks.Platform;

@@ -1,4 +1,4 @@
-namespace TreatTrucks.DayScreen;
+namespace TreatTrucks.Service;
 
 /// <summary>What the clock and the theme controls ask of either truck's day screen.</summary>
 public interface IDayScreen
