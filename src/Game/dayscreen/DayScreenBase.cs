@@ -31,7 +31,12 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
     public Label? EndYearText;
     public GameObject? EndYearMenu;
     public GameObject? PauseMenu;
+
+    /// <summary>The pause window's way out of the day (leave or restart, each behind its confirmation).</summary>
+    public DayExit? exit;
+
     protected AudioSource? audiosrc;
+    private bool _leaving;
 
     protected DayScreenBase(TutorialBook tutorial) => pages = new DayPages(tutorial, this);
 
@@ -49,7 +54,7 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
     /// <summary>The truck's day's money and day's customers.</summary>
     protected abstract int moneyEarned { get; set; }
 
-    protected abstract int customerToday { get; }
+    protected abstract int customerToday { get; set; }
 
     /// <summary>The truck's total of coins.</summary>
     protected abstract int truckTotal { get; set; }
@@ -79,6 +84,7 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
     {
         if (!Input.GetKeyDown(Key.Escape)) return;
         if (pages.OnEscape()) return;
+        if (exit != null && exit.OnEscape()) return;
         if (PauseMenu is { activeSelf: true }) Resume();
         else if (Time.timeScale > 0 && PopMenu is not { activeSelf: true } && EndYearMenu is not { activeSelf: true }) Pause();
     }
@@ -150,11 +156,31 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         SceneManager.LoadScene(SceneManager.IsRegistered(scene) ? scene : startScene);
     }
 
+    /// <summary>
+    /// Leaves the day from the pause window, for the start screen or for the same day afresh: the
+    /// day's coins and customers go back to 0 and the progress is read again from what is saved,
+    /// so nothing of the unfinished day is kept. A second tap before the scene changes does nothing.
+    /// </summary>
+    public void LeaveDay(bool restart)
+    {
+        if (_leaving) return;
+        _leaving = true;
+        PlayClick();
+        StopMusic();
+        moneyEarned = 0;
+        customerToday = 0;
+        SaveState.Load();
+        Time.timeScale = 1;
+        string scene = restart ? dayScene : startScene;
+        SceneManager.LoadScene(SceneManager.IsRegistered(scene) ? scene : startScene);
+    }
+
     public void Pause()
     {
         Time.timeScale = 0;
         PauseMusic();
         PauseMenu?.SetActive(true);
+        exit?.CloseConfirmations();
         pages.OnPaused();
     }
 

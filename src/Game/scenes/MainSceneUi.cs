@@ -75,23 +75,24 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
     private static GameObject PauseWindow(GameObject canvas, DayScreenBase screen, AudioSource click, out ToggleBtn music)
     {
         var win = Dimmed(canvas, "PauseMenu");
-        var panel = Ui.Window(win, "Panel", "Paused", 640, 480);
+        var panel = Ui.Window(win, "Panel", "Paused", 640, 700);
         panel.SetActive(true);
         // Broken by hand so the two lines balance rather than leaving one word alone.
-        Ui.Text(panel, "Hint", "Take a breather:\nthe customers will wait.", 0, 80, 560, 120, 36).wrap = true;
-        music = MusicSwitch(panel, click);
-        Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "Resume", 0, -150, screen.Resume);
-        PageWindows.HelpIcon(panel, screen.pages, 240, 165);
+        Ui.Text(panel, "Hint", "Take a breather:\nthe customers will wait.", 0, 170, 560, 120, 36).wrap = true;
+        music = MusicSwitch(panel, click, 60);
+        Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "Resume", 0, -55, screen.Resume);
+        PauseExit.Build(win, panel, screen, -165);
+        PageWindows.HelpIcon(panel, screen.pages, 240, 275);
         win.SetActive(false);
         return win;
     }
 
     /// <summary>The music switch of the pause window, fading the day's music like the start screen's does.</summary>
-    private static ToggleBtn MusicSwitch(GameObject panel, AudioSource click)
+    private static ToggleBtn MusicSwitch(GameObject panel, AudioSource click, float y)
     {
-        Ui.Picture(panel, "BGMusicIcon", "ui/icon_music", -190, -30, 72);
-        Ui.Text(panel, "BGMusicLabel", "Music", -10, -30, 220, 70, 40, align: TextAlign.Left);
-        var button = Ui.Button(panel, "BGMusicToggle", "ui/toggle_on", 190, -30, () => { }, 130);
+        Ui.Picture(panel, "BGMusicIcon", "ui/icon_music", -190, y, 72);
+        Ui.Text(panel, "BGMusicLabel", "Music", -10, y, 220, 70, 40, align: TextAlign.Left);
+        var button = Ui.Button(panel, "BGMusicToggle", "ui/toggle_on", 190, y, () => { }, 130);
         var toggle = button.gameObject.AddComponent<ToggleBtn>();
         toggle.type = "BGMusic";
         toggle.onSprite = SpriteLibrary.Get("ui/toggle_on");
