@@ -1,11 +1,12 @@
 using TreatTrucks.Platform;
+using TreatTrucks.Progress;
 
 namespace TreatTrucks.Menus;
 
 /// <summary>
 /// What both trucks' start screens share: the settings window over its underlay, the button click,
-/// and the buttons that lead to another scene with a click. Each truck's screen adds its own
-/// scenes and windows.
+/// and the buttons that lead to another scene with a click, and "New game" in the settings behind
+/// a confirmation that names what is lost. Each truck's screen adds its own scenes and windows.
 /// </summary>
 public abstract class StartScreenBase : Component
 {
@@ -13,6 +14,18 @@ public abstract class StartScreenBase : Component
     public AudioSource? BackgroundMusic;
     public GameObject? SettingsWindow;
     protected AudioSource? audiosrc;
+
+    public const string NEW_GAME_LOSES = "Every coin, upgrade, decoration and day played of both trucks is lost. The old progress is kept aside in its folder.";
+    public const string NEW_GAME_FAILED = "The old progress could not be kept aside, so nothing was changed.";
+    public const string NEW_GAME_KEEP = "Keep playing";
+    public const string NEW_GAME_CLOSE = "Close";
+
+    /// <summary>The new game's confirmation: its line, its go-ahead button and the caption of the other.</summary>
+    public GameObject? NewGameConfirmation;
+    public Label? NewGameLine;
+    public GameObject? NewGameYes;
+    public Label? NewGameNoCaption;
+    private bool _startingNewGame;
 
     public void ClickCalendarButton() => ClickAndLoad("Calendar");
 
@@ -33,6 +46,51 @@ public abstract class StartScreenBase : Component
     }
 
     public void OnClickUISound() => Click();
+
+    /// <summary>"New game" in the settings: asks first.</summary>
+    public void OnClickNewGame()
+    {
+        if (NewGameConfirmation == null || NewGameConfirmation.activeSelf) return;
+        Click();
+        if (NewGameLine != null) NewGameLine.text = NEW_GAME_LOSES;
+        NewGameYes?.SetActive(true);
+        if (NewGameNoCaption != null) NewGameNoCaption.text = NEW_GAME_KEEP;
+        NewGameConfirmation.SetActive(true);
+    }
+
+    /// <summary>
+    /// The go-ahead: the progress goes back to a new game, its old file kept aside, and the ice
+    /// cream truck's start screen opens on it. When the old file cannot be kept aside the window
+    /// says so and nothing changes.
+    /// </summary>
+    public void OnConfirmNewGame()
+    {
+        if (_startingNewGame || NewGameConfirmation is not { activeSelf: true } || NewGameYes is { activeSelf: false }) return;
+        Click();
+        if (SaveState.NewGame())
+        {
+            _startingNewGame = true;
+            SceneManager.LoadScene("StartScene");
+            return;
+        }
+        if (NewGameLine != null) NewGameLine.text = NEW_GAME_FAILED;
+        NewGameYes?.SetActive(false);
+        if (NewGameNoCaption != null) NewGameNoCaption.text = NEW_GAME_CLOSE;
+    }
+
+    public void OnCloseNewGame()
+    {
+        Click();
+        NewGameConfirmation?.SetActive(false);
+    }
+
+    /// <summary>Esc while the new game's confirmation is open closes it (true); false when it is not open.</summary>
+    protected bool EscapeNewGame()
+    {
+        if (NewGameConfirmation is not { activeSelf: true }) return false;
+        OnCloseNewGame();
+        return true;
+    }
 
     protected void ClickAndLoad(string scene)
     {

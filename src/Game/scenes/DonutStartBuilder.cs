@@ -51,7 +51,7 @@ internal static class DonutStartBuilder
         var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.45f)).gameObject;
         underlay.SetActive(false);
         ui.Underlay = underlay;
-        ui.SettingsWindow = StartScreenParts.Settings(canvas, musicControl, t => t.donutUI = ui, ui.OnClickExitSettings);
+        ui.SettingsWindow = StartScreenParts.Settings(canvas, musicControl, t => t.donutUI = ui, ui);
     }
 
     private static void MenuButton(GameObject canvas, string name, string key, string caption, float x, string scene, Action onClick)

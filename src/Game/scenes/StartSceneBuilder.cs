@@ -68,7 +68,7 @@ internal static class StartSceneBuilder
         var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Color.FromHex("#5b3a29").WithAlpha(0.45f)).gameObject;
         underlay.SetActive(false);
         ui.Underlay = underlay;
-        ui.SettingsWindow = StartScreenParts.Settings(canvas, music.GetComponent<Start_BackgroundMusicControl>()!, t => t.icecreamUI = ui, ui.OnClickExitSettings);
+        ui.SettingsWindow = StartScreenParts.Settings(canvas, music.GetComponent<Start_BackgroundMusicControl>()!, t => t.icecreamUI = ui, ui);
         ui.InfoWindow = BuildInfo(canvas, ui);
 
         BuildFilm(ui);

@@ -23,9 +23,9 @@ internal static class StartScreenParts
     }
 
     /// <summary>The settings window: music, sound effects and language; <paramref name="sitOn"/> tells each switch whose screen it is on.</summary>
-    public static GameObject Settings(GameObject canvas, Start_BackgroundMusicControl music, Action<ToggleBtn> sitOn, Action close)
+    public static GameObject Settings(GameObject canvas, Start_BackgroundMusicControl music, Action<ToggleBtn> sitOn, StartScreenBase screen)
     {
-        var win = Ui.Window(canvas, "SettingsWindow", "Settings", 760, 640);
+        var win = Ui.Window(canvas, "SettingsWindow", "Settings", 760, 720);
         (string type, string icon, string caption)[] rows =
         [
             ("BGMusic", "ui/icon_music", "Music"),
@@ -47,7 +47,14 @@ internal static class StartScreenParts
             t.RemoveAllListeners();
             t.AddListener(toggle.OnClickToggle);
         }
-        Ui.Button(win, "CloseButton", "ui/btn_close", 330, 270, close, 96);
+        Ui.Button(win, "CloseButton", "ui/btn_close", 330, 310, screen.OnClickExitSettings, 96);
+        Ui.TextButton(win, "NewGameButton", "ui/btn_long_pink", "New game", 0, -270, screen.OnClickNewGame, 300);
+        var confirm = ConfirmWindow.Build(canvas, "NewGameConfirmation", "Start a new game?", StartScreenBase.NEW_GAME_LOSES,
+            "New game", screen.OnConfirmNewGame, StartScreenBase.NEW_GAME_KEEP, screen.OnCloseNewGame);
+        screen.NewGameConfirmation = confirm;
+        screen.NewGameLine = confirm.FindDeep("Line")!.GetComponent<Label>();
+        screen.NewGameYes = confirm.FindDeep("YesButton");
+        screen.NewGameNoCaption = confirm.FindDeep("NoButton")!.FindDeep("Text")!.GetComponent<Label>();
         return win;
     }
 }

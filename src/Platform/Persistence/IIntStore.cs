@@ -14,4 +14,10 @@ public interface IIntStore
 
     /// <summary>Writes every value to permanent storage.</summary>
     void Save();
+
+    /// <summary>
+    /// Empties the store for a new game, after keeping what is saved aside under a name of its
+    /// own; false, with nothing changed, when it cannot be kept aside.
+    /// </summary>
+    bool StartAfresh();
 }
