@@ -32,6 +32,15 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
     public GameObject? EndYearMenu;
     public GameObject? PauseMenu;
 
+    /// <summary>The truck's till, whose count of wrong items today goes into the day's stars.</summary>
+    public Till? till;
+
+    /// <summary>The end-of-day window's three stars, their two pictures and the line of a perfect day.</summary>
+    public Image?[] stars = [];
+    public Sprite? starFull;
+    public Sprite? starEmpty;
+    public Label? perfectDay;
+
     /// <summary>The pause window's way out of the day (leave or restart, each behind its confirmation).</summary>
     public DayExit? exit;
 
@@ -104,6 +113,7 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         jar?.EmptyTipJar();
         line?.resetCustomers();
         setAmountDisplay();
+        ShowStars();
         SaveState.daysPlayed++;
         SaveState.Save();
         if (SaveState.daysPlayed == 80) RenderEndYearUI();
@@ -125,6 +135,16 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         if (customer_total != null) customer_total.text = Utilities.Convert(SaveState.customerTotal);
         if (subtitle != null)
             subtitle.text = "- " + Utilities.GetTargetDateSeason() + " " + (Utilities.GetTargetDateDay() + 1).ToString(CultureInfo.InvariantCulture) + " Completed -";
+    }
+
+    /// <summary>The day's stars on the end-of-day window, from the customers served against the quota and the wrong items.</summary>
+    public int ShowStars()
+    {
+        int n = DayStars.For(customerToday, quota, till?.wrongItemsToday ?? 0);
+        for (int i = 0; i < stars.Length; i++)
+            if (stars[i] is { } star) star.sprite = i < n ? starFull : starEmpty;
+        if (perfectDay != null) perfectDay.text = n == 3 ? DayStars.PERFECT_DAY : "";
+        return n;
     }
 
     /// <summary>A total near the largest integer (a hand-edited save) stops there instead of wrapping round to a negative number.</summary>

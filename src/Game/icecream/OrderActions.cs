@@ -98,6 +98,9 @@ public sealed class OrderActions : Till
         }
     }
 
+    protected override bool IsShaking(bool isDrink, Component? from) =>
+        isDrink ? matcha is { isShaking: true } : icecream is { isShaking: true };
+
     protected override void Penalise(bool isDrink)
     {
         tillAudio?.PlayClip(order_error);

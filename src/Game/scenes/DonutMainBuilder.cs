@@ -53,6 +53,7 @@ internal static class DonutMainBuilder
         till.order_partial_succeed = Resources.LoadClip("Sfx/OrderPartialSucceed");
         till.ScoreDisplay = ui.coins;
         till.bin = bin;
+        screen.till = till;
 
         var spawner = new GameObject("CustomerSpawn").AddComponent<CustomersSpawnerDonut>();
         spawner.global = global;

@@ -27,6 +27,12 @@ public abstract class Till : Component
     public Label? ScoreDisplay;
     public GarbageBin? bin;
 
+    /// <summary>
+    /// Wrong items handed over today: one per item, however often it is tapped again while it
+    /// shakes. Kept for the day only (the till lives with its day scene), for the day's stars.
+    /// </summary>
+    public int wrongItemsToday { get; private set; }
+
     /// <summary>The till's own sound source, taken when the scene starts.</summary>
     protected AudioSource? tillAudio;
 
@@ -62,6 +68,9 @@ public abstract class Till : Component
     /// <summary>Starts the truck's wrong-hand-over routine (<see cref="WrongItem"/>) for an item nobody waits for.</summary>
     protected abstract IEnumerator Refuse(string code, Component? from);
 
+    /// <summary>Whether the item at that station is shaking after a wrong hand-over already.</summary>
+    protected virtual bool IsShaking(bool isDrink, Component? from) => false;
+
     /// <summary>A wrong item where the bin does not take it.</summary>
     protected virtual void Penalise(bool isDrink) { }
 
@@ -76,6 +85,7 @@ public abstract class Till : Component
         int at = IndexOf(orders, code);
         if (at < 0)
         {
+            if (!IsShaking(IsDrink(code), from)) wrongItemsToday++;
             StartCoroutine(Refuse(code, from));
             return;
         }
