@@ -52,6 +52,7 @@ internal static class DonutMainBuilder
         till.order_succeed = Resources.LoadClip("Sfx/OrderSucceed");
         till.order_partial_succeed = Resources.LoadClip("Sfx/OrderPartialSucceed");
         till.ScoreDisplay = ui.coins;
+        MainSceneUi<MainUIDonut>.Flights(till);
         till.bin = bin;
         screen.till = till;
 

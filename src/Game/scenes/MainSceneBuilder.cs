@@ -45,6 +45,7 @@ internal static class MainSceneBuilder
         drop.global = global;
         var ui = MainSceneUi<MainUI>.Build(work.till);
         work.till.ScoreDisplay = ui.coins;
+        MainSceneUi<MainUI>.Flights(work.till);
         work.till.PenaltyDisplay = ui.penalty;
 
         var spawnerObj = new GameObject("CustomerSpawn");

@@ -64,6 +64,18 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         return r;
     }
 
+    /// <summary>Where the coin of the day's counter sits, in reference pixels: the coins of a payment fly there.</summary>
+    private static readonly System.Numerics.Vector2 s_counterCoin = new(-695, 465);
+
+    /// <summary>Gives the till the flights of its served items and coins.</summary>
+    public static void Flights(Service.Till till)
+    {
+        var f = till.gameObject.AddComponent<Service.HandOverFlights>();
+        f.coin = SpriteLibrary.Get("props/flying_coin");
+        f.coinCounterOnScreen = s_counterCoin;
+        till.flights = f;
+    }
+
     /// <summary>A window root that dims the day behind it and catches every tap meant for the day.</summary>
     private static GameObject Dimmed(GameObject canvas, string name)
     {
