@@ -78,7 +78,9 @@ internal static class Soak
                     if (Time.time > 120) break;
                 }
             }
+#pragma warning disable CA1031 // a soak counts every failure of any kind and plays on
             catch (Exception e)
+#pragma warning restore CA1031
             {
                 exceptions++;
                 Console.WriteLine($"soak   day {d}: {e}");

@@ -103,7 +103,7 @@ public sealed class FrameDamage(TextDrawer text)
                 return panel.Overlaps(frame) ? Around(panel) : Rectangle.Empty;
             case RenderKind.Text when it.label != null:
                 var box = ItemPlacer.Place(it, frame);
-                return text.Bounds(it, box, MathF.Abs(it.fontSize) * ItemPlacer.UnitPixels(it) * frame.scale);
+                return text.Bounds(it, box, frame.scale);
             default:
                 return Rectangle.Empty;
         }

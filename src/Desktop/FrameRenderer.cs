@@ -212,7 +212,7 @@ public sealed class FrameRenderer : IDisposable
                 break;
             case RenderKind.Text when it.label != null:
                 var box = ItemPlacer.Place(it, frame);
-                _text.Draw(_batch, it, box, MathF.Abs(it.fontSize) * ItemPlacer.UnitPixels(it) * frame.scale);
+                _text.Draw(_batch, it, box, frame.scale);
                 break;
         }
     }

@@ -9,7 +9,7 @@ namespace TreatTrucks.Desktop;
 public static class ItemPlacer
 {
     /// <summary>Reference pixels per item unit: the camera's for world items, 1 for screen items.</summary>
-    public static float UnitPixels(in RenderItem item) => item.screen ? 1f : Camera.pixelsPerUnit;
+    public static float UnitPixels(in RenderItem item) => item.unitPixels;
 
     public static Placement Place(in RenderItem item, PictureFrame frame)
     {

@@ -27,7 +27,7 @@ public sealed class OpenAlAudioDevice : IAudioDevice, IDisposable
             device._idle.Add(new OpenAlVoice(device, 44100, 2));
             return device;
         }
-        catch (Exception)
+        catch (Exception e) when (e is NoAudioHardwareException or DllNotFoundException or EntryPointNotFoundException or TypeInitializationException or InvalidOperationException)
         {
             Debug.Log("no audio device; the game runs silent");
             return new NullAudioDevice();

@@ -28,7 +28,9 @@ public sealed class SkiaArtRasteriser : IArtRasteriser
         {
             return SvgPicture.Load(art.path);
         }
+#pragma warning disable CA1031 // a picture file is outside input to the SVG library, which fails in its own ways; one broken picture must never stop the game
         catch (Exception e)
+#pragma warning restore CA1031
         {
             art.Fail(e.Message);
             return null;

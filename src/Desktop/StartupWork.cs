@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using FontStashSharp;
+using TreatTrucks.Platform;
 
 namespace TreatTrucks.Desktop;
 
@@ -10,7 +11,7 @@ namespace TreatTrucks.Desktop;
 /// </summary>
 public sealed class StartupWork
 {
-    private StartupWork(Task engine, Task<ArtPixels> pixels, Task pictures, Task<FontSystem?> fonts, ConcurrentQueue<(SvgArt, int, int, byte[]?)> ready)
+    private StartupWork(Task engine, Task<ArtPixels> pixels, Task pictures, Task<(FontSystem system, ITextMeasure metrics)?> fonts, ConcurrentQueue<(SvgArt, int, int, byte[]?)> ready)
     {
         this.engine = engine;
         this.pixels = pixels;
@@ -28,7 +29,7 @@ public sealed class StartupWork
     /// <summary>The first frame's pictures are ready (or could not be made: that is logged).</summary>
     public Task pictures { get; }
 
-    public Task<FontSystem?> fonts { get; }
+    public Task<(FontSystem system, ITextMeasure metrics)?> fonts { get; }
 
     /// <summary>
     /// The first frame's pictures as they get ready, for the window to upload: made ones with their
@@ -64,5 +65,7 @@ public sealed class StartupWork
     }
 
     /// <summary>The Skia rasteriser, made only when a picture is missing from the cache (so its libraries load only then).</summary>
+#pragma warning disable CA1859 // the interface keeps the start-up path from naming the Skia type before a picture is missing
     private static IArtRasteriser MakeRasteriser() => new SkiaArtRasteriser();
+#pragma warning restore CA1859
 }

@@ -43,7 +43,9 @@ public static class SvgWarmup
             using var svg = SKSvg.CreateFromStream(stream);
             Rasterise(svg.Picture ?? throw new InvalidDataException("the warm-up drawing produced no picture"));
         }
+#pragma warning disable CA1031 // the warm-up only saves time later; whatever the native rasteriser throws, the game goes on
         catch (Exception e)
+#pragma warning restore CA1031
         {
             Debug.Log($"the picture rasteriser did not start cleanly: {e.Message}");
         }

@@ -6,8 +6,9 @@ using TreatTrucks.Platform;
 namespace TreatTrucks.Desktop;
 
 /// <summary>
-/// Draws labels with the game's font, rasterised by FontStashSharp at the exact pixel size the
-/// window needs. Lines are aligned inside the label's box and the block is centred vertically.
+/// Draws labels with the game's fonts, rasterised by FontStashSharp at the pixel size the text is
+/// fitted at (<see cref="TextLayout"/>). Lines are aligned inside the label's box and the block is
+/// centred vertically.
 /// </summary>
 public sealed class TextDrawer : IDisposable
 {
@@ -17,16 +18,22 @@ public sealed class TextDrawer : IDisposable
     ];
 
     private readonly FontSystem? _fonts;
+    private readonly ITextMeasure? _metrics;
 
-    /// <param name="fonts">the game's font (<see cref="GameFonts.Load"/>); null draws no text</param>
-    public TextDrawer(FontSystem? fonts) => _fonts = fonts;
-
-    /// <summary>Draws the label of <paramref name="item"/> in its box <paramref name="box"/> (window pixels).</summary>
-    public void Draw(SpriteBatch batch, in RenderItem item, Placement box, float pixelSize)
+    /// <param name="fonts">the game's fonts and their metrics (<see cref="GameFonts.Load"/>); null draws no text</param>
+    public TextDrawer((FontSystem system, ITextMeasure metrics)? fonts)
     {
-        if (!Lay(item, box, pixelSize, out var layout, out int size)) return;
+        _fonts = fonts?.system;
+        _metrics = fonts?.metrics;
+    }
+
+    /// <summary>Draws the label of <paramref name="item"/> in its box <paramref name="box"/> (window pixels) at the window's <paramref name="scale"/>.</summary>
+    public void Draw(SpriteBatch batch, in RenderItem item, Placement box, float scale)
+    {
+        if (!Lay(item, scale, out var layout)) return;
+        int size = layout.pixelSize;
         var label = item.label!;
-        var font = layout.font!;
+        var font = _fonts!.GetFont(size);
         var lines = layout.lines;
         float top = Top(box, layout);
         bool outlined = label.outlineColor.a > 0;
@@ -52,9 +59,10 @@ public sealed class TextDrawer : IDisposable
     /// lines, their outline, and room for glyphs that reach past a line (accents, tails, slants).
     /// Empty when it draws nothing.
     /// </summary>
-    public Rectangle Bounds(in RenderItem item, Placement box, float pixelSize)
+    public Rectangle Bounds(in RenderItem item, Placement box, float scale)
     {
-        if (!Lay(item, box, pixelSize, out var layout, out int size)) return Rectangle.Empty;
+        if (!Lay(item, scale, out var layout)) return Rectangle.Empty;
+        int size = layout.pixelSize;
         var lines = layout.lines;
         float top = Top(box, layout);
         float left = float.MaxValue, right = float.MinValue;
@@ -72,20 +80,18 @@ public sealed class TextDrawer : IDisposable
         return new Rectangle(x0, y0, x1 - x0, y1 - y0);
     }
 
-    private bool Lay(in RenderItem item, Placement box, float pixelSize, out TextLayout layout, out int size)
+    private bool Lay(in RenderItem item, float scale, out TextLayout layout)
     {
         layout = null!;
-        size = (int)MathF.Round(pixelSize);
         var label = item.label;
-        if (_fonts == null || label == null || size < 2) return false;
+        if (_fonts == null || _metrics == null || label == null || item.fontSize == 0) return false;
         if (label.rendererData is not TextLayout kept)
         {
             kept = new TextLayout();
             label.rendererData = kept;
         }
         layout = kept;
-        int wrap = label.wrap ? Math.Max(1, (int)MathF.Floor(box.width)) : 0;
-        layout.Update(label, _fonts, size, wrap, item.color);
+        layout.Update(item, scale, _metrics);
         return true;
     }
 

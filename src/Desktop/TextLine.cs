@@ -8,7 +8,7 @@ namespace TreatTrucks.Desktop;
 /// </summary>
 public sealed class TextLine
 {
-    public TextLine(string text, int start, int length, float width)
+    public TextLine(string text, int start, int length, int width)
     {
         this.start = start;
         this.length = length;

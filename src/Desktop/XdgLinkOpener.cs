@@ -22,7 +22,7 @@ public sealed class XdgLinkOpener : ILinkOpener
             using var process = Process.Start(start);
             if (process == null) Debug.Log($"could not open {link.AbsoluteUri}: xdg-open did not start");
         }
-        catch (Exception e)
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or PlatformNotSupportedException or IOException)
         {
             Debug.Log($"could not open {link.AbsoluteUri}: {e.Message}");
         }

@@ -1,5 +1,7 @@
 using TreatTrucks.Platform;
 
+using TreatTrucks.Progress;
+
 namespace TreatTrucks.Dev;
 
 /// <summary>
@@ -24,13 +26,13 @@ public sealed class AutoPlay : Component
         bool opened = false;
         SceneManager.sceneLoaded += name =>
         {
-            if (!opened && name is "StartScene" or "DonutStart")
+            if (!opened && name is SceneNames.StartScene or SceneNames.DonutStart)
             {
                 // The day of the truck the start screen belongs to: a save on the donut truck plays a donut day.
                 opened = true;
-                SceneManager.LoadScene(name == "DonutStart" ? "DonutMain" : "MainScene");
+                SceneManager.LoadScene(name == SceneNames.DonutStart ? SceneNames.DonutMain : SceneNames.MainScene);
             }
-            else if (name is "MainScene" or "DonutMain") new GameObject("AutoPlay").AddComponent<AutoPlay>();
+            else if (name is SceneNames.MainScene or SceneNames.DonutMain) new GameObject("AutoPlay").AddComponent<AutoPlay>();
         };
     }
 

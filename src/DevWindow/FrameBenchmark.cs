@@ -58,7 +58,7 @@ internal sealed class FrameBenchmark : WindowBenchmark
         if (_dayStart < 0)
         {
             // Either truck's day: the save says which truck the window opens on.
-            if (SceneManager.activeSceneName is not ("MainScene" or "DonutMain")) return;
+            if (SceneManager.activeSceneName is not (SceneNames.MainScene or SceneNames.DonutMain)) return;
             _dayScene = SceneManager.activeSceneName;
             if (!_restarted)
             {
@@ -125,7 +125,7 @@ internal sealed class FrameBenchmark : WindowBenchmark
     /// <summary>How busy the day is right now: the line, the orders, the stations at work, the things drawn.</summary>
     private string DescribeDay()
     {
-        if (_dayScene == "DonutMain") return DescribeDonutDay();
+        if (_dayScene == SceneNames.DonutMain) return DescribeDonutDay();
         var global = GameObject.FindObjectOfType<GlobalVariable>();
         int baking = 0, machines = 0;
         foreach (var name in (ReadOnlySpan<string>)["ConeMachine", "ConeMachine2"])

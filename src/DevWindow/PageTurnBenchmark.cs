@@ -3,6 +3,8 @@ using System.Globalization;
 using TreatTrucks.DayScreen;
 using TreatTrucks.Platform;
 
+using TreatTrucks.Progress;
+
 namespace TreatTrucks.Dev;
 
 /// <summary>
@@ -49,9 +51,9 @@ internal sealed class PageTurnBenchmark : WindowBenchmark
             if (GameObject.FindObjectOfType<MainUI>() is { } s && s.pages.helpOpen && GameObject.FindByName("HelpHeader")?.GetComponent<Label>() is { } h)
                 _pages.Add(h.text);
         }
-        if (SceneManager.activeSceneName != "MainScene")
+        if (SceneManager.activeSceneName != SceneNames.MainScene)
         {
-            if (_frame > 30 && SceneManager.activeSceneName == "StartScene") SceneManager.LoadScene("MainScene");
+            if (_frame > 30 && SceneManager.activeSceneName == SceneNames.StartScene) SceneManager.LoadScene(SceneNames.MainScene);
             return;
         }
         if (_loaded < 0) _loaded = _frame;

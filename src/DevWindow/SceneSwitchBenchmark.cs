@@ -6,6 +6,8 @@ using TreatTrucks.Menus;
 using TreatTrucks.Platform;
 using TreatTrucks.Shop;
 
+using TreatTrucks.Progress;
+
 namespace TreatTrucks.Dev;
 
 /// <summary>
@@ -24,9 +26,9 @@ namespace TreatTrucks.Dev;
 /// </summary>
 internal sealed class SceneSwitchBenchmark : WindowBenchmark
 {
-    private const string StartScene = "StartScene", DayScene = "MainScene", ShopScene = "ShopScene";
-    private const string DonutStart = "DonutStart", DonutDay = "DonutMain", DonutShop = "DonutShop";
-    private const string TrucksScene = "Trucks", StartScreen = "StartScreen";
+    private const string StartScene = SceneNames.StartScene, DayScene = SceneNames.MainScene, ShopScene = SceneNames.ShopScene;
+    private const string DonutStart = SceneNames.DonutStart, DonutDay = SceneNames.DonutMain, DonutShop = SceneNames.DonutShop;
+    private const string TrucksScene = SceneNames.Trucks, StartScreen = "StartScreen";
 
     /// <summary>Real time the day runs before it is ended, and the end-of-day window shows before its button is pressed.</summary>
     private static readonly TimeSpan DayTime = TimeSpan.FromSeconds(1), ReadingTime = TimeSpan.FromSeconds(0.5);

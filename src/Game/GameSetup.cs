@@ -12,7 +12,7 @@ public static class GameSetup
     public static void Register()
     {
         SceneManager.Register(BootScene.Name, BootScene.Build);
-        SceneManager.Register("StartScene", StartSceneBuilder.Build);
+        SceneManager.Register(StartSceneBuilder.Name, StartSceneBuilder.Build);
         SceneManager.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);
         SceneManager.Register(ShopSceneBuilder.Name, ShopSceneBuilder.Build);
         SceneManager.Register(DonutStartBuilder.Name, DonutStartBuilder.Build);

@@ -64,7 +64,7 @@ public sealed class CalendarUI : Component
     private string season = "Spring";
     private int season_index;
     private List<GameObject> currentIcons = [];
-    private int currMonthRelativePos = 0;
+    private int currMonthRelativePos;
     private int themeIndex = -1;
     private AudioSource? audiosrc;
 
@@ -78,7 +78,7 @@ public sealed class CalendarUI : Component
         if (audiosrc != null) audiosrc.clip = click;
         TakeToday();
         LoadAll();
-        if (DaysPlayed() < 80) return;
+        if (DaysPlayed() < GlobalVariable.DAYS_PER_YEAR) return;
         if (!SaveState.isCalendarEduShown) RenderCalendarEdu();
         SetTheme?.gameObject.SetActive(true);
     }
@@ -99,9 +99,9 @@ public sealed class CalendarUI : Component
     private void TakeToday()
     {
         int d = DaysPlayed();
-        year = Math.Min(d / 80 + 1, 999);
-        day = d % 20;
-        season_index = d / 20 % 4;
+        year = Utilities.YearOf(d);
+        day = Utilities.DayOf(d);
+        season_index = Utilities.SeasonOf(d);
         season = GlobalVariable.seasons[season_index];
         currMonthRelativePos = 0;
     }
@@ -285,7 +285,7 @@ public sealed class CalendarUI : Component
     public void OnClickBack()
     {
         PlayClick();
-        var scene = SaveState.currentTruck == 1 && SceneManager.IsRegistered("DonutStart") ? "DonutStart" : "StartScene";
+        var scene = SaveState.currentTruck == 1 && SceneManager.IsRegistered(SceneNames.DonutStart) ? SceneNames.DonutStart : SceneNames.StartScene;
         SceneManager.LoadScene(scene);
     }
 
@@ -336,7 +336,7 @@ public sealed class CalendarUI : Component
 
     /// <summary>"Spring 5" for day 4 of the year.</summary>
     public static string DateOf(int dayOfYear) =>
-        GlobalVariable.seasons[dayOfYear / 20 % 4] + " " + (dayOfYear % 20 + 1).ToString(CultureInfo.InvariantCulture);
+        GlobalVariable.seasons[Utilities.SeasonOf(dayOfYear)] + " " + (Utilities.DayOf(dayOfYear) + 1).ToString(CultureInfo.InvariantCulture);
 
     private void PlayClick() => audiosrc?.Play();
 }

@@ -1,3 +1,5 @@
+using TreatTrucks.Progress;
+
 namespace TreatTrucks.Calendar;
 
 /// <summary>The year's fourteen special-event days; an event's index is also its theme index.</summary>
@@ -34,5 +36,5 @@ public static class SpecialEvents
     public static bool IsTheme(int theme) => theme >= 0 && theme < all.Length;
 
     /// <summary>Day of the year of a day count; a negative hand-edited count wraps into the year.</summary>
-    public static int DayOfYear(int daysPlayed) => ((daysPlayed % 80) + 80) % 80;
+    public static int DayOfYear(int daysPlayed) => ((daysPlayed % GlobalVariable.DAYS_PER_YEAR) + GlobalVariable.DAYS_PER_YEAR) % GlobalVariable.DAYS_PER_YEAR;
 }

@@ -116,7 +116,7 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         ShowStars();
         SaveState.daysPlayed++;
         SaveState.Save();
-        if (SaveState.daysPlayed == 80) RenderEndYearUI();
+        if (SaveState.daysPlayed == GlobalVariable.DAYS_PER_YEAR) RenderEndYearUI();
         else RenderEndDayUI();
     }
 

@@ -48,9 +48,9 @@ public sealed class MainUI : DayScreenBase
         _ => GlobalVariable.customer0,
     };
 
-    protected override string startScene => "StartScene";
+    protected override string startScene => SceneNames.StartScene;
 
-    protected override string dayScene => "MainScene";
+    protected override string dayScene => SceneNames.MainScene;
 
-    protected override string shopScene => "ShopScene";
+    protected override string shopScene => SceneNames.ShopScene;
 }

@@ -51,11 +51,11 @@ public sealed class MainUIDonut : DayScreenBase
         _ => GlobalVariablesDonut.customer0,
     };
 
-    protected override string startScene => "DonutStart";
+    protected override string startScene => SceneNames.DonutStart;
 
-    protected override string dayScene => "DonutMain";
+    protected override string dayScene => SceneNames.DonutMain;
 
-    protected override string shopScene => "DonutShop";
+    protected override string shopScene => SceneNames.DonutShop;
 
     protected override void OnClosing()
     {

@@ -14,7 +14,7 @@ public sealed class CoffeeMachine : Component
     public Sprite? ButtonOff;
     public GlobalVariablesDonut? global;
     public Animator? coffee_animator;
-    private bool isProcessing = false;
+    private bool isProcessing;
     private AudioSource? coffee_audio;
     public Animator? coffee_animator_left;
     public Animator? coffee_animator_right;

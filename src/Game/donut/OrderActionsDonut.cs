@@ -20,20 +20,6 @@ public sealed class OrderActionsDonut : Till
     public MidPlate? donut;
     public CoffeeInWork? coffee;
 
-    protected override TillRules rules => s_rules;
-
-    protected override List<PendingOrder>? waitingOrders => global?.allOrders;
-
-    protected override CustomerLine? line => customerScript;
-
-    protected override int dayMoney
-    {
-        get => GlobalVariablesDonut.moneyEarned;
-        set => GlobalVariablesDonut.moneyEarned = value;
-    }
-
-    protected override TipJarBase? servedTipJar => Tipjar;
-
     /// <summary>Hands over a donut (<paramref name="coffeeScript"/> null) or the coffee of that cup.</summary>
     public void FullfillOrder(string code, CoffeeInWork? coffeeScript) => HandOver(code, coffeeScript);
 
@@ -127,4 +113,14 @@ public sealed class OrderActionsDonut : Till
             if (donut.dough == shaken) donut.DestroyDoughInWork();
         }
     }
+
+    protected override TillRules rules => s_rules;
+
+    protected override List<PendingOrder>? waitingOrders => global?.allOrders;
+
+    protected override CustomerLine? line => customerScript;
+
+    protected override ref int dayMoney => ref GlobalVariablesDonut.moneyEarned;
+
+    protected override TipJarBase? servedTipJar => Tipjar;
 }

@@ -28,7 +28,7 @@ public sealed class TapDough : Component
     private readonly int[] level3 = [5, 9];
     private int tapIndex;
     private int[] currentLevels = [];
-    private bool readyToSend = false;
+    private bool readyToSend;
 
     /// <summary>The phase the next shaping tap shows, and whether the dough waits to be sent.</summary>
     public int nextPhase => phaseIndex;

@@ -21,22 +21,6 @@ public sealed class OrderActions : Till
     public IceCreamInWork? icecream;
     public MatchaInWork? matcha;
 
-    protected override TillRules rules => s_rules;
-
-    protected override List<PendingOrder>? waitingOrders => global?.allOrders;
-
-    protected override CustomerLine? line => customerScript;
-
-    protected override int dayMoney
-    {
-        get => GlobalVariable.moneyEarned;
-        set => GlobalVariable.moneyEarned = value;
-    }
-
-    protected override TipJarBase? servedTipJar => SaveState.hasTipJar ? Tipjar : null;
-
-    protected override bool binTakesWrongItems => SaveState.hasGarbageBin;
-
     /// <summary>Hands over an ice cream or a matcha drink by its order code.</summary>
     public void FullfillOrder(string code) => HandOver(code, null);
 
@@ -125,4 +109,16 @@ public sealed class OrderActions : Till
         matcha.hasMatcha = false;
         matcha.hasCream = false;
     }
+
+    protected override TillRules rules => s_rules;
+
+    protected override List<PendingOrder>? waitingOrders => global?.allOrders;
+
+    protected override CustomerLine? line => customerScript;
+
+    protected override ref int dayMoney => ref GlobalVariable.moneyEarned;
+
+    protected override TipJarBase? servedTipJar => SaveState.hasTipJar ? Tipjar : null;
+
+    protected override bool binTakesWrongItems => SaveState.hasGarbageBin;
 }

@@ -27,9 +27,9 @@ public abstract class StartScreenBase : Component
     public Label? NewGameNoCaption;
     private bool _startingNewGame;
 
-    public void ClickCalendarButton() => ClickAndLoad("Calendar");
+    public void ClickCalendarButton() => ClickAndLoad(SceneNames.Calendar);
 
-    public void ClickTrucksButton() => ClickAndLoad("Trucks");
+    public void ClickTrucksButton() => ClickAndLoad(SceneNames.Trucks);
 
     public void OnClickSettings()
     {
@@ -70,7 +70,7 @@ public abstract class StartScreenBase : Component
         if (SaveState.NewGame())
         {
             _startingNewGame = true;
-            SceneManager.LoadScene("StartScene");
+            SceneManager.LoadScene(SceneNames.StartScene);
             return;
         }
         if (NewGameLine != null) NewGameLine.text = NEW_GAME_FAILED;

@@ -54,9 +54,9 @@ public sealed class StartUI : StartScreenBase
         else if (InfoWindow is { activeSelf: true }) OnClickExitInfo();
     }
 
-    public void ClickPlayButton() => ClickAndLoad("MainScene");
+    public void ClickPlayButton() => ClickAndLoad(SceneNames.MainScene);
 
-    public void ClickUpgradeButton() => ClickAndLoad("ShopScene");
+    public void ClickUpgradeButton() => ClickAndLoad(SceneNames.ShopScene);
 
     public void OnClickInfoButton()
     {

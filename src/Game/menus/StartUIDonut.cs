@@ -26,7 +26,7 @@ public sealed class StartUIDonut : StartScreenBase
         if (SettingsWindow is { activeSelf: true }) OnClickExitSettings();
     }
 
-    public void ClickPlayButton() => ClickAndLoad("DonutMain");
+    public void ClickPlayButton() => ClickAndLoad(SceneNames.DonutMain);
 
-    public void ClickUpgradeButton() => ClickAndLoad("DonutShop");
+    public void ClickUpgradeButton() => ClickAndLoad(SceneNames.DonutShop);
 }

@@ -74,7 +74,7 @@ public sealed class TrucksUI : Component
     public void onClickBack()
     {
         playOnClickSound();
-        SceneManager.LoadScene(currentTruck == 1 ? "DonutStart" : "StartScene");
+        SceneManager.LoadScene(currentTruck == 1 ? SceneNames.DonutStart : SceneNames.StartScene);
     }
 
     public void onClickIceCreamTruck()
@@ -82,7 +82,7 @@ public sealed class TrucksUI : Component
         playOnClickSound();
         SaveState.currentTruck = 0;
         SaveState.Save();
-        SceneManager.LoadScene("StartScene");
+        SceneManager.LoadScene(SceneNames.StartScene);
     }
 
     /// <summary>Opens the donut truck once it is unlocked; a tap on the locked truck does nothing.</summary>
@@ -92,7 +92,7 @@ public sealed class TrucksUI : Component
         playOnClickSound();
         SaveState.currentTruck = 1;
         SaveState.Save();
-        SceneManager.LoadScene("DonutStart");
+        SceneManager.LoadScene(SceneNames.DonutStart);
     }
 
     /// <summary>

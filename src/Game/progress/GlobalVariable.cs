@@ -9,6 +9,12 @@ namespace TreatTrucks.Progress;
 /// </summary>
 public sealed class GlobalVariable : Component
 {
+    /// <summary>The calendar: four seasons of 20 days make a year of 80 days; the year shown stops at 999.</summary>
+    public const int DAYS_PER_SEASON = 20;
+    public const int SEASONS_PER_YEAR = 4;
+    public const int DAYS_PER_YEAR = DAYS_PER_SEASON * SEASONS_PER_YEAR;
+    public const int LAST_YEAR_SHOWN = 999;
+
     public const int maxOrderCapacity = 10;
     public const int CONE_CAPACITY_1 = 3;
     public const int CONE_CAPACITY_2 = 6;

@@ -10,18 +10,27 @@ public static class Utilities
 {
     private const float ShakeSpeed = 9f;
 
-    public static int GetTargetDateYear() => Math.Min(SaveState.daysPlayed / 80 + 1, 999);
+    public static int GetTargetDateYear() => YearOf(SaveState.daysPlayed);
 
-    public static int GetTargetDateDay() => SaveState.daysPlayed % 20;
+    public static int GetTargetDateDay() => DayOf(SaveState.daysPlayed);
 
-    public static int GetTargetDateSeasonIndex() => SaveState.daysPlayed / 20 % 4;
+    public static int GetTargetDateSeasonIndex() => SeasonOf(SaveState.daysPlayed);
+
+    /// <summary>The year (from 1, held at the last one shown) of a day count.</summary>
+    public static int YearOf(int daysPlayed) => Math.Min(daysPlayed / GlobalVariable.DAYS_PER_YEAR + 1, GlobalVariable.LAST_YEAR_SHOWN);
+
+    /// <summary>The day of its season (0-based) of a day count.</summary>
+    public static int DayOf(int daysPlayed) => daysPlayed % GlobalVariable.DAYS_PER_SEASON;
+
+    /// <summary>The season (0 spring .. 3 winter) of a day count.</summary>
+    public static int SeasonOf(int daysPlayed) => daysPlayed / GlobalVariable.DAYS_PER_SEASON % GlobalVariable.SEASONS_PER_YEAR;
 
     public static string GetTargetDateSeason() => GlobalVariable.seasons[SeasonIndex()];
 
     public static string GetTargetDateSeasonShort() => GlobalVariable.seasons_short[SeasonIndex()];
 
     // A hand-edited negative day count would give a negative remainder; the season wraps instead.
-    private static int SeasonIndex() => ((GetTargetDateSeasonIndex() % 4) + 4) % 4;
+    private static int SeasonIndex() => ((GetTargetDateSeasonIndex() % GlobalVariable.SEASONS_PER_YEAR) + GlobalVariable.SEASONS_PER_YEAR) % GlobalVariable.SEASONS_PER_YEAR;
 
     /// <summary>What a buy or an unlock says when the coins do not reach its price.</summary>
     public const string NOT_ENOUGH_COINS = "Not enough coins";

@@ -6,7 +6,7 @@ namespace TreatTrucks.Scenes;
 /// <summary>The scene that opens first: it places the progress keeper, which lives for the whole run, then opens the start screen.</summary>
 internal static class BootScene
 {
-    public const string Name = "Boot";
+    public const string Name = SceneNames.Boot;
 
     public static void Build()
     {

@@ -2,6 +2,8 @@ using System.Globalization;
 using TreatTrucks.Calendar;
 using TreatTrucks.Platform;
 
+using TreatTrucks.Progress;
+
 namespace TreatTrucks.Scenes;
 
 /// <summary>
@@ -11,7 +13,7 @@ namespace TreatTrucks.Scenes;
 /// </summary>
 internal static class CalendarSceneBuilder
 {
-    public const string Name = "Calendar";
+    public const string Name = SceneNames.Calendar;
 
     // The grid's centre on the reference screen; the cells sit around it at the calendar's columns and rows.
     private const float GridX = 0, GridY = -70;
@@ -21,8 +23,8 @@ internal static class CalendarSceneBuilder
 
     public static void Build()
     {
-        Camera.sideColor = Color.FromHex("#f7a1b5");
-        Camera.backgroundColor = Color.FromHex("#fff4e0");
+        Camera.sideColor = Palette.Strawberry;
+        Camera.backgroundColor = Ui.Cream;
         SceneMusic.Build(SceneMusic.CalendarPath);
 
         var canvas = Ui.Canvas("Canvas");
@@ -45,7 +47,7 @@ internal static class CalendarSceneBuilder
         for (int d = 0; d < 20; d++)
         {
             string n = (d + 1).ToString(CultureInfo.InvariantCulture);
-            Ui.Text(grid, "Day" + n, n, s_columns[d % 5] - 54, s_rows[d / 5] + 48, 60, 50, 38, Color.FromHex("#8b5a3c"), TextAlign.Left);
+            Ui.Text(grid, "Day" + n, n, s_columns[d % 5] - 54, s_rows[d / 5] + 48, 60, 50, 38, Palette.Chocolate, TextAlign.Left);
             var mark = Ui.Picture(grid, "DayDone" + n, "calendar/day_done", s_columns[d % 5] - 62, s_rows[d / 5] - 52, 48).gameObject;
             mark.SetActive(false);
             ui.DayMarks[d] = mark;
@@ -74,13 +76,13 @@ internal static class CalendarSceneBuilder
         for (int s = 0; s < 4; s++) { events[s] = []; animals[s] = []; }
         foreach (var e in SpecialEvents.all)
         {
-            events[e.dayOfYear / 20].Add(Icon(grid, "event", e.index, e.dayOfYear % 20, CalendarUI.CoveredEventSprite, ui, ui.OnClickIcon));
+            events[Utilities.SeasonOf(e.dayOfYear)].Add(Icon(grid, "event", e.index, Utilities.DayOf(e.dayOfYear), CalendarUI.CoveredEventSprite, ui, ui.OnClickIcon));
             ui.SceneIcons[e.index] = SpriteLibrary.Get($"events/icon{e.index}");
             ui.SceneBGs[e.index] = SpriteLibrary.Get($"calendar/event_pop{e.index}");
         }
         foreach (var a in NewAnimals.all)
         {
-            animals[a.daysPlayed / 20 % 4].Add(Icon(grid, "animal", a.index, a.daysPlayed % 20, CalendarUI.CoveredAnimalSprite, ui, ui.OnClickAnimal));
+            animals[Utilities.SeasonOf(a.daysPlayed)].Add(Icon(grid, "animal", a.index, Utilities.DayOf(a.daysPlayed), CalendarUI.CoveredAnimalSprite, ui, ui.OnClickAnimal));
             ui.AnimalIcons[a.index] = SpriteLibrary.Get($"events/animal_icon{a.index}");
             ui.AnimalBGs[a.index] = SpriteLibrary.Get($"events/animal{a.index}");
         }
@@ -166,7 +168,7 @@ internal static class CalendarSceneBuilder
         foreach (var (caption, x) in steps)
             Ui.Text(win, "Step" + x.ToString(CultureInfo.InvariantCulture), caption, x, -185, 320, 90, 32).wrap = true;
         Ui.Text(win, "ButtonLabel", CalendarUI.SetAsDefaultStr, 0, -48, 280, 70, 26, Ui.Cream, outline: Ui.Ink).wrap = true;
-        Ui.Text(win, "Unset", "Changed your mind? Open it again and press \"" + CalendarUI.UnsetStr + "\".", 0, -262, 1000, 50, 30, Color.FromHex("#8b5a3c"));
+        Ui.Text(win, "Unset", "Changed your mind? Open it again and press \"" + CalendarUI.UnsetStr + "\".", 0, -262, 1000, 50, 30, Palette.Chocolate);
         Ui.TextButton(win, "GotItButton", "ui/btn_long_green", "Got it!", 0, -340, ui.onCalendarEduExit, 300);
         win.SetActive(false);
         return win;

@@ -18,19 +18,19 @@ namespace TreatTrucks.Scenes;
 /// </summary>
 internal static class DonutMainBuilder
 {
-    public const string Name = "DonutMain";
+    public const string Name = SceneNames.DonutMain;
     public const string DayMusicPath = "Music/DonutDay";
 
     public static void Build()
     {
-        Camera.backgroundColor = Color.FromHex("#fbe7b5");
-        Camera.sideColor = Color.FromHex("#f7a1b5");
+        Camera.backgroundColor = Palette.Vanilla;
+        Camera.sideColor = Palette.Strawberry;
         MainSceneTemplates.RegisterResources();
         Resources.RegisterTemplate("CustomerCanvasCoinsDonut", () => MainSceneTemplates.CoinLabel("CustomerCanvasCoinsDonut"));
 
         var backdrop = World("Backdrop", "donut/backdrop", 0, 0, 50, -20);
         // An event day's (or the default theme's) picture over the café street, as at the ice cream truck.
-        ThemeLook.Build(backdrop, Color.FromHex("#f7a1b5"));
+        ThemeLook.Build(backdrop, Palette.Strawberry);
         World("WindowFrame", "donut/window_frame", 0, 0, 8, 8);
         World("Counter", "donut/counter", 0, -1.5f, 6, 10);
 
@@ -41,7 +41,7 @@ internal static class DonutMainBuilder
         var ui = MainSceneUi<MainUIDonut>.Build(null);
         var screen = ui.screen;
         // The end-of-day window offers the shop once the game has the donut shop.
-        if (!SceneManager.IsRegistered("DonutShop")) screen.PopMenu?.FindDeep("ShopButton")?.SetActive(false);
+        if (!SceneManager.IsRegistered(SceneNames.DonutShop)) screen.PopMenu?.FindDeep("ShopButton")?.SetActive(false);
         if (screen.EndYearText != null)
             screen.EndYearText.text = "Eighty days of rings, glazes and coffee! The whole town knows your truck now. From here on you can pick any festival's look as your everyday theme in the calendar.";
 

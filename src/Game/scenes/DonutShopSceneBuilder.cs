@@ -2,12 +2,14 @@ using System.Numerics;
 using TreatTrucks.Platform;
 using TreatTrucks.Shop;
 
+using TreatTrucks.Progress;
+
 namespace TreatTrucks.Scenes;
 
 /// <summary>Builds "DonutShop": the donut truck's upgrade shop, its 23 grid entries, the upgrade window and the shopkeeper.</summary>
 internal static class DonutShopSceneBuilder
 {
-    public const string Name = "DonutShop";
+    public const string Name = SceneNames.DonutShop;
 
     /// <summary>The pictures of each of the shop's picture lists, by position.</summary>
     private static readonly (string list, string[] keys)[] s_pictures =
@@ -70,6 +72,8 @@ internal static class DonutShopSceneBuilder
     /// A tile: its frame is the button ("…Tile"); the grid entry on it carries the item's picture
     /// as its own image, the label "price" on the price plate and the "banner" on the corner.
     /// </summary>
+    private const float CaptionSize = 27;
+
     private static GameObject Entry(GameObject grid, ShopItem item, int slot, DonutShopCanvas s)
     {
         const float w = 166, h = 200, gap = 10;
@@ -77,17 +81,18 @@ internal static class DonutShopSceneBuilder
         float x = (col - 3.5f) * (w + gap), y = (1 - row) * (h + gap);
         var tile = Ui.Button(grid, item.tile + "Tile", "donutshop/tile", x, y, () => { s.OnClickButtonSoundEffect(); s.ShowUpgradeWindow(item); }, w);
         tile.GetComponent<Image>()!.size = new Vector2(w, h);
-        var entry = Ui.Node(tile.gameObject, item.tile, 0, 10);
+        // The picture sits low enough to leave two lines for a long name above it.
+        var entry = Ui.Node(tile.gameObject, item.tile, 0, -12);
         var picture = entry.AddComponent<Image>();
-        picture.size = new Vector2(104, 104);
+        picture.size = new Vector2(96, 96);
         picture.preserveAspect = true;
         picture.raycastTarget = false;
         // Entries whose picture does not follow the level keep the item's window picture.
         picture.sprite = s.PictureList(item.pictures).ElementAtOrDefault(item.steps[0].left);
-        var banner = Ui.Picture(entry, "banner", "shop/banner", w / 2 - 37, h / 2 - 47, 102).gameObject;
+        var banner = Ui.Picture(entry, "banner", "shop/banner", w / 2 - 37, h / 2 - 25, 102).gameObject;
         banner.SetActive(false);
-        Ui.Text(entry, "price", "", 0, -h / 2 + 17, w - 30, 38, 30, Ui.Cream, outline: Ui.Ink);
-        Ui.Text(tile.gameObject, "Caption", item.caption, 0, h / 2 - 22, w - 14, 32, 22);
+        Ui.Text(entry, "price", "", 0, -h / 2 + 39, w - 30, 38, 30, Ui.Cream, outline: Ui.Ink);
+        Ui.Text(tile.gameObject, "Caption", item.caption, 0, h / 2 - 35, w - 14, 56, CaptionSize);
         return entry;
     }
 }

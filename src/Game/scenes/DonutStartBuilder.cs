@@ -3,19 +3,21 @@ using TreatTrucks.Calendar;
 using TreatTrucks.Menus;
 using TreatTrucks.Platform;
 
+using TreatTrucks.Progress;
+
 namespace TreatTrucks.Scenes;
 
 /// <summary>Builds "DonutStart": the town street with the donut truck, the menu buttons and the settings window.</summary>
 internal static class DonutStartBuilder
 {
-    public const string Name = "DonutStart";
+    public const string Name = SceneNames.DonutStart;
     public const string MusicPath = "Music/DonutStart";
 
     public static void Build()
     {
         Camera.orthographicSize = 13f;
-        Camera.sideColor = Color.FromHex("#f7a1b5");
-        Camera.backgroundColor = Color.FromHex("#bfe3f5");
+        Camera.sideColor = Palette.Strawberry;
+        Camera.backgroundColor = Palette.Sky;
 
         World("Background", "scenery/start_background", new Vector3(0, 0, 50));
         World("DonutTruck", "scenery/donut_truck_side", new Vector3(-7.5f, -10.6f, 10));
@@ -43,9 +45,9 @@ internal static class DonutStartBuilder
         // The main actions, right of the truck; each screen's button once the game has that screen.
         Ui.Button(canvas, "PlayButton", "ui/btn_play", 560, -10, ui.ClickPlayButton, 250);
         Ui.Text(canvas, "PlayCaption", "Open the truck", 560, -175, 420, 60, 46, Ui.Cream, outline: Ui.Ink);
-        MenuButton(canvas, "UpgradeButton", "ui/btn_shop", "Shop", 380, "DonutShop", ui.ClickUpgradeButton);
-        MenuButton(canvas, "CalendarButton", "ui/btn_calendar", "Calendar", 560, "Calendar", ui.ClickCalendarButton);
-        MenuButton(canvas, "TrucksButton", "ui/btn_trucks", "Trucks", 740, "Trucks", ui.ClickTrucksButton);
+        MenuButton(canvas, "UpgradeButton", "ui/btn_shop", "Shop", 380, SceneNames.DonutShop, ui.ClickUpgradeButton);
+        MenuButton(canvas, "CalendarButton", "ui/btn_calendar", "Calendar", 560, SceneNames.Calendar, ui.ClickCalendarButton);
+        MenuButton(canvas, "TrucksButton", "ui/btn_trucks", "Trucks", 740, SceneNames.Trucks, ui.ClickTrucksButton);
         Ui.Button(canvas, "SettingsButton", "ui/btn_settings", 860, 440, ui.OnClickSettings, 120);
 
         var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.45f)).gameObject;

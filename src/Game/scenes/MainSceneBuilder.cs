@@ -15,19 +15,19 @@ namespace TreatTrucks.Scenes;
 /// </summary>
 internal static class MainSceneBuilder
 {
-    public const string Name = "MainScene";
+    public const string Name = SceneNames.MainScene;
     public const string DayMusicPath = "Music/IceCreamDay";
 
     private static readonly string[] s_flavours = ["Vanilla", "Strawberry", "Peach"];
 
     public static void Build()
     {
-        Camera.backgroundColor = Color.FromHex("#bfe3f5");
-        Camera.sideColor = Color.FromHex("#fbe7b5");
+        Camera.backgroundColor = Palette.Sky;
+        Camera.sideColor = Palette.Vanilla;
         MainSceneTemplates.RegisterResources();
 
         var backdrop = World("Backdrop", "truck/backdrop", 0, 0, 50, -20);
-        ThemeLook.Build(backdrop, Color.FromHex("#fbe7b5"));
+        ThemeLook.Build(backdrop, Palette.Vanilla);
         World("WindowFrame", "truck/window_frame", 0, 0, 8, 8);
         World("Counter", "truck/counter", 0, -1.5f, 6, 10);
 

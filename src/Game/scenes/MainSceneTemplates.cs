@@ -94,7 +94,7 @@ internal static class MainSceneTemplates
         fg.size = new Vector2(3.0f, 0.6f);
         fg.fillMethod = FillMethod.Horizontal;
         fg.fillAmount = 0;
-        fg.color = Color.FromHex("#ff8a80");
+        fg.color = Palette.Coral;
         fg.sortingOrder = 32;
         return t;
     }
@@ -113,7 +113,7 @@ internal static class MainSceneTemplates
         var l = coins.AddComponent<Label>();
         l.size = new Vector2(2.0f, 1.0f);
         l.fontSize = 0.72f;
-        l.color = Color.FromHex("#5b3a29");
+        l.color = Ui.Ink;
         l.sortingOrder = 37;
         return t;
     }

@@ -10,7 +10,7 @@ internal sealed class OpenStartScreen : Component
     {
         // The keeper was created first, so it has already loaded the progress. A save that names the
         // donut truck before it was unlocked (or no truck at all) opens on the ice cream truck.
-        var scene = Menus.TrucksUI.currentTruck == 1 && SceneManager.IsRegistered("DonutStart") ? "DonutStart" : "StartScene";
+        var scene = Menus.TrucksUI.currentTruck == 1 && SceneManager.IsRegistered(SceneNames.DonutStart) ? SceneNames.DonutStart : SceneNames.StartScene;
         SceneManager.LoadScene(scene);
     }
 }

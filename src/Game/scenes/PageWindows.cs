@@ -23,7 +23,7 @@ internal static class PageWindows
     private static readonly Vector2 s_picturePlace = new(-280, 18);
     private const int MaxSteps = 4;
     private const float HeaderSize = 52, StepSize = 43;
-    private static readonly Color s_badge = Color.FromHex("#ff8a80");
+    private static readonly Color s_badge = Palette.Coral;
 
     /// <summary>Builds the windows of a day screen's pages and gives it the pictures of its book and the event icons.</summary>
     public static void Build(GameObject canvas, DayPages pages)
@@ -100,7 +100,7 @@ internal static class PageWindows
         pages.EventType = Ui.Text(panel, "EventType", "", 0, 300, 760, 80, 56);
         Ui.Picture(panel, "Halo", "tutorial/event_halo", 0, 50, 420, 420);
         pages.EventIcon = Frame(panel, "EventIcon", 0, 50, 320, 320);
-        pages.EventName = Ui.Text(panel, "EventName", "", 0, -195, 800, 90, 64, Color.FromHex("#c2537a"), outline: Ui.Cream);
+        pages.EventName = Ui.Text(panel, "EventName", "", 0, -195, 800, 90, 64, Palette.Berry, outline: Ui.Cream);
         Ui.TextButton(panel, "RemoveEventButton", "ui/btn_long_green", "Let's go!", 0, -300, pages.RemoveEventWindow);
         root.SetActive(false);
     }

@@ -3,12 +3,13 @@ using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 using TreatTrucks.Shop;
 
+
 namespace TreatTrucks.Scenes;
 
 /// <summary>Builds "ShopScene": the ice cream truck's upgrade shop, its 21 tiles, the upgrade window and the shopkeeper.</summary>
 internal static class ShopSceneBuilder
 {
-    public const string Name = "ShopScene";
+    public const string Name = SceneNames.ShopScene;
 
     public static void Build()
     {
@@ -141,7 +142,7 @@ internal static class ShopSceneBuilder
         Ui.Text(win, "Title", "Upgrade", 0, 300, 600, 80, 56, Ui.Cream, outline: Ui.Ink);
         s.TextDescription = Ui.Text(win, "TextDescription", "", 0, 190, 820, 110, 36);
         s.TextDescription.wrap = true;
-        s.NumberDescription = Ui.Text(win, "NumberDescription", "", 0, 120, 820, 60, 38, Color.FromHex("#7fb069"));
+        s.NumberDescription = Ui.Text(win, "NumberDescription", "", 0, 120, 820, 60, 38, Palette.Leaf);
 
         (GameObject holder, Image image) Holder(string name, float x, float w, float h)
         {

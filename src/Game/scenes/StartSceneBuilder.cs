@@ -3,11 +3,15 @@ using TreatTrucks.Calendar;
 using TreatTrucks.Menus;
 using TreatTrucks.Platform;
 
+using TreatTrucks.Progress;
+
 namespace TreatTrucks.Scenes;
 
 /// <summary>Builds "StartScene": the town street with the ice cream truck, the menu buttons, the windows and the intro film.</summary>
 internal static class StartSceneBuilder
 {
+    public const string Name = SceneNames.StartScene;
+
     public const string MusicPath = "Music/StartTheme";
     public const string ClickPath = "Sfx/ButtonClick";
     private const string TruckKey = "scenery/icecream_truck_side";
@@ -18,8 +22,8 @@ internal static class StartSceneBuilder
     public static void Build()
     {
         Camera.orthographicSize = 13f;
-        Camera.sideColor = Color.FromHex("#fbe7b5");
-        Camera.backgroundColor = Color.FromHex("#bfe3f5");
+        Camera.sideColor = Palette.Vanilla;
+        Camera.backgroundColor = Palette.Sky;
 
         Sprite(new GameObject("Background"), "scenery/start_background", new Vector3(0, 0, 50));
         var truck = new GameObject("IceCreamTruck") { localPosition = TruckPlace };
@@ -51,12 +55,12 @@ internal static class StartSceneBuilder
         Ui.Text(canvas, "PlayCaption", "Open the truck", 560, -175, 420, 60, 46, Ui.Cream, outline: Ui.Ink);
         Ui.Button(canvas, "UpgradeButton", "ui/btn_shop", 380, -330, ui.ClickUpgradeButton, 150);
         Ui.Text(canvas, "UpgradeCaption", "Shop", 380, -430, 200, 50, 38, Ui.Cream, outline: Ui.Ink);
-        if (SceneManager.IsRegistered("Calendar"))
+        if (SceneManager.IsRegistered(SceneNames.Calendar))
         {
             Ui.Button(canvas, "CalendarButton", "ui/btn_calendar", 560, -330, ui.ClickCalendarButton, 150);
             Ui.Text(canvas, "CalendarCaption", "Calendar", 560, -430, 220, 50, 38, Ui.Cream, outline: Ui.Ink);
         }
-        if (SceneManager.IsRegistered("Trucks"))
+        if (SceneManager.IsRegistered(SceneNames.Trucks))
         {
             Ui.Button(canvas, "TrucksButton", "ui/btn_trucks", 740, -330, ui.ClickTrucksButton, 150);
             Ui.Text(canvas, "TrucksCaption", "Trucks", 740, -430, 200, 50, 38, Ui.Cream, outline: Ui.Ink);
@@ -65,7 +69,7 @@ internal static class StartSceneBuilder
         Ui.Button(canvas, "InfoButton", "ui/btn_info", 720, 440, ui.OnClickInfoButton, 120);
 
         // Windows over a dimmed screen.
-        var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Color.FromHex("#5b3a29").WithAlpha(0.45f)).gameObject;
+        var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.45f)).gameObject;
         underlay.SetActive(false);
         ui.Underlay = underlay;
         ui.SettingsWindow = StartScreenParts.Settings(canvas, music.GetComponent<Start_BackgroundMusicControl>()!, t => t.icecreamUI = ui, ui);
@@ -104,7 +108,7 @@ internal static class StartSceneBuilder
         vp.length = IntroFilm.Length;
         var story = screen.AddComponent<IntroFilm>();
         story.player = vp;
-        Ui.Panel(screen, "Sky", 0, 0, 1920, 1080, Color.FromHex("#bfe3f5"), catchesPointer: false);
+        Ui.Panel(screen, "Sky", 0, 0, 1920, 1080, Palette.Sky, catchesPointer: false);
         Ui.Picture(screen, "Town", "scenery/start_background", 0, 0, 1920, 1080);
         // The truck drives in and parks where the start screen shows it, at the same size, so closing
         // the film (or skipping it) leaves it standing still.

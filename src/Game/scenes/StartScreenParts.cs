@@ -17,7 +17,7 @@ internal static class StartScreenParts
         infoPanel.DateText = Ui.Text(info, "Date", "", 0, -22, 180, 70, 50);
         infoPanel.YearText = Ui.Text(info, "Year", "", 0, 42, 180, 40, 28, Ui.Cream);
         var coins = Ui.Node(canvas, "Coins", -790, 220);
-        Ui.Panel(coins, "Back", 40, 0, 250, 84, Color.FromHex("#fff4e0").WithAlpha(0.92f), 42, catchesPointer: false);
+        Ui.Panel(coins, "Back", 40, 0, 250, 84, Ui.Cream.WithAlpha(0.92f), 42, catchesPointer: false);
         Ui.Picture(coins, "Coin", "ui/icon_coin", -50, 0, 76);
         infoPanel.CoinText = Ui.Text(coins, "Amount", "", 92, 2, 150, 80, 54, align: TextAlign.Left);
     }

@@ -1,16 +1,18 @@
 using TreatTrucks.Menus;
 using TreatTrucks.Platform;
 
+using TreatTrucks.Progress;
+
 namespace TreatTrucks.Scenes;
 
 /// <summary>Builds "Trucks": the two truck cards side by side in the truck park, the donut truck's lock panel, the star rows and the unlock celebration.</summary>
 internal static class TrucksSceneBuilder
 {
-    public const string Name = "Trucks";
+    public const string Name = SceneNames.Trucks;
 
     public static void Build()
     {
-        Camera.sideColor = Color.FromHex("#bfe3f5");
+        Camera.sideColor = Palette.Sky;
         var canvas = Ui.Canvas("Canvas");
         Ui.Picture(canvas, "Background", "trucks/background", 0, 0, 1920, 1080);
         var ui = canvas.AddComponent<TrucksUI>();

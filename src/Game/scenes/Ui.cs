@@ -6,8 +6,8 @@ namespace TreatTrucks.Scenes;
 /// <summary>Small helpers for scene builders that lay out screen elements (reference pixels, origin at the centre).</summary>
 internal static class Ui
 {
-    public static readonly Color Ink = Color.FromHex("#5b3a29");
-    public static readonly Color Cream = Color.FromHex("#fff4e0");
+    public static readonly Color Ink = Palette.Outline;
+    public static readonly Color Cream = Palette.Cream;
 
     public static GameObject Canvas(string name, int sortingOrder = 0)
     {

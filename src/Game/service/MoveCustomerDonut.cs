@@ -21,7 +21,7 @@ public sealed partial class MoveCustomerDonut : CustomerBase
     /// <summary>What the truck's equipment puts on the menu; nothing beyond plain donuts without it.</summary>
     public IDonutMenu? menu;
     public CustomersSpawnerDonut? customerScript;
-    public int numOfAvailableToppings = 0;
+    public int numOfAvailableToppings;
 
     /// <summary>The donut truck's walking speeds by popularity 1, 2 and 3 (others walk at 6).</summary>
     public static float SpeedFor(int popularity) => popularity switch { 1 => 7, 2 => 8, 3 => 9, _ => 6 };

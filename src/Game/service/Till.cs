@@ -48,7 +48,7 @@ public abstract class Till : Component
     protected abstract CustomerLine? line { get; }
 
     /// <summary>The day's coins at this truck.</summary>
-    protected abstract int dayMoney { get; set; }
+    protected abstract ref int dayMoney { get; }
 
     /// <summary>The jar that gains a tip per served customer, or null where the truck has none.</summary>
     protected abstract TipJarBase? servedTipJar { get; }

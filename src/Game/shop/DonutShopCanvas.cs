@@ -43,9 +43,9 @@ public sealed class DonutShopCanvas : UpgradeShop
         set => SaveState.moneyEarnedTotalDonut = value;
     }
 
-    protected override string backScene => "DonutStart";
+    protected override string backScene => SceneNames.DonutStart;
 
-    protected override string playScene => "DonutMain";
+    protected override string playScene => SceneNames.DonutMain;
 
     protected override int PurchasedItems() => Utilities.GetTotalPurchasedItemsDonut();
 

@@ -53,9 +53,9 @@ public sealed class ShopCanvas : UpgradeShop
         set => SaveState.moneyEarnedTotal = value;
     }
 
-    protected override string backScene => "StartScene";
+    protected override string backScene => SceneNames.StartScene;
 
-    protected override string playScene => "MainScene";
+    protected override string playScene => SceneNames.MainScene;
 
     protected override int PurchasedItems() => Utilities.GetTotalPurchasedItems();
 

@@ -44,7 +44,9 @@ public static class Application
         {
             linkOpener?.Open(uri);
         }
+#pragma warning disable CA1031 // each platform's link opener fails in its own way; a link never stops the game
         catch (Exception e)
+#pragma warning restore CA1031
         {
             Debug.Log($"could not open link: {e.Message}");
             return false;

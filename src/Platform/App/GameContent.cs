@@ -3,8 +3,8 @@ using TreatTrucks.Platform.Synth;
 namespace TreatTrucks.Platform;
 
 /// <summary>
-/// What never changes once a content folder is loaded: its picture manifest and its synthesised
-/// sound clips. One per content folder for the whole process, so an engine reset (a new headless
+/// What never changes once a content folder is loaded: its picture manifest, its synthesised
+/// sound clips and its fonts' metrics. One per content folder for the whole process, so an engine reset (a new headless
 /// host, every test) starts a fresh scene without reading the manifest or rendering the sounds
 /// again. Scene state (objects, calls, playing sources) lives elsewhere and is reset as before.
 /// </summary>
@@ -14,6 +14,7 @@ public sealed class GameContent
     private static readonly Lock s_gate = new();
 
     private IReadOnlyDictionary<string, Sprite>? _sprites;
+    private Lazy<FontMetrics?>? _fonts;
 
     private GameContent(string root)
     {
@@ -29,6 +30,16 @@ public sealed class GameContent
 
     /// <summary>The picture manifest of this folder, read on first use.</summary>
     public IReadOnlyDictionary<string, Sprite> sprites => _sprites ??= SpriteLibrary.ReadManifest(root);
+
+    /// <summary>The metrics of this folder's fonts, read on first use; null when it has no font.</summary>
+    public FontMetrics? fonts
+    {
+        get
+        {
+            lock (s_gate) _fonts ??= new Lazy<FontMetrics?>(() => FontMetrics.Load(root));
+            return _fonts.Value;
+        }
+    }
 
     /// <summary>The one content of that folder (made on first use).</summary>
     public static GameContent For(string root)

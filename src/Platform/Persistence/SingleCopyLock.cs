@@ -24,13 +24,12 @@ public sealed class SingleCopyLock : IDisposable
     public static bool TryTake(string folder, out SingleCopyLock? held)
     {
         held = null;
-        FileStream file;
         try
         {
             Directory.CreateDirectory(folder);
             // FileShare.None takes an exclusive lock on the open file (flock on Linux), which a
             // second open fails on until this one is closed.
-            file = new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            held = new SingleCopyLock(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (IOException e) when (e.HResult is WouldBlock or SharingViolation)
         {
@@ -41,7 +40,6 @@ public sealed class SingleCopyLock : IDisposable
             Debug.Log($"no lock file in {folder} ({e.Message}); a second copy of the game would not be stopped");
             return true;
         }
-        held = new SingleCopyLock(file);
         return true;
     }
 

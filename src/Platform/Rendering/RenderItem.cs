@@ -22,6 +22,9 @@ public struct RenderItem
     /// <summary>Text size (reference pixels or world units, like the positions).</summary>
     public float fontSize;
 
+    /// <summary>Reference pixels per unit of this item: the camera's for world items, 1 for screen items.</summary>
+    public readonly float unitPixels => screen ? 1f : Camera.pixelsPerUnit;
+
     /// <summary>Sort keys: world items by sorting order, then far to near (higher z first), then creation;
     /// screen items by canvas order, then hierarchy order.</summary>
     internal int layerOrder;

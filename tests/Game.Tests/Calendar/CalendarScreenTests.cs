@@ -196,7 +196,7 @@ public class CalendarScreenTests
     public void Back_goes_to_the_start_screen_of_the_current_truck(int truck, string scene)
     {
         var host = Open(10, () => SaveState.currentTruck = truck);
-        if (!SceneManager.IsRegistered("DonutStart")) SceneManager.Register("DonutStart", () => new GameObject("DonutStartScreen"));
+        if (!SceneManager.IsRegistered("DonutStart")) SceneManager.Register("DonutStart", () => _ = new GameObject("DonutStartScreen"));
         host.Click("BackButton");
         host.Step();
         Assert.Equal(scene, SceneManager.activeSceneName);

@@ -41,8 +41,10 @@ public class DonutBadInputTests
             "Dressing", "Sprinkles", "CoffeeMachine", "CoffeeInWorkLeft", "CoffeeInWorkRight", "Cream", "TipJar", "GarbageBin"];
         int last = 0, shelvedBySlots = 0;
         var before = new Dictionary<FryerSlot, bool>();
-        while (!ScriptedPlayer.DayOver())
+        // A day is a minute; a day still running after two minutes of frames has hung.
+        for (int frame = 0; !ScriptedPlayer.DayOver(); frame++)
         {
+            Assert.True(frame < 120 * 60, "the day never ended");
             int onShelves = DonutShelf.numOfDoughs + MochiShelf.numOfDoughs;
             var o = rng.Next(3) == 0 ? ShownFryer.slots[rng.Next(ShownFryer.slots.Count)].gameObject : GameObject.FindByName(targets[rng.Next(targets.Length)]);
             bool shelfTap = o?.GetComponent<Stack>() != null;

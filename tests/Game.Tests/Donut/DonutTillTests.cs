@@ -55,6 +55,7 @@ public class DonutTillTests
         {
             host = OpenDay(++seed, () => { SaveState.coffeeMachineLevel = 1; SaveState.numOfDrinksDonut = 1; SaveState.coffeeMugLevel = 2; });
             UntilFirstOrder(host);
+            Assert.True(seed < 200, "no seed of 200 gave a first customer a donut and a coffee");
         }
         while (Global.allOrders.Count < 2);
         var c = Customer(0);

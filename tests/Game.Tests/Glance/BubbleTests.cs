@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
@@ -121,8 +122,8 @@ public class BubbleTests
         Time.timeScale = 0;
         host.collectDrawing = true;
         host.Step();
-        string flavourLevel = Math.Clamp(iceCream, 1, 3) == 1 ? "" : Math.Clamp(iceCream, 1, 3).ToString();
-        string baseLevel(int l) => Math.Clamp(l, 1, 3).ToString();
+        string flavourLevel = Math.Clamp(iceCream, 1, 3) == 1 ? "" : Math.Clamp(iceCream, 1, 3).ToString(CultureInfo.InvariantCulture);
+        string baseLevel(int l) => Math.Clamp(l, 1, 3).ToString(CultureInfo.InvariantCulture);
         var bubbles = Drawn.Pictures(host, Drawn.IsBubble).Select(b => b.box).ToList();
         foreach (var (key, box) in Drawn.Pictures(host, Drawn.IsFood).Where(p => p.box.min.Y > 0))
         {

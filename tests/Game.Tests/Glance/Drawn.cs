@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
@@ -87,7 +88,7 @@ internal static class Drawn
     /// <summary>Every ice cream code of an ice cream level: cone or bowl, one to three scoops of any flavours, any toppings.</summary>
     public static IEnumerable<string> IceCreams(int level)
     {
-        string suffix = level == 1 ? "" : level.ToString();
+        string suffix = level == 1 ? "" : level.ToString(CultureInfo.InvariantCulture);
         string[] flavours = ["Vanilla" + suffix, "Strawberry" + suffix, "Peach" + suffix];
         string[] toppings = ["Pocky", "Cherry", "Wafer"];
         var scoops = new List<string>();

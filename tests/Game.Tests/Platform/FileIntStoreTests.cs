@@ -331,6 +331,7 @@ public sealed class FileIntStoreTests : IDisposable
         Assert.NotNull(first);
         Assert.False(SingleCopyLock.TryTake(_dir, out var second));
         Assert.Null(second);
+        second?.Dispose();
         first!.Dispose();
         Assert.True(SingleCopyLock.TryTake(_dir, out var again));
         Assert.NotNull(again);

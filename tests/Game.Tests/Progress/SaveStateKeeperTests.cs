@@ -17,7 +17,7 @@ public sealed class SaveStateKeeperTests
         _host = new HeadlessHost(() =>
         {
             SceneManager.Register("Boot", () => new GameObject("SaveState").AddComponent<SaveState>());
-            SceneManager.Register("Calendar", () => new GameObject("CalendarUI"));
+            SceneManager.Register("Calendar", () => _ = new GameObject("CalendarUI"));
         }, store: _store);
     }
 
