@@ -3,7 +3,6 @@ using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 using TreatTrucks.Shop;
 
-
 namespace TreatTrucks.Scenes;
 
 /// <summary>Builds "ShopScene": the ice cream truck's upgrade shop, its 21 tiles, the upgrade window and the shopkeeper.</summary>
