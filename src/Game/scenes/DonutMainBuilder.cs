@@ -67,6 +67,12 @@ internal static class DonutMainBuilder
 
         var upgrade = new GameObject("UpgradeDonutTruck").AddComponent<UpgradeDonutTruck>();
         upgrade.TipJar = tipjar.gameObject;
+        // Apart from the jar, so they stay still when a full jar shakes.
+        var low = UpgradeDonutTruck.TipJarLow;
+        var high = UpgradeDonutTruck.TipJarHigh;
+        upgrade.TipJarShelf = World("TipJarShelf", "donut/jar_shelf", low.X, low.Y + 0.03f, low.Z + 0.2f, 21);
+        upgrade.TipJarStand = World("TipJarStand", "donut/jar_stand", high.X, high.Y + 0.04f, high.Z + 0.2f, 21);
+        upgrade.TipJarStand.SetActive(false);
         var stations = DonutMainStations.Build(global, food, bin, till, upgrade);
         screen.FryerAudioSources = stations.fryerSounds;
         // A tap on the bin throws away the donut on the plate.
