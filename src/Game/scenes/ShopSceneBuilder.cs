@@ -95,13 +95,13 @@ internal static class ShopSceneBuilder
         float x = (col - 3) * (w + gap), y = (1 - row) * (h + gap);
         var tile = Ui.Button(grid, name, "shop/tile", x, y, open, w);
         tile.GetComponent<Image>()!.size = new Vector2(w, h);
-        // The sash lies under the name, so a long name stays readable on a bought tile.
-        var banner = Ui.Picture(tile.gameObject, "Banner", "shop/banner", w / 2 - 40, h / 2 - 40, 110).gameObject;
-        banner.SetActive(false);
         Ui.Text(tile.gameObject, "Caption", caption, 0, h / 2 - 24, w - 16, 34, 24);
         var img = Ui.Picture(tile.gameObject, "Picture", "shop/tile", 0, 8, 110, 110);
         img.sprite = picture;
         img.preserveAspect = true;
+        // The bought rosette sits on the picture's lower corner, clear of the name above.
+        var banner = Ui.Picture(tile.gameObject, "Banner", "shop/bought_badge", 48, -30, 58).gameObject;
+        banner.SetActive(false);
         var price = Ui.Text(tile.gameObject, "Price", "", 0, -h / 2 + 26, w - 30, 40, 32, Ui.Cream, outline: Ui.Ink);
         return (price, img, banner);
     }
@@ -110,7 +110,7 @@ internal static class ShopSceneBuilder
     internal static void Owner(GameObject canvas, UpgradeShop s)
     {
         // The tail points down at the owner's idea bulb, just above the head, and the bubble clears the bulb.
-        var bubble = Ui.Node(canvas, "OwnerBubble", 620, 190);
+        var bubble = Ui.Node(canvas, "OwnerBubble", 705, 190);
         var back = Ui.Picture(bubble, "Back", "shop/tip_bubble", 0, 0, 470);
         var tip = Ui.Text(bubble, "OwnerTipText", "", 0, 10, 400, back.size.Y - 60, 30);
         bubble.AddComponent<BubbleForText>().text = tip;
