@@ -170,7 +170,7 @@ internal static class ShopSceneBuilder
         s.PriceTag = Ui.Text(buy.gameObject, "PriceTag", "", 30, 4, 220, 80, 46, Ui.Cream, outline: Ui.Ink);
         buy.gameObject.AddComponent<RefusalCue>();
         // Beside the buy button, clear of the pictures above it.
-        s.ShortOfCoins = Ui.Text(win, "ShortOfCoins", "", 330, -270, 300, 100, 30, Menus.TrucksUI.NotEnoughColor);
+        s.ShortOfCoins = Ui.Text(win, "ShortOfCoins", "", 318, -268, 270, 100, 28, Menus.TrucksUI.NotEnoughColor);
         Ui.Button(win, "CloseButton", "ui/btn_close", 450, 310, () => { s.OnClickExitSoundEffect(); s.onClickExit(); }, 96);
         win.SetActive(false);
         s.PopWindow = win;
