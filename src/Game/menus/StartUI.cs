@@ -19,6 +19,7 @@ public sealed class StartUI : StartScreenBase
     public GameObject? videoScreen;
     public GameObject? BlackScreen;
     public Button? SkipBtn;
+    public IntroFilm? film;
 
     /// <summary>Runs once when the start screen opens.</summary>
     public override void Start()
@@ -83,6 +84,7 @@ public sealed class StartUI : StartScreenBase
         BlackScreen?.SetActive(false);
         SkipBtn?.gameObject.SetActive(false);
         player.loopPointReached -= CloseVideo;
+        film?.Silence(skipped: player.time < player.length);
         player.Stop();
         // The music setting is honoured here too, so a player who has switched music off hears none.
         if (SaveState.backgroundMusic && BackgroundMusic != null) StartCoroutine(Utilities.FadeIn(BackgroundMusic, 3.75f));
