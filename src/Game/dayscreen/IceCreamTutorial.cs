@@ -12,7 +12,7 @@ public static class IceCreamTutorial
     [
         new(0, "- How to make ice cream -", "tutorial/icecream",
             ["Tap the cone machine to bake more cones", "Tap the cone shelf (or the bowls): onto the stand",
-             "Tap a tub: a scoop goes on the cone", "Tap it on the stand to serve: it must match the bubble"],
+             "Tap a tub per scoop; toppings go on after the scoops", "Tap to serve. A wrong one costs 3 coins until you have a bin"],
             () => SaveState.icecreamEduShown, v => SaveState.icecreamEduShown = v, () => true),
         new(1, "- How to use tip jar -", "tutorial/tipjar",
             ["Happy customers leave a tip in the jar", "Tap the jar to add the tips to your coins",
@@ -36,7 +36,7 @@ public static class IceCreamTutorial
             () => SaveState.tripleIcecreamEduShown, v => SaveState.tripleIcecreamEduShown = v, () => SaveState.iceCreamLevel == 3),
         new(6, "- How to make iced matcha drink -", "tutorial/matcha",
             ["Tap the matcha machine", "Wait while the cup fills up",
-             "Tap the full cup to serve it"],
+             "Tap the full cup to serve: each item of a two-item order gets a tick"],
             () => SaveState.matchaEduShown, v => SaveState.matchaEduShown = v, () => SaveState.numOfDrinks is 1 or 2),
         new(7, "- Please watch for customers' patience -", "tutorial/patience",
             ["The bar by each customer fills as they wait", "Serve them before it is full",
