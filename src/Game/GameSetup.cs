@@ -1,4 +1,6 @@
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
+using TreatTrucks.Progress;
 using TreatTrucks.Scenes;
 
 namespace TreatTrucks;
@@ -11,6 +13,7 @@ public static class GameSetup
 
     public static void Register()
     {
+        Texts.setting = static () => SaveState.language;
         SceneManager.Register(BootScene.Name, BootScene.Build);
         SceneManager.Register(StartSceneBuilder.Name, StartSceneBuilder.Build);
         SceneManager.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using TreatTrucks.Calendar;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 using TreatTrucks.Service;
@@ -52,6 +53,11 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
     /// <summary>The tutorial, help and event pages with their windows (wired by the scene).</summary>
     public DayPages pages { get; }
 
+    private int _shownLanguage = -1;
+    private bool _amountsShown;
+    private int _endedSeason;
+    private int _endedDay;
+
     /// <summary>Seconds from the clock's "18:00" to the end of the day.</summary>
     protected abstract float endDayDelay { get; }
 
@@ -81,8 +87,8 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
     /// <summary>Runs when the day scene starts: date, empty counter, and the pages due today.</summary>
     public override void Start()
     {
-        if (day != null)
-            day.text = Utilities.GetTargetDateSeasonShort() + " " + (Utilities.GetTargetDateDay() + 1).ToString(CultureInfo.InvariantCulture);
+        _shownLanguage = Texts.version;
+        if (day != null) day.text = Utilities.GetShortDate();
         if (coins != null) coins.text = "0";
         audiosrc = GetComponent<AudioSource>();
         if (audiosrc != null) audiosrc.clip = click;
@@ -91,6 +97,7 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
 
     public override void Update()
     {
+        if (Texts.version != _shownLanguage) Relabel();
         if (!Input.GetKeyDown(Key.Escape)) return;
         if (pages.OnEscape()) return;
         if (exit != null && exit.OnEscape()) return;
@@ -128,13 +135,29 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         int m = moneyEarned;
         truckTotal = AddWithoutWrapping(truckTotal, m);
         SaveState.customerTotal = AddWithoutWrapping(SaveState.customerTotal, customerToday);
-        if (amount != null) amount.text = Utilities.Convert(m);
+        _endedSeason = Utilities.GetTargetDateSeasonIndex();
+        _endedDay = Utilities.GetTargetDateDay();
+        _amountsShown = true;
+        ShowAmounts();
+    }
+
+    /// <summary>The end-of-day window's texts in the current language, from the totals the day ended with.</summary>
+    private void ShowAmounts()
+    {
+        if (amount != null) amount.text = Utilities.Convert(moneyEarned);
         if (amount_total != null) amount_total.text = Utilities.Convert(truckTotal);
         if (customer != null)
             customer.text = customerToday.ToString(CultureInfo.InvariantCulture) + "<#d5ad8f>/" + quota.ToString(CultureInfo.InvariantCulture) + "</color>";
         if (customer_total != null) customer_total.text = Utilities.Convert(SaveState.customerTotal);
-        if (subtitle != null)
-            subtitle.text = "- " + Utilities.GetTargetDateSeason() + " " + (Utilities.GetTargetDateDay() + 1).ToString(CultureInfo.InvariantCulture) + " Completed -";
+        if (subtitle != null) subtitle.text = Texts.Format("eod.subtitle", Utilities.SeasonName(_endedSeason), _endedDay + 1);
+    }
+
+    /// <summary>After a language switch: the date and, once the day has ended, its window's texts.</summary>
+    private void Relabel()
+    {
+        _shownLanguage = Texts.version;
+        if (day != null && !_amountsShown) day.text = Utilities.GetShortDate();
+        if (_amountsShown) ShowAmounts();
     }
 
     /// <summary>The day's stars on the end-of-day window, from the customers served against the quota and the wrong items.</summary>
@@ -143,7 +166,7 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         int n = DayStars.For(customerToday, quota, till?.wrongItemsToday ?? 0);
         for (int i = 0; i < stars.Length; i++)
             if (stars[i] is { } star) star.sprite = i < n ? starFull : starEmpty;
-        if (perfectDay != null) perfectDay.text = n == 3 ? DayStars.PERFECT_DAY : "";
+        if (perfectDay != null) TextKey.On(perfectDay, n == 3 ? "eod.perfect" : "");
         return n;
     }
 

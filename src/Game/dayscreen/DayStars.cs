@@ -7,8 +7,6 @@ namespace TreatTrucks.DayScreen;
 /// </summary>
 public static class DayStars
 {
-    public const string PERFECT_DAY = "Perfect day!";
-
     public static int For(int served, int quota, int wrongItems)
     {
         if (served >= quota && wrongItems == 0) return 3;

@@ -1,3 +1,4 @@
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
@@ -15,10 +16,11 @@ public abstract class StartScreenBase : Component
     public GameObject? SettingsWindow;
     protected AudioSource? audiosrc;
 
-    public const string NEW_GAME_LOSES = "Every coin, upgrade, decoration and day played of both trucks is lost. The old progress is kept aside in its folder.";
-    public const string NEW_GAME_FAILED = "The old progress could not be kept aside, so nothing was changed.";
-    public const string NEW_GAME_KEEP = "Keep playing";
-    public const string NEW_GAME_CLOSE = "Close";
+    /// <summary>The text keys of the new game's confirmation: what is lost, the failure, and the captions of the button that stays.</summary>
+    public const string NEW_GAME_LOSES = "newgame.loses";
+    public const string NEW_GAME_FAILED = "newgame.failed";
+    public const string NEW_GAME_KEEP = "newgame.keep";
+    public const string NEW_GAME_CLOSE = "newgame.close";
 
     /// <summary>The new game's confirmation: its line, its go-ahead button and the caption of the other.</summary>
     public GameObject? NewGameConfirmation;
@@ -52,9 +54,9 @@ public abstract class StartScreenBase : Component
     {
         if (NewGameConfirmation == null || NewGameConfirmation.activeSelf) return;
         Click();
-        if (NewGameLine != null) NewGameLine.text = NEW_GAME_LOSES;
+        if (NewGameLine != null) TextKey.On(NewGameLine, NEW_GAME_LOSES);
         NewGameYes?.SetActive(true);
-        if (NewGameNoCaption != null) NewGameNoCaption.text = NEW_GAME_KEEP;
+        if (NewGameNoCaption != null) TextKey.On(NewGameNoCaption, NEW_GAME_KEEP);
         NewGameConfirmation.SetActive(true);
     }
 
@@ -73,9 +75,9 @@ public abstract class StartScreenBase : Component
             SceneManager.LoadScene(SceneNames.StartScene);
             return;
         }
-        if (NewGameLine != null) NewGameLine.text = NEW_GAME_FAILED;
+        if (NewGameLine != null) TextKey.On(NewGameLine, NEW_GAME_FAILED);
         NewGameYes?.SetActive(false);
-        if (NewGameNoCaption != null) NewGameNoCaption.text = NEW_GAME_CLOSE;
+        if (NewGameNoCaption != null) TextKey.On(NewGameNoCaption, NEW_GAME_CLOSE);
     }
 
     public void OnCloseNewGame()

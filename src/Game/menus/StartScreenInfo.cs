@@ -1,4 +1,4 @@
-using System.Globalization;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
@@ -15,19 +15,20 @@ public sealed class StartScreenInfo : Component
     public bool donutTruck;
     private int _shownDays = int.MinValue;
     private int _shownCoins = int.MinValue;
+    private int _shownLanguage = -1;
 
     public override void Update()
     {
-        if (SaveState.daysPlayed != _shownDays)
+        bool relabel = Texts.version != _shownLanguage;
+        _shownLanguage = Texts.version;
+        if (SaveState.daysPlayed != _shownDays || relabel)
         {
             _shownDays = SaveState.daysPlayed;
-            if (DateText != null)
-                DateText.text = Utilities.GetTargetDateSeasonShort() + " " + (Utilities.GetTargetDateDay() + 1).ToString(CultureInfo.InvariantCulture);
-            if (YearText != null)
-                YearText.text = "Year " + Utilities.GetTargetDateYear().ToString(CultureInfo.InvariantCulture);
+            if (DateText != null) DateText.text = Utilities.GetShortDate();
+            if (YearText != null) YearText.text = Utilities.GetYearText();
         }
         int coins = donutTruck ? SaveState.moneyEarnedTotalDonut : SaveState.moneyEarnedTotal;
-        if (coins != _shownCoins)
+        if (coins != _shownCoins || relabel)
         {
             _shownCoins = coins;
             if (CoinText != null) CoinText.text = Utilities.GetTotalMoney(_shownCoins);

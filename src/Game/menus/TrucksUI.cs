@@ -1,3 +1,4 @@
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
@@ -108,7 +109,8 @@ public sealed class TrucksUI : Component
             playErrorSound();
             if (unlockCaption != null)
             {
-                unlockCaption.text = Utilities.NOT_ENOUGH_COINS + ": " + Utilities.MoreCoinsNeeded(DONUT_TRUCK_PRICE - SaveState.moneyEarnedTotal);
+                long missing = (long)DONUT_TRUCK_PRICE - SaveState.moneyEarnedTotal;
+                TextKey.On(unlockCaption, "trucks.notenough", missing.ToString(System.Globalization.CultureInfo.InvariantCulture));
                 unlockCaption.color = NotEnoughColor;
             }
             if (unlockButton != null) RefusalCue.Show(unlockButton);

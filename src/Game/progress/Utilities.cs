@@ -1,6 +1,6 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 
 namespace TreatTrucks.Progress;
@@ -25,39 +25,33 @@ public static class Utilities
     /// <summary>The season (0 spring .. 3 winter) of a day count.</summary>
     public static int SeasonOf(int daysPlayed) => daysPlayed / GlobalVariable.DAYS_PER_SEASON % GlobalVariable.SEASONS_PER_YEAR;
 
-    public static string GetTargetDateSeason() => GlobalVariable.seasons[SeasonIndex()];
+    /// <summary>The season's name in the current language ("Spring", 「春」).</summary>
+    public static string GetTargetDateSeason() => SeasonName(SeasonIndex());
 
-    public static string GetTargetDateSeasonShort() => GlobalVariable.seasons_short[SeasonIndex()];
+    /// <summary>The season's short name ("Spr.", 「春」).</summary>
+    public static string GetTargetDateSeasonShort() => Texts.Get(SeasonKeys[SeasonIndex()] + ".short");
+
+    /// <summary>The keys of the seasons' names, in the order of <see cref="GlobalVariable.seasons"/>.</summary>
+    public static readonly IReadOnlyList<string> SeasonKeys = ["season.spring", "season.summer", "season.autumn", "season.winter"];
+
+    /// <summary>The name of season <paramref name="index"/> (0 to 3) in the current language.</summary>
+    public static string SeasonName(int index) => Texts.Get(SeasonKeys[((index % 4) + 4) % 4]);
+
+    /// <summary>Today's short date: "Spr. 4", 「春 4日」.</summary>
+    public static string GetShortDate() =>
+        Texts.Format("date.short", GetTargetDateSeasonShort(), GetTargetDateDay() + 1);
+
+    /// <summary>The year line under the date: "Year 2", 「2年目」.</summary>
+    public static string GetYearText() => Texts.Format("date.year", GetTargetDateYear());
 
     // A hand-edited negative day count would give a negative remainder; the season wraps instead.
     private static int SeasonIndex() => ((GetTargetDateSeasonIndex() % GlobalVariable.SEASONS_PER_YEAR) + GlobalVariable.SEASONS_PER_YEAR) % GlobalVariable.SEASONS_PER_YEAR;
 
-    /// <summary>What a buy or an unlock says when the coins do not reach its price.</summary>
-    public const string NOT_ENOUGH_COINS = "Not enough coins";
+    /// <summary>Amounts for the end-of-day window in the current language: 9999, 12.3k, 2.50m, 1.00b (1.2万 in Japanese).</summary>
+    public static string Convert(int value) => NumberForms.Convert(value, Texts.language);
 
-    /// <summary>How many more coins a buy needs, as the refusal says it: "250 more needed".</summary>
-    public static string MoreCoinsNeeded(int missing) =>
-        Math.Max(1, missing).ToString(CultureInfo.InvariantCulture) + " more needed";
-
-    /// <summary>Amounts for the end-of-day window: 9999, 12.3k, 2.50m, 1.00b.</summary>
-    public static string Convert(int value)
-    {
-        if (value <= 9999) return value.ToString(CultureInfo.InvariantCulture);
-        if (value < 1_000_000) return Round(value / 1_000m, 1).ToString("0.0", CultureInfo.InvariantCulture) + "k";
-        if (value < 1_000_000_000) return Round(value / 1_000_000m, 2).ToString("0.00", CultureInfo.InvariantCulture) + "m";
-        return Round(value / 1_000_000_000m, 2).ToString("0.00", CultureInfo.InvariantCulture) + "b";
-    }
-
-    // Halfway values round away from zero (12 350 shows as 12.4k).
-    private static decimal Round(decimal v, int decimals) => Math.Round(v, decimals, MidpointRounding.AwayFromZero);
-
-    /// <summary>Coin balances: 9999, 12k, 2m (whole units, remainder dropped).</summary>
-    public static string GetTotalMoney(int total)
-    {
-        if (total < 10_000) return total.ToString(CultureInfo.InvariantCulture);
-        if (total < 1_000_000) return (total / 1_000).ToString(CultureInfo.InvariantCulture) + "k";
-        return (total / 1_000_000).ToString(CultureInfo.InvariantCulture) + "m";
-    }
+    /// <summary>Coin balances in the current language: 9999, 12k, 2m (1.2万 in Japanese; whole units, remainder dropped).</summary>
+    public static string GetTotalMoney(int total) => NumberForms.Balance(total, Texts.language);
 
     /// <summary>
     /// One frame of a side-to-side swing between two points at 9 units a second; returns the

@@ -11,6 +11,7 @@ internal static class ConfirmWindow
 {
     public const float Width = 900, Height = 380;
 
+    /// <param name="title">the title's text key; <paramref name="line"/>, <paramref name="yes"/> and <paramref name="no"/> the keys of the line and the two buttons</param>
     public static GameObject Build(GameObject parent, string name, string title, string line, string yes, Action onYes, string no, Action onNo)
     {
         var root = Ui.Node(parent, name, 0, 0);

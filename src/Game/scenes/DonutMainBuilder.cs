@@ -2,6 +2,7 @@ using System.Numerics;
 using TreatTrucks.Calendar;
 using TreatTrucks.DayScreen;
 using TreatTrucks.Donut;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 using TreatTrucks.Service;
@@ -42,8 +43,7 @@ internal static class DonutMainBuilder
         var screen = ui.screen;
         // The end-of-day window offers the shop once the game has the donut shop.
         if (!SceneManager.IsRegistered(SceneNames.DonutShop)) screen.PopMenu?.FindDeep("ShopButton")?.SetActive(false);
-        if (screen.EndYearText != null)
-            screen.EndYearText.text = "Eighty days of rings, glazes and coffee! The whole town knows your truck now. From here on you can pick any festival's look as your everyday theme in the calendar.";
+        if (screen.EndYearText != null) TextKey.On(screen.EndYearText, "year.text.donut");
 
         var till = new GameObject("OrderActionsDonut").AddComponent<OrderActionsDonut>();
         till.gameObject.AddComponent<AudioSource>();

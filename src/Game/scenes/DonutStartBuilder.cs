@@ -37,17 +37,17 @@ internal static class DonutStartBuilder
 
         var title = Ui.Node(canvas, "Title", 0, 395);
         Ui.Picture(title, "Ribbon", "ui/title_ribbon", 0, 0, 860);
-        Ui.Text(title, "Text", "Donut Truck", 0, 22, 700, 140, 104, Ui.Cream, outline: Ui.Ink);
+        Ui.Text(title, "Text", "donutstart.title", StartScreenParts.TitleText, 104, Ui.Cream, outline: Ui.Ink);
 
         // Date and the donut truck's coins, top left.
         StartScreenParts.Info(canvas, donutTruck: true);
 
         // The main actions, right of the truck; each screen's button once the game has that screen.
         Ui.Button(canvas, "PlayButton", "ui/btn_play", 560, -10, ui.ClickPlayButton, 250);
-        Ui.Text(canvas, "PlayCaption", "Open the truck", 560, -175, 420, 60, 46, Ui.Cream, outline: Ui.Ink);
-        MenuButton(canvas, "UpgradeButton", "ui/btn_shop", "Shop", 380, SceneNames.DonutShop, ui.ClickUpgradeButton);
-        MenuButton(canvas, "CalendarButton", "ui/btn_calendar", "Calendar", 560, SceneNames.Calendar, ui.ClickCalendarButton);
-        MenuButton(canvas, "TrucksButton", "ui/btn_trucks", "Trucks", 740, SceneNames.Trucks, ui.ClickTrucksButton);
+        StartScreenParts.PlayCaption(canvas);
+        MenuButton(canvas, "UpgradeButton", "ui/btn_shop", "start.shop", 380, SceneNames.DonutShop, ui.ClickUpgradeButton);
+        MenuButton(canvas, "CalendarButton", "ui/btn_calendar", "start.calendar", 560, SceneNames.Calendar, ui.ClickCalendarButton);
+        MenuButton(canvas, "TrucksButton", "ui/btn_trucks", "start.trucks", 740, SceneNames.Trucks, ui.ClickTrucksButton);
         Ui.Button(canvas, "SettingsButton", "ui/btn_settings", 860, 440, ui.OnClickSettings, 120);
 
         var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.45f)).gameObject;
@@ -60,7 +60,7 @@ internal static class DonutStartBuilder
     {
         if (!SceneManager.IsRegistered(scene)) return;
         Ui.Button(canvas, name, key, x, -330, onClick, 150);
-        Ui.Text(canvas, name + "Caption", caption, x, -430, 220, 50, 38, Ui.Cream, outline: Ui.Ink);
+        StartScreenParts.MenuCaption(canvas, name + "Caption", caption, x, 220);
     }
 
     private static void World(string name, string key, Vector3 pos)

@@ -35,17 +35,19 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         var coinBox = Ui.Node(canvas, "Coins", -590, 465);
         Ui.Picture(coinBox, "Back", "ui/coin_label", 0, 0, 300);
         Ui.Picture(coinBox, "Coin", "ui/icon_coin", -105, 0, 72);
-        r.coins = Ui.Text(coinBox, "Amount", "0", 25, 2, 200, 70, 50);
+        r.coins = Ui.Text(coinBox, "Amount", "", 25, 2, 200, 70, 50);
+        r.coins.text = "0";
         r.screen.coins = r.coins;
         r.penalty = Ui.Node(canvas, "PenaltyDisplay", -590, 375);
         Ui.Picture(r.penalty, "Sign", "ui/penalty_sign", 0, 0, 176);
-        Ui.Text(r.penalty, "Text", "-3", 18, 2, 120, 60, 44, Ui.Cream, outline: Ui.Ink);
+        Ui.Text(r.penalty, "Text", "", 18, 2, 120, 60, 44, Ui.Cream, outline: Ui.Ink).text = "-3";
         r.penalty.SetActive(false);
 
         var clockObj = Ui.Node(canvas, "Timer", 0, 470);
         Ui.Picture(clockObj, "Badge", "ui/clock_badge", 0, 0, 300);
         Ui.Picture(clockObj, "Icon", "ui/icon_clock", -95, 0, 64);
-        var clockText = Ui.Text(clockObj, "Time", "10:00", 25, 2, 200, 80, 54);
+        var clockText = Ui.Text(clockObj, "Time", "", 25, 2, 200, 80, 54);
+        clockText.text = "10:00";
         r.clock = clockObj.AddComponent<Timer>();
         r.clock.timer_display = clockText;
         if (r.screen is MainUI iceCream) r.clock.UI = iceCream;
@@ -87,12 +89,12 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
     private static GameObject PauseWindow(GameObject canvas, DayScreenBase screen, AudioSource click, out ToggleBtn music)
     {
         var win = Dimmed(canvas, "PauseMenu");
-        var panel = Ui.Window(win, "Panel", "Paused", 640, 700);
+        var panel = Ui.Window(win, "Panel", "pause.title", 640, 700);
         panel.SetActive(true);
         // Broken by hand so the two lines balance rather than leaving one word alone.
-        Ui.Text(panel, "Hint", "Take a breather:\nthe customers will wait.", 0, 170, 560, 120, 36).wrap = true;
-        music = MusicSwitch(panel, click, 60);
-        Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "Resume", 0, -55, screen.Resume);
+        Ui.Text(panel, "Hint", "pause.hint", PausePlace.Hint, 36).wrap = true;
+        music = MusicSwitch(panel, click, PausePlace.MusicRow);
+        Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "pause.resume", 0, -55, screen.Resume);
         PauseExit.Build(win, panel, screen, -165);
         PageWindows.HelpIcon(panel, screen.pages, 240, 275);
         win.SetActive(false);
@@ -103,7 +105,7 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
     private static ToggleBtn MusicSwitch(GameObject panel, AudioSource click, float y)
     {
         Ui.Picture(panel, "BGMusicIcon", "ui/icon_music", -190, y, 72);
-        Ui.Text(panel, "BGMusicLabel", "Music", -10, y, 220, 70, 40, align: TextAlign.Left);
+        Ui.Text(panel, "BGMusicLabel", "settings.music", PausePlace.MusicLabel with { y = y }, 40, align: TextAlign.Left);
         var button = Ui.Button(panel, "BGMusicToggle", "ui/toggle_on", 190, y, () => { }, 130);
         var toggle = button.gameObject.AddComponent<ToggleBtn>();
         toggle.type = "BGMusic";
@@ -122,12 +124,12 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         var panel = Ui.Window(pop, "Panel", "", 980, 760);
         panel.SetActive(true);
         Ui.Picture(panel, "Ribbon", "ui/eod_ribbon", 0, 330, 640);
-        Ui.Text(panel, "Header", "Day Complete!", 0, 345, 520, 80, 50, Ui.Ink);
-        screen.subtitle = Ui.Text(panel, "Subtitle", "", 0, 215, 800, 60, 40);
-        Row(panel, "Earned today", 120, out var amount);
-        Row(panel, "Coins in the truck", 40, out var total);
-        Row(panel, "Happy customers", -40, out var customers);
-        Row(panel, "Customers so far", -120, out var customersTotal);
+        Ui.Text(panel, "Header", "eod.title", EndPlace.Header, 50, Ui.Ink);
+        screen.subtitle = Ui.Text(panel, "Subtitle", "", EndPlace.Subtitle, 40);
+        Row(panel, "Earned today", "eod.earned", 120, out var amount);
+        Row(panel, "Coins in the truck", "eod.coins", 40, out var total);
+        Row(panel, "Happy customers", "eod.happy", -40, out var customers);
+        Row(panel, "Customers so far", "eod.customers", -120, out var customersTotal);
         screen.amount = amount;
         screen.amount_total = total;
         screen.customer = customers;
@@ -148,22 +150,39 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         pop.SetActive(false);
 
         var year = Dimmed(canvas, "EndYearMenu");
-        var yp = Ui.Window(year, "Panel", "A Whole Year!", 900, 640);
+        var yp = Ui.Window(year, "Panel", "year.title", 900, 640);
         yp.SetActive(true);
         Ui.Picture(yp, "Trophy", "ui/eod_trophy", 0, 130, 170);
-        var text = Ui.Text(yp, "EndYearText",
-            "Eighty days of scoops and smiles! The whole town knows your truck now. From here on you can pick any festival's look as your everyday theme in the calendar.",
-            0, -60, 760, 220, 34);
+        var text = Ui.Text(yp, "EndYearText", "year.text", EndPlace.YearText, 34);
         text.wrap = true;
         screen.EndYearText = text;
-        Ui.TextButton(yp, "ContinueButton", "ui/btn_long_green", "Continue", 0, -230, screen.OnEndYearUIExit);
+        Ui.TextButton(yp, "ContinueButton", "ui/btn_long_green", "year.continue", 0, -230, screen.OnEndYearUIExit);
         year.SetActive(false);
         return (pop, year);
     }
 
-    private static void Row(GameObject panel, string caption, float y, out Label value)
+    /// <summary>A row of the end-of-day window: its caption on the left, its value on the right, at height <paramref name="y"/>.</summary>
+    private static void Row(GameObject panel, string name, string key, float y, out Label value)
     {
-        Ui.Text(panel, caption, caption, -170, y, 460, 70, 40, align: TextAlign.Left);
-        value = Ui.Text(panel, caption + "Value", "", 260, y, 300, 70, 48, align: TextAlign.Right);
+        Ui.Text(panel, name, key, EndPlace.RowCaption with { y = y }, 40, align: TextAlign.Left);
+        value = Ui.Text(panel, name + "Value", "", EndPlace.RowValue with { y = y }, 48, align: TextAlign.Right);
+    }
+
+    /// <summary>Where the pause window's texts sit (the panel's centre is the origin).</summary>
+    private static class PausePlace
+    {
+        public static readonly Box Hint = new(0, 170, 560, 120);
+        public static readonly Box MusicLabel = new(-10, 60, 220, 70);
+        public const float MusicRow = 60;
+    }
+
+    /// <summary>Where the end-of-day and end-of-year windows' texts sit; a row's height is its own.</summary>
+    private static class EndPlace
+    {
+        public static readonly Box Header = new(0, 345, 520, 80);
+        public static readonly Box Subtitle = new(0, 215, 800, 60);
+        public static readonly Box RowCaption = new(-170, 0, 460, 70);
+        public static readonly Box RowValue = new(260, 0, 300, 70);
+        public static readonly Box YearText = new(0, -60, 760, 220);
     }
 }

@@ -9,10 +9,6 @@ namespace TreatTrucks.Scenes;
 /// </summary>
 internal static class PauseExit
 {
-    public const string RestartText = "Restart the day";
-    public const string LeaveText = "Back to the start screen";
-    public const string CoinsNotKept = "The coins you have earned today are not kept.";
-
     /// <param name="window">the pause window's root (the confirmations cover the whole screen)</param>
     /// <param name="panel">the pause window's panel, where the buttons go</param>
     /// <param name="top">the y of the upper button; the lower one follows under it</param>
@@ -21,19 +17,19 @@ internal static class PauseExit
         var exit = window.AddComponent<DayExit>();
         exit.screen = screen;
         screen.exit = exit;
-        Wide(panel, "RestartButton", "ui/btn_wide_yellow", RestartText, top, exit.OnClickRestart);
-        Wide(panel, "LeaveButton", "ui/btn_wide_pink", LeaveText, top - 100, exit.OnClickLeave);
-        exit.restartConfirmation = ConfirmWindow.Build(window, "RestartConfirmation", "Restart the day?", CoinsNotKept,
-            "Restart", exit.OnConfirmRestart, "Stay", exit.OnClickStay);
-        exit.leaveConfirmation = ConfirmWindow.Build(window, "LeaveConfirmation", "Leave the day?", CoinsNotKept,
-            "Leave", exit.OnConfirmLeave, "Stay", exit.OnClickStay);
+        Wide(panel, "RestartButton", "ui/btn_wide_yellow", "pause.restart", top, exit.OnClickRestart);
+        Wide(panel, "LeaveButton", "ui/btn_wide_pink", "pause.leave", top - 100, exit.OnClickLeave);
+        exit.restartConfirmation = ConfirmWindow.Build(window, "RestartConfirmation", "pause.restart.ask", "pause.notkept",
+            "pause.restart.yes", exit.OnConfirmRestart, "pause.stay", exit.OnClickStay);
+        exit.leaveConfirmation = ConfirmWindow.Build(window, "LeaveConfirmation", "pause.leave.ask", "pause.notkept",
+            "pause.leave.yes", exit.OnConfirmLeave, "pause.stay", exit.OnClickStay);
         return exit;
     }
 
-    private static void Wide(GameObject panel, string name, string key, string caption, float y, Action onClick)
+    private static void Wide(GameObject panel, string name, string key, string captionKey, float y, Action onClick)
     {
         var b = Ui.Button(panel, name, key, 0, y, onClick, 440);
         var img = b.GetComponent<Image>()!;
-        Ui.Text(b.gameObject, "Text", caption, 0, 4, img.size.X - 50, img.size.Y, img.size.Y * 0.4f, Ui.Cream, outline: Ui.Ink);
+        Ui.Text(b.gameObject, "Text", captionKey, 0, 4, img.size.X - 50, img.size.Y, img.size.Y * 0.4f, Ui.Cream, outline: Ui.Ink);
     }
 }

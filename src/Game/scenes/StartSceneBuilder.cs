@@ -45,25 +45,25 @@ internal static class StartSceneBuilder
         // Title over the sky.
         var title = Ui.Node(canvas, "Title", 0, 395);
         Ui.Picture(title, "Ribbon", "ui/title_ribbon", 0, 0, 860);
-        Ui.Text(title, "Text", "Treat Trucks", 0, 22, 700, 140, 104, Ui.Cream, outline: Ui.Ink);
+        Ui.Text(title, "Text", "start.title", StartScreenParts.TitleText, 104, Ui.Cream, outline: Ui.Ink);
 
         // Date and coins, top left: the date card stands right of the sun in the sky, the coins under the sun.
         StartScreenParts.Info(canvas, donutTruck: false);
 
         // The main actions, right of the truck.
         Ui.Button(canvas, "PlayButton", "ui/btn_play", 560, -10, ui.ClickPlayButton, 250);
-        Ui.Text(canvas, "PlayCaption", "Open the truck", 560, -175, 420, 60, 46, Ui.Cream, outline: Ui.Ink);
+        StartScreenParts.PlayCaption(canvas);
         Ui.Button(canvas, "UpgradeButton", "ui/btn_shop", 380, -330, ui.ClickUpgradeButton, 150);
-        Ui.Text(canvas, "UpgradeCaption", "Shop", 380, -430, 200, 50, 38, Ui.Cream, outline: Ui.Ink);
+        StartScreenParts.MenuCaption(canvas, "UpgradeCaption", "start.shop", 380, 200);
         if (SceneManager.IsRegistered(SceneNames.Calendar))
         {
             Ui.Button(canvas, "CalendarButton", "ui/btn_calendar", 560, -330, ui.ClickCalendarButton, 150);
-            Ui.Text(canvas, "CalendarCaption", "Calendar", 560, -430, 220, 50, 38, Ui.Cream, outline: Ui.Ink);
+            StartScreenParts.MenuCaption(canvas, "CalendarCaption", "start.calendar", 560, 220);
         }
         if (SceneManager.IsRegistered(SceneNames.Trucks))
         {
             Ui.Button(canvas, "TrucksButton", "ui/btn_trucks", 740, -330, ui.ClickTrucksButton, 150);
-            Ui.Text(canvas, "TrucksCaption", "Trucks", 740, -430, 200, 50, 38, Ui.Cream, outline: Ui.Ink);
+            StartScreenParts.MenuCaption(canvas, "TrucksCaption", "start.trucks", 740, 200);
         }
         Ui.Button(canvas, "SettingsButton", "ui/btn_settings", 860, 440, ui.OnClickSettings, 120);
         Ui.Button(canvas, "InfoButton", "ui/btn_info", 720, 440, ui.OnClickInfoButton, 120);
@@ -78,6 +78,14 @@ internal static class StartSceneBuilder
         BuildFilm(ui);
     }
 
+    /// <summary>Where the about window's texts sit (the window's centre is the origin).</summary>
+    private static class InfoPlace
+    {
+        public static readonly Box About = new(0, 70, 680, 200);
+        public static readonly Box ContactCaption = new(-150, -230, 260, 50);
+        public static readonly Box SocialCaption = new(150, -230, 260, 50);
+    }
+
     private static void Sprite(GameObject o, string key, Vector3 pos)
     {
         o.localPosition = pos;
@@ -86,15 +94,12 @@ internal static class StartSceneBuilder
 
     private static GameObject BuildInfo(GameObject canvas, StartUI ui)
     {
-        var win = Ui.Window(canvas, "InfoWindow", "About", 820, 620);
-        var about = Ui.Text(win, "About",
-            "Treat Trucks is made with love by a tiny team.\nTell us what you think, or come and say hello!",
-            0, 70, 680, 200, 36);
-        about.wrap = true;
+        var win = Ui.Window(canvas, "InfoWindow", "info.title", 820, 620);
+        Ui.Text(win, "About", "info.about", InfoPlace.About, 36).wrap = true;
         Ui.Button(win, "ContactButton", "ui/btn_mail", -150, -130, ui.OnClickContactUs, 130);
-        Ui.Text(win, "ContactCaption", "Write to us", -150, -230, 260, 50, 34);
+        Ui.Text(win, "ContactCaption", "info.contact", InfoPlace.ContactCaption, 34);
         Ui.Button(win, "SocialButton", "ui/btn_social", 150, -130, ui.OnClickIG, 130);
-        Ui.Text(win, "SocialCaption", "Follow us", 150, -230, 260, 50, 34);
+        Ui.Text(win, "SocialCaption", "info.social", InfoPlace.SocialCaption, 34);
         Ui.Button(win, "CloseButton", "ui/btn_close", 360, 260, ui.OnClickExitInfo, 96);
         return win;
     }
@@ -130,11 +135,11 @@ internal static class StartSceneBuilder
         var title = Ui.Node(screen, "Title", 0, 330);
         title.localScale = Vector3.Zero;
         Ui.Picture(title, "Ribbon", "ui/title_ribbon", 0, 0, 860);
-        Ui.Text(title, "Text", "Treat Trucks", 0, 22, 700, 140, 104, Ui.Cream, outline: Ui.Ink);
+        Ui.Text(title, "Text", "start.title", StartScreenParts.TitleText, 104, Ui.Cream, outline: Ui.Ink);
         story.Title = title;
-        story.Tagline = Ui.Text(screen, "Tagline", "Scoops of joy, one customer at a time!", 0, 170, 1200, 80, 52, Ui.Cream, outline: Ui.Ink).gameObject;
+        story.Tagline = Ui.Text(screen, "Tagline", "film.tagline", new Box(0, 170, 1200, 80), 52, Ui.Cream, outline: Ui.Ink).gameObject;
         story.Fade = Ui.Panel(screen, "Fade", 0, 0, 1920, 1080, Color.black, catchesPointer: false);
-        var skip = Ui.TextButton(film, "SkipBtn", "ui/btn_long_yellow", "Skip", 770, -460, ui.OnClickSkip, 260);
+        var skip = Ui.TextButton(film, "SkipBtn", "ui/btn_long_yellow", "film.skip", 770, -460, ui.OnClickSkip, 260);
 
         ui.vp = vp;
         ui.videoScreen = screen;

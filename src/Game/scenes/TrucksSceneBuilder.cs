@@ -27,14 +27,14 @@ internal static class TrucksSceneBuilder
 
         var title = Ui.Node(canvas, "Title", 0, 440);
         Ui.Picture(title, "Ribbon", "ui/title_ribbon", 0, 0, 640);
-        Ui.Text(title, "Text", "Trucks", 0, 16, 480, 110, 80, Ui.Cream, outline: Ui.Ink);
+        Ui.Text(title, "Text", "trucks.title", Place.Title, 80, Ui.Cream, outline: Ui.Ink);
 
-        var (iceCream, iceCreamCoins, _) = Card(canvas, "IceCreamTruck", "Ice Cream Truck", "scenery/icecream_truck_side", -420, ui.onClickIceCreamTruck);
+        var (iceCream, iceCreamCoins, _) = Card(canvas, "IceCreamTruck", "trucks.icecream", "scenery/icecream_truck_side", -420, ui.onClickIceCreamTruck);
         ui.iceCreamTruck = iceCream;
         ui.totalMoney = iceCreamCoins;
         Stars(iceCream.gameObject, "IceCreamTruckStars", "iceCreamTruck");
 
-        var (donut, donutCoins, donutCard) = Card(canvas, "DonutTruck", "Donut Truck", "scenery/donut_truck_side", 420, ui.onClickDonutTruck);
+        var (donut, donutCoins, donutCard) = Card(canvas, "DonutTruck", "trucks.donut", "scenery/donut_truck_side", 420, ui.onClickDonutTruck);
         ui.donutTruck = donut;
         ui.totalMoneyDonut = donutCoins;
         ui.donutTruckStars = Stars(donutCard, "DonutTruckStars", "donutTruck");
@@ -52,10 +52,10 @@ internal static class TrucksSceneBuilder
         Ui.Picture(card, "Truck", truck, 0, 165, 560);
         var plate = Ui.Node(card, "NamePlate", 0, -62);
         Ui.Picture(plate, "Plate", "trucks/name_plate", 0, 0, 460);
-        Ui.Text(plate, "Name", caption, 0, 4, 400, 70, 50, Ui.Cream, outline: Ui.Ink);
+        Ui.Text(plate, "Name", caption, Place.CardName, 50, Ui.Cream, outline: Ui.Ink);
         var coins = Ui.Node(card, "Coins", 0, -160);
         Ui.Picture(coins, "Plate", "shop/coin_plate", 0, 0, 320);
-        var amount = Ui.Text(coins, "Amount", "", 36, 2, 200, 72, 50);
+        var amount = Ui.Text(coins, "Amount", "", Place.CardCoins, 50);
         return (button.GetComponent<Image>()!, amount, card);
     }
 
@@ -82,10 +82,10 @@ internal static class TrucksSceneBuilder
         Ui.Picture(lockObj, "Padlock", "trucks/padlock", 0, 170, 170);
         var panel = Ui.Node(lockObj, "Panel", 0, -292);
         Ui.Picture(panel, "Back", "trucks/lock_panel", 0, 0, 640, 180).raycastTarget = true;
-        ui.unlockCaption = Ui.Text(panel, "Caption", "Unlock with ice cream coins", 0, 50, 560, 50, 34);
+        ui.unlockCaption = Ui.Text(panel, "Caption", "trucks.unlock.caption", Place.LockCaption, 34);
         Ui.Picture(panel, "Coin", "ui/icon_coin", -230, -28, 64);
-        Ui.Text(panel, "Price", TrucksUI.DONUT_TRUCK_PRICE.ToString(System.Globalization.CultureInfo.InvariantCulture), -100, -26, 190, 64, 52);
-        var unlock = Ui.TextButton(panel, "UnlockButton", "ui/btn_long_green", "Unlock", 150, -28, ui.onClickCoinsPurchaseButton, 250);
+        Ui.Text(panel, "Price", "", Place.LockPrice, 52).text = TrucksUI.DONUT_TRUCK_PRICE.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var unlock = Ui.TextButton(panel, "UnlockButton", "ui/btn_long_green", "trucks.unlock", 150, -28, ui.onClickCoinsPurchaseButton, 250);
         ui.unlockButton = unlock.gameObject.AddComponent<Progress.RefusalCue>();
         return lockObj;
     }
@@ -98,10 +98,22 @@ internal static class TrucksSceneBuilder
         Ui.Picture(win, "Truck", "scenery/donut_truck_side", 0, 20, 640);
         var ribbon = Ui.Node(win, "Ribbon", 0, 330);
         Ui.Picture(ribbon, "Back", "ui/eod_ribbon", 0, 0, 820);
-        Ui.Text(ribbon, "Text", "Donut truck unlocked!", 0, 14, 620, 100, 52, Ui.Ink);
-        Ui.Text(win, "Hint", "Choose it to open the donut shop's doors.", 0, -260, 1000, 70, 44, Ui.Cream, outline: Ui.Ink);
-        Ui.TextButton(win, "HoorayButton", "ui/btn_long_green", "Hooray!", 0, -380, ui.onClickCloseCongratulation, 330);
+        Ui.Text(ribbon, "Text", "trucks.unlocked", Place.UnlockedRibbon, 52, Ui.Ink);
+        Ui.Text(win, "Hint", "trucks.unlocked.hint", Place.UnlockedHint, 44, Ui.Cream, outline: Ui.Ink);
+        Ui.TextButton(win, "HoorayButton", "ui/btn_long_green", "trucks.hooray", 0, -380, ui.onClickCloseCongratulation, 330);
         win.SetActive(false);
         return win;
+    }
+
+    /// <summary>Where the screen's texts sit: the title on its ribbon, each card's name and coins, the lock panel's and the celebration's.</summary>
+    private static class Place
+    {
+        public static readonly Box Title = new(0, 16, 480, 110);
+        public static readonly Box CardName = new(0, 4, 400, 70);
+        public static readonly Box CardCoins = new(36, 2, 200, 72);
+        public static readonly Box LockCaption = new(0, 50, 560, 50);
+        public static readonly Box LockPrice = new(-100, -26, 190, 64);
+        public static readonly Box UnlockedRibbon = new(0, 14, 620, 100);
+        public static readonly Box UnlockedHint = new(0, -260, 1000, 70);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 
 namespace TreatTrucks.Scenes;
@@ -42,19 +43,27 @@ internal static class Ui
         return img;
     }
 
-    public static Label Text(GameObject parent, string name, string text, float x, float y, float w, float h, float size,
+    /// <summary>
+    /// A label showing the text of <paramref name="key"/> in the current language (and again when it
+    /// changes); an empty key leaves the text to the component that fills it.
+    /// </summary>
+    public static Label Text(GameObject parent, string name, string key, Box place, float size,
         Color? color = null, TextAlign align = TextAlign.Center, Color? outline = null)
     {
-        var o = Node(parent, name, x, y);
+        var o = Node(parent, name, place.x, place.y);
         var l = o.AddComponent<Label>();
-        l.text = text;
-        l.size = new Vector2(w, h);
+        l.size = new Vector2(place.w, place.h);
         l.fontSize = size;
         l.color = color ?? Ink;
         l.alignment = align;
         l.outlineColor = outline ?? Color.clear;
+        if (key.Length > 0) TextKey.On(l, key);
         return l;
     }
+
+    public static Label Text(GameObject parent, string name, string key, float x, float y, float w, float h, float size,
+        Color? color = null, TextAlign align = TextAlign.Center, Color? outline = null)
+        => Text(parent, name, key, new Box(x, y, w, h), size, color, align, outline);
 
     /// <summary>A picture button calling <paramref name="onClick"/>.</summary>
     public static Button Button(GameObject parent, string name, string key, float x, float y, Action onClick, float w = 0)
@@ -66,7 +75,7 @@ internal static class Ui
         return b;
     }
 
-    /// <summary>A long button with a caption.</summary>
+    /// <summary>A long button with the text of <paramref name="caption"/> (a key) on it.</summary>
     public static Button TextButton(GameObject parent, string name, string key, string caption, float x, float y, Action onClick, float w = 330)
     {
         var b = Button(parent, name, key, x, y, onClick, w);
@@ -75,7 +84,7 @@ internal static class Ui
         return b;
     }
 
-    /// <summary>A window: a panel with a header, hidden until shown.</summary>
+    /// <summary>A window: a panel with the text of <paramref name="title"/> (a key) as its header, hidden until shown.</summary>
     public static GameObject Window(GameObject parent, string name, string title, float w, float h)
     {
         var win = Node(parent, name, 0, 0);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
@@ -213,7 +214,7 @@ public abstract class UpgradeShop : Component
         }
         if (PriceTag != null) PriceTag.text = priceTag == LOCKED_PRICE ? LOCKED_TEXT : priceTag;
         if (BuyButtonComponent != null) BuyButtonComponent.interactable = buyable;
-        if (ShortOfCoins != null) ShortOfCoins.text = "";
+        if (ShortOfCoins != null) TextKey.On(ShortOfCoins, "");
         Underlay?.SetActive(true);
         PopWindow?.SetActive(true);
     }
@@ -232,7 +233,7 @@ public abstract class UpgradeShop : Component
         if (coins < price)
         {
             audiosrc?.PlayClip(buy_failed);
-            if (ShortOfCoins != null) ShortOfCoins.text = Utilities.NOT_ENOUGH_COINS + "\n" + Utilities.MoreCoinsNeeded(price - coins);
+            if (ShortOfCoins != null) TextKey.On(ShortOfCoins, "shop.notenough", Math.Max(1, price - coins).ToString(CultureInfo.InvariantCulture));
             if (BuyButton != null) RefusalCue.Show(BuyButton);
             return;
         }

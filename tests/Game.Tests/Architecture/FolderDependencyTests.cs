@@ -5,7 +5,7 @@ using TreatTrucks.Progress;
 namespace TreatTrucks.Tests.Architecture;
 
 /// <summary>
-/// The game's folders depend one way: progress/ at the bottom, service/ above it, the trucks and
+/// The game's folders depend one way: language/ at the bottom, progress/ on it, service/ above, the trucks and
 /// the calendar above that, the screens and shop on top, scenes/ wiring all of them. Read from the
 /// compiled game (signatures and method bodies), so a use through a local or a lambda counts too.
 /// </summary>
@@ -25,8 +25,9 @@ public sealed class FolderDependencyTests
     }
 
     [Theory]
-    [InlineData("Service", new[] { "Progress" })]
-    [InlineData("Progress", new string[0])]
+    [InlineData("Service", new[] { "Progress", "Language" })]
+    [InlineData("Progress", new[] { "Language" })]
+    [InlineData("Language", new string[0])]
     public void The_lower_folders_use_only_what_lies_below_them(string folder, string[] allowed)
     {
         var used = FolderUses().GetValueOrDefault(folder, []);

@@ -32,7 +32,7 @@ public class NewGameTests
     public void New_game_after_its_confirmation_puts_every_key_back_to_its_default_and_opens_the_ice_cream_truck(string scene)
     {
         var host = OpenSettings(scene);
-        Assert.Equal(TreatTrucks.Menus.StartScreenBase.NEW_GAME_LOSES, Text(HeadlessHost.Find("NewGameConfirmation").FindDeep("Line")!));
+        Assert.Equal(TreatTrucks.Language.Texts.Get(TreatTrucks.Menus.StartScreenBase.NEW_GAME_LOSES), Text(HeadlessHost.Find("NewGameConfirmation").FindDeep("Line")!));
         host.Click(HeadlessHost.Find("NewGameConfirmation").FindDeep("YesButton")!.GetComponent<Button>()!);
         host.Step();
         Assert.Equal("StartScene", SceneManager.activeSceneName);
@@ -60,7 +60,7 @@ public class NewGameTests
         host.Click("NewGameButton");
         var confirmation = HeadlessHost.Find("NewGameConfirmation");
         host.Click(confirmation.FindDeep("YesButton")!.GetComponent<Button>()!);
-        Assert.Equal(TreatTrucks.Menus.StartScreenBase.NEW_GAME_FAILED, Text(confirmation.FindDeep("Line")!));
+        Assert.Equal(TreatTrucks.Language.Texts.Get(TreatTrucks.Menus.StartScreenBase.NEW_GAME_FAILED), Text(confirmation.FindDeep("Line")!));
         Assert.False(confirmation.FindDeep("YesButton")!.activeSelf);
         Assert.Equal("Close", Text(confirmation.FindDeep("NoButton")!.FindDeep("Text")!));
         Assert.Equal(33, SaveState.daysPlayed);
