@@ -37,12 +37,17 @@ public sealed class HandOverFlights : Component
     private readonly List<Flight> _flights = [];
     private readonly List<SpriteRenderer> _pictures = [];
 
+    // Flown bodies wait here for the next flight rather than being destroyed and made again.
+    private readonly Stack<GameObject> _itemBodies = new();
+    private readonly Stack<GameObject> _coinBodies = new();
+
     /// <summary>How many flights are in the air (for tests and benchmarks).</summary>
     public int inFlight => _flights.Count;
 
-    private sealed class Flight
+    private struct Flight
     {
-        public GameObject body = null!;
+        public GameObject body;
+        public bool isCoin;
         public Vector3 from, to;
         public float delay, rise, travel, age, arc, endScale;
     }
@@ -55,29 +60,35 @@ public sealed class HandOverFlights : Component
     {
         if (item == null || item.destroyed || Presentation.calmMotion) return;
         var from = item.position;
-        var body = new GameObject("ItemFlight") { localPosition = from };
+        var body = _itemBodies.Count > 0 ? _itemBodies.Pop() : new GameObject("ItemFlight");
+        body.localPosition = from;
+        body.localScale = Vector3.One;
         _pictures.Clear();
         item.GetComponentsInChildren(_pictures);
+        int used = 0;
         foreach (var sr in _pictures)
         {
             if (sr.sprite == null || !sr.enabled || !sr.gameObject.activeInHierarchy) continue;
-            var part = new GameObject(sr.gameObject.name, body)
-            {
-                localPosition = sr.gameObject.position - from + new Vector3(sr.drawOffset, 0),
-                localScale = sr.gameObject.lossyScale * new Vector3(sr.drawScale, 1),
-            };
-            var copy = part.AddComponent<SpriteRenderer>();
+            var part = used < body.children.Count ? body.children[used] : new GameObject("Part", body);
+            used++;
+            part.localPosition = sr.gameObject.position - from + new Vector3(sr.drawOffset, 0);
+            part.localScale = sr.gameObject.lossyScale * new Vector3(sr.drawScale, 1);
+            var copy = part.GetComponent<SpriteRenderer>() ?? part.AddComponent<SpriteRenderer>();
             copy.sprite = sr.sprite;
             copy.color = sr.color;
             copy.flipX = sr.flipX;
             copy.sortingOrder = FlightOrder + Math.Clamp(sr.sortingOrder - 15, 0, 20);
+            part.SetActive(true);
         }
         _pictures.Clear();
-        if (body.children.Count == 0)
+        for (int i = used; i < body.children.Count; i++) body.children[i].SetActive(false);
+        if (used == 0)
         {
-            Destroy(body);
+            body.SetActive(false);
+            _itemBodies.Push(body);
             return;
         }
+        body.SetActive(true);
         _flights.Add(new Flight { body = body, from = from, to = to, travel = ItemSeconds, arc = ItemArc, endScale = ItemArrivalScale });
     }
 
@@ -90,13 +101,22 @@ public sealed class HandOverFlights : Component
         {
             // Spread a little around the customer so the coins read as several.
             var start = from + new Vector3((i - (n - 1) / 2f) * 0.45f, 0, 0);
-            var body = new GameObject("CoinFlight") { localPosition = start };
-            var sr = body.AddComponent<SpriteRenderer>();
-            sr.sprite = coin;
-            sr.sortingOrder = FlightOrder + 25;
+            GameObject body;
+            if (_coinBodies.Count > 0) body = _coinBodies.Pop();
+            else
+            {
+                body = new GameObject("CoinFlight");
+                var sr = body.AddComponent<SpriteRenderer>();
+                sr.sprite = coin;
+                sr.sortingOrder = FlightOrder + 25;
+            }
+            body.localPosition = start;
+            body.localScale = Vector3.One;
+            body.SetActive(true);
             _flights.Add(new Flight
             {
                 body = body,
+                isCoin = true,
                 from = start,
                 to = coinCounter,
                 delay = i * CoinStagger,
@@ -108,7 +128,7 @@ public sealed class HandOverFlights : Component
         }
     }
 
-    /// <summary>Every frame: each flight a step further on real time; arrived ones are gone.</summary>
+    /// <summary>Every frame: each flight a step further on real time; arrived ones are put away for the next.</summary>
     public override void Update()
     {
         float dt = Time.unscaledDeltaTime;
@@ -118,21 +138,23 @@ public sealed class HandOverFlights : Component
             f.age += dt;
             if (f.body.destroyed || f.age >= f.delay + f.rise + f.travel)
             {
-                Destroy(f.body);
+                Land(f);
                 _flights.RemoveAt(i);
                 continue;
             }
             Place(f);
+            _flights[i] = f;
         }
     }
 
-    public override void OnDestroy()
+    private void Land(Flight f)
     {
-        foreach (var f in _flights) Destroy(f.body);
-        _flights.Clear();
+        if (f.body.destroyed) return;
+        f.body.SetActive(false);
+        (f.isCoin ? _coinBodies : _itemBodies).Push(f.body);
     }
 
-    private static void Place(Flight f)
+    private static void Place(in Flight f)
     {
         float t = Math.Max(0, f.age - f.delay);
         var lifted = f.from + new Vector3(0, f.rise > 0 ? CoinRiseHeight : 0, 0);

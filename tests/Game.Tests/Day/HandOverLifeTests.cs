@@ -13,7 +13,7 @@ public class HandOverLifeTests
     private static HandOverFlights Flights => HeadlessHost.Find<HandOverFlights>();
 
     private static List<GameObject> InAir(string name) => HeadlessHost.FindAll<SpriteRenderer>()
-        .Select(r => r.gameObject).Where(o => o.name == name && !o.destroyed).ToList();
+        .Select(r => r.gameObject).Where(o => o.name == name && !o.destroyed && o.activeInHierarchy).ToList();
 
     /// <summary>The first customer's order built and handed over; returns the customer.</summary>
     private static MoveCustomer ServeFirst(HeadlessHost host)
@@ -48,16 +48,25 @@ public class HandOverLifeTests
         Assert.True(flight.position.Y < target.Y);
 
         host.Advance(HandOverFlights.ItemSeconds - 0.05);
-        Assert.False(flight.destroyed);
+        Assert.True(flight.activeSelf);
         Assert.True(Vector3.Distance(flight.position, target) < 1.2f, $"at {flight.position}, bound for {target}");
         host.Advance(0.1);
-        Assert.True(flight.destroyed);
+        Assert.False(flight.activeSelf);
         Assert.True(customer.GetComponent<CustomerCues>()!.bouncing);
         Assert.NotEmpty(InAir("CoinFlight"));
         host.Advance(1);
         Assert.Empty(InAir("CoinFlight"));
         Assert.Equal(0, Flights.inFlight);
         Assert.Equal(Vector2.Zero, customer.GetComponent<SpriteRenderer>()!.drawOffset);
+
+        // The next served customer's item flies in the same body, with only its own pictures.
+        UntilFirstOrder(host);
+        var next = Global.allOrders[0];
+        Build(host, next.code);
+        int parts = Station.currentIceCream!.children.Count;
+        Tap(host, "Workstation");
+        Assert.Same(flight, GameObject.FindByName("ItemFlight"));
+        Assert.Equal(parts, flight.children.Count(c => c.activeSelf));
     }
 
     [Fact]
