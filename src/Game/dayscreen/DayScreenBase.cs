@@ -45,6 +45,9 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
     /// <summary>The pause window's way out of the day (leave or restart, each behind its confirmation).</summary>
     public DayExit? exit;
 
+
+    /// <summary>The end-of-day window's line for a save that failed (its parent is shown only then).</summary>
+    public Label? saveProblem;
     protected AudioSource? audiosrc;
     private bool _leaving;
 
@@ -121,10 +124,21 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         line?.resetCustomers();
         setAmountDisplay();
         ShowStars();
-        SaveState.daysPlayed++;
+        SaveState.daysPlayed = AddWithoutWrapping(SaveState.daysPlayed, 1);
         SaveState.Save();
+        TellSaveProblem();
         if (SaveState.daysPlayed == GlobalVariable.DAYS_PER_YEAR) RenderEndYearUI();
         else RenderEndDayUI();
+    }
+
+    /// <summary>Says in the end-of-day window whether the day's save failed, and why; the next save point tries again.</summary>
+    private void TellSaveProblem()
+    {
+        var why = PlayerPrefs.lastSaveProblem;
+        if (saveProblem == null) return;
+        saveProblem.text = why == StoreProblem.None ? "" : SaveProblemText.Failed(why);
+        saveProblem.gameObject.parent?.SetActive(why != StoreProblem.None);
+        SaveNotice.MarkTold();
     }
 
     /// <summary>At closing, after the music stops and before the fanfare: what the truck silences of its own.</summary>

@@ -14,6 +14,9 @@ public abstract class StartScreenBase : Component
     public GameObject? Underlay;
     public AudioSource? BackgroundMusic;
     public GameObject? SettingsWindow;
+
+    /// <summary>The settings window's second page, the station keys.</summary>
+    public KeyRemapPage? KeysPage;
     protected AudioSource? audiosrc;
 
     /// <summary>The text keys of the new game's confirmation: what is lost, the failure, and the captions of the button that stays.</summary>
@@ -28,6 +31,23 @@ public abstract class StartScreenBase : Component
     public GameObject? NewGameYes;
     public Label? NewGameNoCaption;
     private bool _startingNewGame;
+
+    /// <summary>Esc on the key list: stops waiting for a key, else goes back to the settings' first page; false when the list is not open.</summary>
+    protected bool EscapeKeysPage()
+    {
+        if (KeysPage is not { gameObject.activeInHierarchy: true } page) return false;
+        if (!page.StopListening()) CloseKeysPage();
+        return true;
+    }
+
+    /// <summary>Leaves the key list for the settings' first page (the window opens on it next time).</summary>
+    public void CloseKeysPage()
+    {
+        if (KeysPage == null) return;
+        KeysPage.StopListening();
+        KeysPage.gameObject.SetActive(false);
+        KeysPage.mainPage?.SetActive(true);
+    }
 
     public void ClickCalendarButton() => ClickAndLoad(SceneNames.Calendar);
 

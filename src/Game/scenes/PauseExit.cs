@@ -10,15 +10,14 @@ namespace TreatTrucks.Scenes;
 internal static class PauseExit
 {
     /// <param name="window">the pause window's root (the confirmations cover the whole screen)</param>
-    /// <param name="panel">the pause window's panel, where the buttons go</param>
-    /// <param name="top">the y of the upper button; the lower one follows under it</param>
-    public static DayExit Build(GameObject window, GameObject panel, DayScreenBase screen, float top)
+    /// <param name="row">the place in the pause window kept for the two buttons, side by side</param>
+    public static DayExit Build(GameObject window, GameObject row, DayScreenBase screen)
     {
         var exit = window.AddComponent<DayExit>();
         exit.screen = screen;
         screen.exit = exit;
-        Wide(panel, "RestartButton", "ui/btn_wide_yellow", "pause.restart", top, exit.OnClickRestart);
-        Wide(panel, "LeaveButton", "ui/btn_wide_pink", "pause.leave", top - 100, exit.OnClickLeave);
+        Wide(row, "RestartButton", "ui/btn_wide_yellow", "pause.restart", -ButtonSpacing / 2, exit.OnClickRestart);
+        Wide(row, "LeaveButton", "ui/btn_wide_pink", "pause.leave", ButtonSpacing / 2, exit.OnClickLeave);
         exit.restartConfirmation = ConfirmWindow.Build(window, "RestartConfirmation", "pause.restart.ask", "pause.notkept",
             "pause.restart.yes", exit.OnConfirmRestart, "pause.stay", exit.OnClickStay);
         exit.leaveConfirmation = ConfirmWindow.Build(window, "LeaveConfirmation", "pause.leave.ask", "pause.notkept",
@@ -26,9 +25,12 @@ internal static class PauseExit
         return exit;
     }
 
-    private static void Wide(GameObject panel, string name, string key, string captionKey, float y, Action onClick)
+    /// <summary>From the middle of one button to the next's.</summary>
+    private const float ButtonSpacing = 520;
+
+    private static void Wide(GameObject row, string name, string key, string captionKey, float x, Action onClick)
     {
-        var b = Ui.Button(panel, name, key, 0, y, onClick, 440);
+        var b = Ui.Button(row, name, key, x, 0, onClick, 460);
         var img = b.GetComponent<Image>()!;
         Ui.Text(b.gameObject, "Text", captionKey, 0, 4, img.size.X - 50, img.size.Y, img.size.Y * 0.4f, Ui.Cream, outline: Ui.Ink);
     }

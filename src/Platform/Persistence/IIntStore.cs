@@ -17,7 +17,8 @@ public interface IIntStore
 
     /// <summary>
     /// Empties the store for a new game, after keeping what is saved aside under a name of its
-    /// own; false, with nothing changed, when it cannot be kept aside.
+    /// own; false, with nothing changed, when it cannot be kept aside (a store that cannot keep
+    /// anything aside always answers false).
     /// </summary>
-    bool StartAfresh();
+    bool StartAfresh() => false;
 }
