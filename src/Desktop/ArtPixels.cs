@@ -29,6 +29,18 @@ public sealed class ArtPixels
     /// <summary>Gets the rasteriser ready ahead of its first picture (see <see cref="IArtRasteriser.WarmUp"/>).</summary>
     public void WarmUp() => _rasteriser.Value.WarmUp();
 
+    /// <summary>
+    /// After many pictures were let go at once (the window changed size): the rasteriser's caches,
+    /// the big pixel buffers dropped since and the native heap's free space go back to the system.
+    /// </summary>
+    public void ReleaseScratch()
+    {
+        if (_rasteriser.IsValueCreated) _rasteriser.Value.ReleaseScratch();
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        HeapTrim.Now();
+    }
+
     /// <summary>The kept picture, open for reading; null when the cache has none of use.</summary>
     public KeptPicture? OpenKept(SvgArt art, int width, int height) => art.broken ? null : cache?.Open(art, width, height);
 
