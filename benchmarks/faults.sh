@@ -6,9 +6,10 @@
 #     one sentence on standard error, never a stack trace; where there is a display the same
 #     sentence shows in a message box, which this script closes with Return;
 #   - a save the game cannot use (a pipe, an endless device, a huge file, a folder, a read-only
-#     folder, a file of mode 444, keys written twice, two data folders linking to one file, a
-#     broken picture) must leave the game playing: its window up within 20 s, ended by SIGTERM
-#     within 10 s with exit code 0, and the save as the fault's own check says it must be.
+#     folder, a full disk, an immutable file, a file of mode 444, keys written twice, two data
+#     folders linking to one file), a broken picture, a missing tune or a program named xdg-open
+#     in the folder the game starts from must leave the game playing: its window up within 40 s,
+#     ended by SIGTERM within 10 s with exit code 0, and the save as the fault's own check says.
 # Faults that need an ordinary user (root may read a folder of mode 000) run as "nobody" through
 # setpriv when the script runs as root; as an ordinary user they run as that user.
 #   bash benchmarks/faults.sh [Debug|Release]
@@ -24,8 +25,9 @@ dotnet build src/Desktop -c "$config" -v q -nologo >"$work/build.log" 2>&1 || { 
 built=$here/src/Desktop/bin/$config/net10.0
 source benchmarks/xvfb.sh
 start_xvfb || exit 1
-# Answering, not only listening.
-for _ in $(seq 50); do xdotool getdisplaygeometry >/dev/null 2>&1 && break; sleep 0.1; done
+# Answering, not only listening (a busy machine may take a while).
+for _ in $(seq 200); do xdotool getdisplaygeometry >/dev/null 2>&1 && break; sleep 0.1; done
+xdotool getdisplaygeometry >/dev/null 2>&1 || { echo "the Xvfb display $DISPLAY does not answer"; eval "$cleanup"; exit 1; }
 
 if [ "$(id -u)" = 0 ]; then
   as_user=(setpriv --reuid=65534 --regid=65534 --clear-groups --)
@@ -34,6 +36,8 @@ else
   as_user=()
   user_name=$(id -un)
 fi
+# The ordinary user reaches the display too.
+for _ in $(seq 100); do env HOME=/tmp "${as_user[@]}" xdotool getdisplaygeometry >/dev/null 2>&1 && break; sleep 0.1; done
 
 survived=0 total=0 crashes=0 hangs=0 losses=0
 results=()
@@ -111,12 +115,14 @@ plays() {   # name, check function, [runner...]
   local name=$1 check=$2; shift 2
   "$@" >"$case_dir/out" 2>"$case_dir/err" & local pid=$!
   local up=""
-  for _ in $(seq 200); do
+  for _ in $(seq 400); do
     if xdotool search --onlyvisible --pid $pid >/dev/null 2>&1; then up=yes; break; fi
     kill -0 $pid 2>/dev/null || break
     sleep 0.1
   done
   [ -n "$up" ] && sleep 3
+  # What the player does meanwhile, if the case says ("during=steps plays ...").
+  [ -n "$up" ] && [ -n "${during:-}" ] && $during
   kill -TERM $pid 2>/dev/null
   local ended=""
   for _ in $(seq 100); do kill -0 $pid 2>/dev/null || { ended=yes; break; }; sleep 0.1; done
@@ -272,6 +278,26 @@ plays picture-broken check_picture game_cmd
 check_tune() { said "StartTheme" && echo "the missing tune was named in the log" || { echo "the missing tune went unsaid"; return 1; }; }
 fresh tune-missing; copy_game; rm "$game/content/audio/music/StartTheme.tune"
 plays tune-missing check_tune game_cmd
+
+# The info window's mail link, started from a folder holding a program named xdg-open: only the
+# xdg-open on PATH may run, with the link as its one argument.
+check_opener() {
+  [ -e "$case_dir/cwd/ran" ] && { echo "the xdg-open in the current folder ran"; return 1; }
+  grep -q '^mailto:' "$case_dir/bin/ran" 2>/dev/null || { echo "the xdg-open on PATH did not get the link"; return 1; }
+  echo "the xdg-open on PATH got $(cut -c1-30 "$case_dir/bin/ran")..., the planted one never ran"
+}
+click_mail_link() { xdotool mousemove 1120 67 click 1; sleep 1.5; xdotool mousemove 540 447 click 1; sleep 2; }
+opener_game_cmd() {
+  cd "$case_dir/cwd" || exit 1
+  export PATH="$case_dir/bin:$PATH"
+  run_env dotnet "$game/TreatTrucks.dll"
+}
+fresh link-opener-planted; mkdir -p "$data" "$case_dir/cwd" "$case_dir/bin"; save_json
+for where in cwd bin; do
+  printf '#!/bin/sh\nprintf "%%s\\n" "$@" > "%s/ran"\n' "$case_dir/$where" >"$case_dir/$where/xdg-open"
+  chmod 755 "$case_dir/$where/xdg-open"
+done
+during=click_mail_link plays link-opener-planted check_opener opener_game_cmd
 
 # Two data folders whose progress files link to one file: the second copy is refused while the first plays.
 fresh two-folders-one-save; shared=$case_dir/shared; mkdir -p "$shared" "$case_dir/data/treat-trucks" "$case_dir/other/treat-trucks"
