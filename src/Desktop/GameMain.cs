@@ -8,6 +8,8 @@ namespace TreatTrucks.Desktop;
 /// copy plays on this save, then runs the start-up work on the workers while the window opens,
 /// then the window's loop. What stops the game from starting is said in one sentence on standard
 /// error (and in a message box where there is a desktop), with exit code 1: never a stack trace.
+/// Everything else the game has to say goes to its log file (see <see cref="LogFile"/>), so the
+/// console stays quiet.
 /// </summary>
 public static class GameMain
 {
@@ -18,7 +20,14 @@ public static class GameMain
         var content = Task.Run(() => ContentCheck.Problem(settings.contentRoot));
         var saveProblem = SaveGuard.Open(out var held);
         using (held)
+        using (var log = LogFile.Open(UserFolders.State()))
         {
+            bool echo = settings.echoLog;
+            Debug.sink = line =>
+            {
+                log?.Write(line);
+                if (echo) Console.Error.WriteLine(line);
+            };
             var noDisplay = display.GetAwaiter().GetResult();
             if (noDisplay != null) return StartupRefusal.Say(noDisplay, desktop: false);
             if (saveProblem != null) return StartupRefusal.Say(saveProblem, desktop: true);

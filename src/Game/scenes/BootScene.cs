@@ -1,4 +1,5 @@
 using TreatTrucks.Platform;
+using TreatTrucks.Menus;
 using TreatTrucks.Progress;
 
 namespace TreatTrucks.Scenes;
@@ -16,6 +17,8 @@ internal static class BootScene
 
     public static void Build()
     {
+        // The engine starts every level and size at its default: the player's own come first.
+        GameSettings.current.Apply();
         var keeper = new GameObject("SaveState");
         keeper.AddComponent<SaveState>();
         BuildNotice();

@@ -95,6 +95,13 @@ public sealed class FileIntStore : IIntStore
         _values[key] = value;
     }
 
+    /// <summary>Every key the file holds now.</summary>
+    public IReadOnlyCollection<string> Keys()
+    {
+        EnsureLoaded();
+        return _values.Keys;
+    }
+
     public bool HasKey(string key)
     {
         EnsureLoaded();
@@ -322,6 +329,25 @@ public sealed class FileIntStore : IIntStore
             return;
         }
         if (unread != null) KeepCopy(unread);
+    }
+
+    /// <summary>
+    /// Keeps a copy of the file as it is now beside it, the same way as an unreadable one (nothing
+    /// kept earlier is overwritten): for a file whose values the reader had to mend. The copy's
+    /// name, or null when there is no file or it could not be copied.
+    /// </summary>
+    public string? KeepCopyAside()
+    {
+        if (!File.Exists(path)) return null;
+        try
+        {
+            setAside = PutAside(path, (from, to) => File.Copy(from, to, overwrite: false));
+            return setAside;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The file is left exactly as it is and never saved over; the run goes on from a new game.</summary>
