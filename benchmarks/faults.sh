@@ -120,7 +120,7 @@ plays() {   # name, check function, [runner...]
     kill -0 $pid 2>/dev/null || break
     sleep 0.1
   done
-  [ -n "$up" ] && sleep 3
+  [ -n "$up" ] && sleep 3 && import -window root "$case_dir/shot.png" 2>/dev/null
   # What the player does meanwhile, if the case says ("during=steps plays ...").
   [ -n "$up" ] && [ -n "${during:-}" ] && $during
   kill -TERM $pid 2>/dev/null
@@ -141,7 +141,15 @@ plays() {   # name, check function, [runner...]
 
 game_cmd() { run_env dotnet "$game/TreatTrucks.dll"; }
 user_game_cmd() { run_env "${as_user[@]}" dotnet "$game/TreatTrucks.dll"; }
-said() { grep -q "$1" "$case_dir/err"; }
+# The game's log: its file in the case's state folder (the console stays quiet), and standard error.
+said() { cat "$case_dir/err" "$case_dir"/home/state/treat-trucks/*.log* 2>/dev/null | grep -q "$1"; }
+# The game's banner about the progress (berry, across the top of the window) was in the screenshot.
+banner_shown() {
+  local n
+  n=$(convert "$case_dir/shot.png" -crop 1280x110+0+0 +repage -fill black +opaque "#c2537a" -fill white -opaque "#c2537a" \
+    -format '%[fx:round(mean*w*h)]' info: 2>/dev/null)
+  [ "${n:-0}" -gt 20000 ]
+}
 save_json() { printf '{\n  "MoneyEarnedTotal": 4321,\n  "DaysPlayed": 17,\n  "IsVideoIntroPlayed": 1\n}\n' >"$data/progress.json"; }
 
 # ---- starts that must be refused ----
@@ -208,7 +216,8 @@ kill $plain_x 2>/dev/null
 check_fifo() {
   [ -p "$data/progress.json" ] || { echo "the pipe was replaced"; return 1; }
   said "not a plain file" || { echo "it did not say the run does not save"; return 1; }
-  echo "the pipe is left as it was, and the run said it does not save"
+  banner_shown || { echo "the window did not say the run does not save"; return 1; }
+  echo "the pipe is left as it was; the window and the log said the run does not save"
 }
 fresh progress-pipe; mkdir -p "$data"; mkfifo "$data/progress.json"
 plays progress-pipe check_fifo game_cmd
@@ -239,14 +248,18 @@ check_twice() {
 fresh progress-key-twice; mkdir -p "$data"; printf '{"DaysPlayed": 3, "IsVideoIntroPlayed": 1, "DaysPlayed": 17}\n' >"$data/progress.json"
 plays progress-key-twice check_twice game_cmd
 
-check_folder() { [ -d "$data/progress.json" ] && said "could not save" && echo "each failed save said so" || { echo "a failed save went unsaid"; return 1; }; }
+check_folder() {
+  [ -d "$data/progress.json" ] || { echo "the folder was replaced"; return 1; }
+  said "could not save" && banner_shown || { echo "a failed save went unsaid"; return 1; }
+  echo "the window and the log said the save failed"
+}
 fresh progress-is-a-folder; mkdir -p "$data/progress.json"
 plays progress-is-a-folder check_folder game_cmd
 
 check_readonly() {
   [ "$(md5sum <"$data/progress.json")" = "$ro_sum" ] || { echo "the save was changed"; return 1; }
-  said "will not be saved" || { echo "it did not say the run does not save"; return 1; }
-  echo "ran without saving and said so"
+  said "will not be saved" && banner_shown || { echo "it did not say the run does not save"; return 1; }
+  echo "ran without saving; the window and the log said so"
 }
 fresh data-folder-read-only; mkdir -p "$data"; save_json; ro_sum=$(md5sum <"$data/progress.json"); hand_over; chmod 555 "$data"
 plays data-folder-read-only check_readonly user_game_cmd
@@ -254,8 +267,8 @@ chmod 755 "$data"
 
 check_unchanged_and_said() {
   [ "$(md5sum <"$data/progress.json")" = "$kept_sum" ] || { echo "the old save was changed"; return 1; }
-  said "could not save" || { echo "a failed save went unsaid"; return 1; }
-  echo "the old save is whole and each failed save said so"
+  said "could not save" && banner_shown || { echo "a failed save went unsaid"; return 1; }
+  echo "the old save is whole; the window and the log said the save failed"
 }
 # A full disk (a small memory disk, filled) and a file marked immutable: where root may make them.
 fresh disk-full; mkdir -p "$case_dir/data"
