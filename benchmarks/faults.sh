@@ -2,7 +2,7 @@
 # Runs the built game against the faults a hostile tester would try, each in folders of its own
 # under a private Xvfb display, and prints what survived:
 #   - a start the game cannot make (a data folder it may not open, a damaged font, picture list,
-#     tune or sound, no content, no display, no OpenGL) must end within 20 s with exit code 1 and
+#     tune or sound, no content, no display, no OpenGL, a broken OpenGL driver) must end within 20 s with exit code 1 and
 #     one sentence on standard error, never a stack trace; where there is a display the same
 #     sentence shows in a message box, which this script closes with Return;
 #   - a save the game cannot use (a pipe, an endless device, a huge file, a folder, a read-only
@@ -97,7 +97,8 @@ refuses() {   # name, pattern, [runner...]; the game is started as "$@" after th
   fi
   wait $pid; local code=$?
   local sentence
-  sentence=$(grep -v '^\[treat-trucks\]' "$case_dir/err" | grep -v '^$')
+  # The game's own lines; what a graphics driver prints of itself ("libGL error: ...") is the driver's.
+  sentence=$(grep -v '^\[treat-trucks\]' "$case_dir/err" | grep -v '^libGL ' | grep -v '^$')
   if crashed "$case_dir/err" || [ $code -gt 1 ]; then
     crashes=$((crashes + 1)); record "$name" no "crashed (exit $code): $(head -c 160 "$case_dir/err" | tr '\n' ' ')"; return
   fi
@@ -210,6 +211,10 @@ export DISPLAY=":$n"
 refuses no-opengl 'graphics device' run_env dotnet "$game/TreatTrucks.dll"
 export DISPLAY=$gl_display
 kill $plain_x 2>/dev/null
+
+# A broken OpenGL driver: the X server refuses the GL context (Xlib would end the process on its own).
+fresh gl-driver-broken
+refuses gl-driver-broken 'graphics device' run_env __GLX_VENDOR_LIBRARY_NAME=none LIBGL_DRIVERS_PATH=/nonexistent dotnet "$game/TreatTrucks.dll"
 
 # ---- saves the game cannot use, and damaged pieces it plays on without ----
 
