@@ -3,7 +3,7 @@ using TreatTrucks.Donut;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 using TreatTrucks.Service;
-using static TreatTrucks.Scenes.MainSceneBuilder;
+using static TreatTrucks.Scenes.WorldParts;
 
 namespace TreatTrucks.Scenes;
 

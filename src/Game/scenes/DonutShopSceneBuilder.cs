@@ -30,7 +30,7 @@ internal static class DonutShopSceneBuilder
 
     public static void Build()
     {
-        var (canvas, shop) = ShopSceneBuilder.Frame<DonutShopCanvas>("#f7a1b5", "donutshop/background", "Donut Shop");
+        var (canvas, shop) = ShopSceneBuilder.Frame<DonutShopCanvas>("#f7a1b5", "donutshop/background", "donutshop.title");
         Lists(shop);
         Grid(canvas, shop);
         ShopSceneBuilder.Owner(canvas, shop);

@@ -5,6 +5,7 @@ using TreatTrucks.IceCream;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 using TreatTrucks.Service;
+using static TreatTrucks.Scenes.WorldParts;
 
 namespace TreatTrucks.Scenes;
 
@@ -88,30 +89,6 @@ internal static class MainSceneBuilder
     /// <summary>The cone sign hangs from the awning beside the clock, small enough to clear the bubbles below it.</summary>
     private const int ConeSign = 11;
     private const float ConeSignScale = 0.62f;
-
-    internal static GameObject World(string name, string key, float x, float y, float z, int order)
-    {
-        var o = new GameObject(name) { localPosition = new Vector3(x, y, z) };
-        var sr = o.AddComponent<SpriteRenderer>();
-        sr.SetSprite(key);
-        sr.sortingOrder = order;
-        return o;
-    }
-
-    internal static AudioSource Sound(GameObject o, string path)
-    {
-        var s = o.AddComponent<AudioSource>();
-        s.clip = Resources.LoadClip(path);
-        return s;
-    }
-
-    internal static TapArea Tappable(GameObject o, float w = 0, float h = 0, float ox = 0, float oy = 0)
-    {
-        var t = o.AddComponent<TapArea>();
-        if (w > 0) t.size = new Vector2(w, h);
-        t.offset = new Vector2(ox, oy);
-        return t;
-    }
 
     private static GarbageBin BuildBin()
     {

@@ -32,22 +32,22 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         // Top bar: date, coins, clock, pause.
         var date = Ui.Node(canvas, "Date", -850, 445);
         Ui.Picture(date, "Badge", "ui/date_badge", 0, 0, 170);
-        r.screen.day = Ui.Text(date, "Day", "", 0, -18, 150, 60, 44);
+        r.screen.day = Ui.Text(date, "Day", "", TopBar.Date, 44);
         var coinBox = Ui.Node(canvas, "Coins", -590, 465);
         Ui.Picture(coinBox, "Back", "ui/coin_label", 0, 0, 300);
         Ui.Picture(coinBox, "Coin", "ui/icon_coin", -105, 0, 72);
-        r.coins = Ui.Text(coinBox, "Amount", "", 25, 2, 200, 70, 50);
+        r.coins = Ui.Text(coinBox, "Amount", "", TopBar.Coins, 50);
         r.coins.text = "0";
         r.screen.coins = r.coins;
         r.penalty = Ui.Node(canvas, "PenaltyDisplay", -590, 375);
         Ui.Picture(r.penalty, "Sign", "ui/penalty_sign", 0, 0, 176);
-        Ui.Text(r.penalty, "Text", "", 18, 2, 120, 60, 44, Ui.Cream, outline: Ui.Ink).text = "-3";
+        Ui.Text(r.penalty, "Text", "", TopBar.Penalty, 44, Ui.Cream, outline: Ui.Ink).text = "-3";
         r.penalty.SetActive(false);
 
         var clockObj = Ui.Node(canvas, "Timer", 0, 470);
         Ui.Picture(clockObj, "Badge", "ui/clock_badge", 0, 0, 300);
         Ui.Picture(clockObj, "Icon", "ui/icon_clock", -95, 0, 64);
-        var clockText = Ui.Text(clockObj, "Time", "", 25, 2, 200, 80, 54);
+        var clockText = Ui.Text(clockObj, "Time", "", TopBar.Clock, 54);
         clockText.text = "10:00";
         r.clock = clockObj.AddComponent<Timer>();
         r.clock.timer_display = clockText;
@@ -147,6 +147,15 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
     {
         Ui.Text(panel, name, key, EndPlace.RowCaption with { y = y }, 40, align: TextAlign.Left);
         value = Ui.Text(panel, name + "Value", "", EndPlace.RowValue with { y = y }, 48, align: TextAlign.Right);
+    }
+
+    /// <summary>Where the top bar's texts sit on their badges: the date, the coins, the penalty sign and the clock.</summary>
+    private static class TopBar
+    {
+        public static readonly Box Date = new(0, -18, 150, 60);
+        public static readonly Box Coins = new(25, 2, 200, 70);
+        public static readonly Box Penalty = new(18, 2, 120, 60);
+        public static readonly Box Clock = new(25, 2, 200, 80);
     }
 
     /// <summary>Where the pause window's texts sit (the panel's centre is the origin).</summary>

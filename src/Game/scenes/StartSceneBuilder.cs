@@ -29,9 +29,8 @@ internal static class StartSceneBuilder
         Camera.sideColor = Palette.Vanilla;
         Camera.backgroundColor = Palette.Sky;
 
-        Sprite(new GameObject("Background"), "scenery/start_background", new Vector3(0, 0, 50));
-        var truck = new GameObject("IceCreamTruck") { localPosition = TruckPlace };
-        Sprite(truck, TruckKey, truck.localPosition);
+        StartScreenParts.Scenery("Background", StartScreenParts.StreetKey, StartScreenParts.StreetPlace);
+        StartScreenParts.Scenery("IceCreamTruck", TruckKey, TruckPlace);
 
         var music = new GameObject("BackgroundMusic");
         var musicSource = music.AddComponent<AudioSource>();
@@ -90,12 +89,6 @@ internal static class StartSceneBuilder
         public static readonly Box ContactCaption = new(-150, -230, 260, 50);
         public static readonly Box SocialCaption = new(150, -230, 260, 50);
         public static readonly Box Version = new(0, -20, 400, 40);
-    }
-
-    private static void Sprite(GameObject o, string key, Vector3 pos)
-    {
-        o.localPosition = pos;
-        o.AddComponent<SpriteRenderer>().SetSprite(key);
     }
 
     private static GameObject BuildInfo(GameObject canvas, StartUI ui)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using TreatTrucks.Calendar;
 using TreatTrucks.Menus;
 using TreatTrucks.Platform;
@@ -7,6 +8,19 @@ namespace TreatTrucks.Scenes;
 /// <summary>What both trucks' start screens show alike: the date and coins panel and the settings window with its three switches.</summary>
 internal static class StartScreenParts
 {
+    /// <summary>The town street both start screens stand their truck in, far behind it.</summary>
+    public const string StreetKey = "scenery/start_background";
+
+    public static readonly Vector3 StreetPlace = new(0, 0, 50);
+
+    /// <summary>A picture of the world (the street, a truck) at its place and depth.</summary>
+    public static GameObject Scenery(string name, string key, Vector3 place)
+    {
+        var o = new GameObject(name) { localPosition = place };
+        o.AddComponent<SpriteRenderer>().SetSprite(key);
+        return o;
+    }
+
     /// <summary>The screen's name on the title ribbon.</summary>
     public static readonly Box TitleText = new(0, 22, 700, 140);
 

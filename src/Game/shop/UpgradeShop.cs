@@ -1,4 +1,5 @@
 using System.Globalization;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
@@ -12,13 +13,15 @@ namespace TreatTrucks.Shop;
 /// </summary>
 public abstract class UpgradeShop : Component
 {
-    public const string MAXIMUM_TEXT = ShopStep.MAXIMUM_TEXT;
+    public static string MAXIMUM_TEXT => ShopStep.MAXIMUM_TEXT;
     public const string MAXIMUM_TEXT_PRICE = "-";
     public const int NUM_OF_DECORATIONS = 12;
 
     /// <summary>The price text of an item that cannot be bought yet, and what its buy button says.</summary>
     public const string LOCKED_PRICE = "locked";
-    public const string LOCKED_TEXT = "Locked";
+    public const string LockedKey = "shop.locked";
+
+    public static string LOCKED_TEXT => Texts.Get(LockedKey);
 
     /// <summary>The buy button of a locked item keeps its look, dimmed, so it does not invite a tap.</summary>
     private static readonly Color s_lockedTint = Color.FromHex("#d8d2c8").WithAlpha(0.6f);
@@ -50,8 +53,8 @@ public abstract class UpgradeShop : Component
     private IReadOnlyList<string> salePrices = [];
     private int level;
     private string priceTag = "";
-    private string textDesc = "";
-    private string numberDesc = "";
+    private Phrase textDesc = Phrase.None;
+    private Phrase numberDesc = Phrase.None;
     private Sprite? prevImage;
     private Sprite? nextImage;
     private Sprite? centerImage;
@@ -183,8 +186,8 @@ public abstract class UpgradeShop : Component
     /// <summary>Shows the window with the open item's texts, pictures and price.</summary>
     private void DisplayShopItems()
     {
-        if (TextDescription != null) TextDescription.text = textDesc;
-        if (NumberDescription != null) NumberDescription.text = numberDesc;
+        if (TextDescription != null) TextKey.On(TextDescription, textDesc.key, textDesc.args);
+        if (NumberDescription != null) TextKey.On(NumberDescription, numberDesc.key, numberDesc.args);
         bool single = singlePicture;
         if (ItemImageLeft != null) ItemImageLeft.sprite = single ? null : prevImage;
         if (ItemImageRight != null) ItemImageRight.sprite = single ? null : nextImage;
@@ -200,7 +203,15 @@ public abstract class UpgradeShop : Component
             BuyButton.sprite = priceTag.Length > 0 ? BuyButtonSprite : PurchasedButtonSprite;
             BuyButton.color = priceTag == LOCKED_PRICE ? s_lockedTint : Color.white;
         }
-        if (PriceTag != null) PriceTag.text = priceTag == LOCKED_PRICE ? LOCKED_TEXT : priceTag;
+        if (PriceTag != null)
+        {
+            if (priceTag == LOCKED_PRICE) TextKey.On(PriceTag, LockedKey);
+            else
+            {
+                TextKey.On(PriceTag, "");
+                PriceTag.text = priceTag;
+            }
+        }
         if (BuyButtonComponent != null) BuyButtonComponent.interactable = buyable;
         Underlay?.SetActive(true);
         PopWindow?.SetActive(true);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TreatTrucks.Language;
 using TreatTrucks.Menus;
 using TreatTrucks.Platform;
 using TreatTrucks.Tests.Day;

@@ -27,7 +27,7 @@ public class TextFitTests
         }
     }
 
-    private static readonly Dictionary<string, Action<HeadlessHost, Action<string>>> s_screens = new()
+    internal static readonly Dictionary<string, Action<HeadlessHost, Action<string>>> s_screens = new()
     {
         ["ice cream start screen"] = (host, look) => StartScreen(host, look, "StartScene"),
         ["donut start screen"] = (host, look) => StartScreen(host, look, "DonutStart"),
