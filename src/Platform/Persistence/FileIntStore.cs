@@ -378,7 +378,8 @@ public sealed class FileIntStore : IIntStore
     /// </summary>
     public string? KeepCopyAside()
     {
-        if (!File.Exists(path)) return null;
+        // A file the store refused (a pipe, a device, one far too large) is never opened, for a copy neither.
+        if (!File.Exists(path) || savesRefused) return null;
         try
         {
             setAside = PutAside(path, (from, to) => File.Copy(from, to, overwrite: false));
