@@ -41,11 +41,13 @@ public sealed class TreatTrucksWindow : Game
     private bool _presented;
     private bool _rasterisedAtStart;
     private bool _quitNotified;
+    private readonly Task<byte[]?> _icon;
 
     /// <param name="startup">the engine's start-up, running while the window opens</param>
     public TreatTrucksWindow(LaunchSettings settings, StartupWork startup, SvgArtLibrary arts)
     {
         _settings = settings;
+        _icon = WindowIcon.Draw(settings.contentRoot, startup.pixels);
         _startup = startup;
         _arts = arts;
         _graphics = new GraphicsDeviceManager(this)
@@ -85,6 +87,7 @@ public sealed class TreatTrucksWindow : Game
         StartupLog.Release();
         SdlWindowState.Install();
         SdlWindowState.SetMinimumSize(Window.Handle, MinimumWidth, MinimumHeight);
+        WindowIcon.Apply(Window.Handle, _icon.GetAwaiter().GetResult());
         _input = new WindowInput(Window, _frame);
         Deactivated += (_, _) => _input.ReleaseKeys();
         _startup.engine.GetAwaiter().GetResult();

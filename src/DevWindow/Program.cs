@@ -35,4 +35,5 @@ return GameMain.Run(new LaunchSettings
     },
     firstScene = devScene ? DevScene.Name : GameSetup.FirstScene,
     watchers = watchers,
+    echoLog = true,
 });

@@ -26,7 +26,8 @@ internal static class DonutStartBuilder
         var musicSource = music.AddComponent<AudioSource>();
         musicSource.clip = Resources.LoadClip(MusicPath);
         musicSource.loop = true;
-        musicSource.volume = 0.8f;
+        musicSource.group = SoundGroup.Music;
+        musicSource.volume = StartSceneBuilder.MusicVolume;
         var musicControl = music.AddComponent<Start_BackgroundMusicControl>();
 
         var canvas = Ui.Canvas("Canvas");

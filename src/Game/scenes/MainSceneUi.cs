@@ -123,6 +123,11 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         Ui.Button(panel, "HomeButton", "ui/btn_home", -260, -270, screen.onClickMainMenu, 130);
         Ui.Button(panel, "NextDayButton", "ui/btn_next", 0, -270, screen.onClickNextDay, 150);
         Ui.Button(panel, "ShopButton", "ui/btn_shop", 260, -270, screen.onClickUpgrade, 130);
+        // Under the window: said only when the day's save did not reach the disk.
+        var unsaved = Ui.Panel(pop, "SaveProblem", 0, -450, 1300, 110, Palette.Berry, radius: 30, catchesPointer: false).gameObject;
+        screen.saveProblem = Ui.Text(unsaved, "SaveProblemText", "", 0, 0, 1240, 96, 34, Ui.Cream);
+        screen.saveProblem.wrap = true;
+        unsaved.SetActive(false);
         pop.SetActive(false);
 
         var year = Dimmed(canvas, "EndYearMenu");
