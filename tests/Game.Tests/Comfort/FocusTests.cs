@@ -51,6 +51,10 @@ public class FocusTests
         host.Press(Key.Left);
         host.Press(Key.Left);
         Assert.Equal(80, GameSettings.current.musicVolume);
+        // Enter on a slider leaves it as it is, wherever the mouse rests.
+        Input.pointerPosition = new System.Numerics.Vector2(-960, 0);
+        host.Press(Key.Enter);
+        Assert.Equal(80, GameSettings.current.musicVolume);
         Assert.Equal(0.8f, Audio.GroupGain(SoundGroup.Music), 4);
         Assert.Equal("80 %", HeadlessHost.Find("MusicSlider").Find("Value")!.GetComponent<Label>()!.text);
         // At 100 % a step right has nowhere to go, so the focus moves right instead.
