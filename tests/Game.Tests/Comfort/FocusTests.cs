@@ -112,4 +112,22 @@ public class FocusTests
         host.Step();
         Assert.Equal(0, Time.timeScale);
     }
+
+    [Fact]
+    public void The_gamepads_B_backs_out_of_windows_but_never_pauses_the_day()
+    {
+        var host = DayHost.OpenDay();
+        host.Advance(1);
+        host.Press(Key.Back);
+        Assert.Equal(1, Time.timeScale);
+        host.Press(Key.Escape);
+        Assert.Equal(0, Time.timeScale);
+        host.Press(Key.Back);
+        Assert.Equal(1, Time.timeScale);
+        Assert.Null(GameObject.FindByName("PauseMenu"));
+
+        host = OpenSettings();
+        host.Press(Key.Back);
+        Assert.Null(GameObject.FindByName("SettingsWindow"));
+    }
 }
