@@ -105,6 +105,8 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         if (pages.OnEscape()) return;
         if (exit != null && exit.OnEscape()) return;
         if (PauseMenu is { activeSelf: true }) Resume();
+        // A gamepad's B backs out of windows; the day pauses on Start (Esc) only.
+        else if (Input.GetKeyDown(Key.Back)) return;
         else if (Time.timeScale > 0 && PopMenu is not { activeSelf: true } && EndYearMenu is not { activeSelf: true }) Pause();
     }
 

@@ -186,6 +186,8 @@ public static class FocusNavigator
 
     private static void Activate(Component c)
     {
+        // A slider's tap sets the level under the pointer: from the keys it moves by Left and Right only.
+        if (Adjustable(c) != null) return;
         if (c is Button b) b.Click();
         else EventSystem.TapDirect(c.gameObject);
     }
