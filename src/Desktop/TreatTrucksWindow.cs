@@ -138,7 +138,13 @@ public sealed class TreatTrucksWindow : Game
     {
         base.EndDraw();
         _shownAt = Stopwatch.GetTimestamp();
-        if (!_presented) _rasterisedAtStart = _pixels?.rasteriserLoaded ?? false;
+        if (!_presented)
+        {
+            _rasterisedAtStart = _pixels?.rasteriserLoaded ?? false;
+            // A first start opened on the pictures that came with the game: the rasteriser gets
+            // ready now, on a worker, for the pictures of the screens after the first.
+            if (_pixels is { firstStartOnShippedPictures: true } pixels) _ = Task.Run(pixels.WarmUp);
+        }
         _presented = true;
         foreach (var watcher in _settings.watchers) watcher.Presented();
     }
