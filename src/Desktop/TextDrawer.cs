@@ -35,7 +35,7 @@ public sealed class TextDrawer : IDisposable
         var label = item.label!;
         var font = _fonts!.GetFont(size);
         var lines = layout.lines;
-        float top = Top(box, layout);
+        float top = Top(item.label!, box, layout);
         bool outlined = label.outlineColor.a > 0;
         var outline = outlined ? ColorConvert.Premultiplied(label.outlineColor, item.color.a) : default;
         float reach = Reach(size);
@@ -64,7 +64,7 @@ public sealed class TextDrawer : IDisposable
         if (!Lay(item, scale, out var layout)) return Rectangle.Empty;
         int size = layout.pixelSize;
         var lines = layout.lines;
-        float top = Top(box, layout);
+        float top = Top(item.label!, box, layout);
         float left = float.MaxValue, right = float.MinValue;
         for (int i = 0; i < lines.Count; i++)
         {
@@ -95,7 +95,8 @@ public sealed class TextDrawer : IDisposable
         return true;
     }
 
-    private static float Top(Placement box, TextLayout layout) => MathF.Round(box.y + (box.height - layout.lines.Count * layout.lineHeight) / 2);
+    private static float Top(Label label, Placement box, TextLayout layout) =>
+        label.verticalAlignment == VerticalAlign.Top ? MathF.Round(box.y) : MathF.Round(box.y + (box.height - layout.lines.Count * layout.lineHeight) / 2);
 
     private static float Reach(int size) => Math.Max(1f, size / 16f);
 

@@ -15,6 +15,7 @@ public sealed class TextLayout
     private readonly List<TextLine> _lines = [];
     private int _version = -1;
     private float _boxWidth, _boxHeight, _fontSize, _scale, _textScale;
+    private int _groupSize;
     private bool _wrap;
     private Color _tint;
     private bool _colored;
@@ -31,10 +32,13 @@ public sealed class TextLayout
     public void Update(in RenderItem item, float scale, ITextMeasure metrics)
     {
         var label = item.label!;
+        // A member of a size group is laid out again when another member's text changes the group's size.
+        int groupSize = label.sizeGroup?.PixelSize(scale, metrics) ?? 0;
         if (_version != label.version || _boxWidth != item.width || _boxHeight != item.height || _fontSize != item.fontSize ||
-            _scale != scale || _textScale != Presentation.textScale || _wrap != label.wrap)
+            _scale != scale || _textScale != Presentation.textScale || _wrap != label.wrap || _groupSize != groupSize)
         {
             _version = label.version;
+            _groupSize = groupSize;
             (_boxWidth, _boxHeight, _fontSize, _scale, _textScale, _wrap) =
                 (item.width, item.height, item.fontSize, scale, Presentation.textScale, label.wrap);
             _fitted.Fit(item, scale, metrics);

@@ -29,6 +29,7 @@ public sealed class TreatTrucksWindow : Game
     private readonly RenderList _list = new();
     private readonly FullscreenToggle _fullscreen;
     private readonly FramePacer _pacer = new();
+    private readonly WindowPlacement _placement;
 
     /// <summary>How long an unchanged picture stays on screen before it is shown again anyway.</summary>
     private static readonly TimeSpan KeepShowing = TimeSpan.FromSeconds(0.25);
@@ -57,6 +58,7 @@ public sealed class TreatTrucksWindow : Game
             HardwareModeSwitch = false,
         };
         _fullscreen = new FullscreenToggle(_graphics, Window);
+        _placement = new WindowPlacement(_graphics, Window, _fullscreen);
         IsFixedTimeStep = false;
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
@@ -89,6 +91,8 @@ public sealed class TreatTrucksWindow : Game
         _input = new WindowInput(Window, _frame);
         Deactivated += (_, _) => _input.ReleaseKeys();
         _startup.engine.GetAwaiter().GetResult();
+        // The game's settings are read with the first scene: the window goes where the player left it.
+        _placement.Restore();
         _pixels = _startup.pixels.GetAwaiter().GetResult();
         _renderer = new FrameRenderer(GraphicsDevice, _arts, _pixels, new TextDrawer(_startup.fonts.GetAwaiter().GetResult()));
         SceneManager.sceneLoaded += _ => _renderer.ReleaseBitmaps();
@@ -111,6 +115,7 @@ public sealed class TreatTrucksWindow : Game
         _input!.Update(PixelScale());
         if (_input.fullscreenToggled) _fullscreen.Toggle();
         else _fullscreen.KeepBackBufferToWindow(GraphicsDevice);
+        _placement.Follow();
         Engine.Frame(seconds);
         _input.UpdateCursor();
         if (Application.quitRequested) Exit();
@@ -154,6 +159,7 @@ public sealed class TreatTrucksWindow : Game
         if (!_quitNotified)
         {
             _quitNotified = true;
+            _placement.Remember();
             Application.NotifyQuit();
             StartupProfile.End(keep: !_rasterisedAtStart);
         }

@@ -20,6 +20,11 @@ public static class DevSwitches
     public const string StillVariable = "TREAT_TRUCKS_BENCH_STILL";
     public const string CheckDrawingVariable = "TREAT_TRUCKS_CHECK_DRAWING";
     public const string PagesVariable = "TREAT_TRUCKS_BENCH_PAGES";
+    public const string TextScaleVariable = "TREAT_TRUCKS_TEXT_SCALE";
+    public const string KeyLatencyVariable = "TREAT_TRUCKS_KEY_LATENCY";
+
+    /// <summary>TREAT_TRUCKS_KEY_LATENCY=1: time every station key from its press to the picture that shows its answer; said when the window closes.</summary>
+    public static bool keyLatency => Flag(KeyLatencyVariable);
 
     /// <summary>TREAT_TRUCKS_AUTOPLAY=1: the window opens on the day and the scripted player works it.</summary>
     public static bool autoPlay => Flag(AutoPlayVariable);
@@ -56,6 +61,17 @@ public static class DevSwitches
 
     /// <summary>TREAT_TRUCKS_CHECK_DRAWING=N: every N-th picture shown is compared with the same frame drawn whole; null when unset.</summary>
     public static int? checkDrawing => Count(CheckDrawingVariable);
+
+    /// <summary>TREAT_TRUCKS_TEXT_SCALE=1.25 or 1.5: every text at that size, as the player's larger text sizes; null when unset.</summary>
+    public static float? textScale
+    {
+        get
+        {
+            if (Text(TextScaleVariable) is not { } value) return null;
+            if (value is "1" or "1.25" or "1.5") return float.Parse(value, CultureInfo.InvariantCulture);
+            throw new ArgumentException($"{TextScaleVariable} is 1, 1.25 or 1.5, not \"{value}\"");
+        }
+    }
 
     private static bool Flag(string name) => Environment.GetEnvironmentVariable(name) == "1";
 

@@ -8,14 +8,18 @@ if (DevSwitches.exitAfterFirstFrame) watchers.Add(new ExitAfterFirstFrame());
 if (DevSwitches.allocationReport) watchers.Add(new AllocationReport());
 if (DevSwitches.runSeconds is { } seconds) watchers.Add(new RunFor(seconds));
 if (DevSwitches.checkDrawing is { } every) watchers.Add(new DrawingCheck(every));
+if (DevSwitches.keyLatency) watchers.Add(new KeyLatency());
 if (WindowBenchmark.FromSwitches() is { } benchmark) watchers.Add(benchmark);
 
 bool devScene = DevSwitches.devScene;
 bool autoPlay = DevSwitches.autoPlay;
+float? textScale = DevSwitches.textScale;
 return GameMain.Run(new LaunchSettings
 {
     registerScenes = () =>
     {
+        // Set once the engine is up (starting it resets how the game is shown).
+        if (textScale is { } scale) TreatTrucks.Platform.Presentation.textScale = scale;
         if (devScene)
         {
             DevScene.Register();

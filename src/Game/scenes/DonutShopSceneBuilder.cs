@@ -55,10 +55,12 @@ internal static class DonutShopSceneBuilder
         var grid = Ui.Node(canvas, "Tiles", -250, 50);
         var items = s.catalogue.items;
         var entries = new Dictionary<string, GameObject>();
+        // The names on the tiles read as one set, at one size.
+        var names = new TextSizeGroup();
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            var entry = Entry(grid, item, i, s);
+            var entry = Entry(grid, item, i, s, names);
             entries[item.tile] = entry;
             if (item.decoration >= 0) s.Decorations.Add(entry);
         }
@@ -74,7 +76,7 @@ internal static class DonutShopSceneBuilder
     /// </summary>
     private const float CaptionSize = 27;
 
-    private static GameObject Entry(GameObject grid, ShopItem item, int slot, DonutShopCanvas s)
+    private static GameObject Entry(GameObject grid, ShopItem item, int slot, DonutShopCanvas s, TextSizeGroup names)
     {
         const float w = 166, h = 200, gap = 10;
         int col = slot % 8, row = slot / 8;
@@ -92,7 +94,10 @@ internal static class DonutShopSceneBuilder
         var banner = Ui.Picture(entry, "banner", "shop/banner", w / 2 - 37, h / 2 - 25, 102).gameObject;
         banner.SetActive(false);
         Ui.Text(entry, "price", "", 0, -h / 2 + 39, w - 30, 38, 30, Ui.Cream, outline: Ui.Ink);
-        Ui.Text(tile.gameObject, "Caption", item.caption, 0, h / 2 - 35, w - 14, 56, CaptionSize);
+        // A name of one line sits on the tile's frosting; a long one goes on to a second line below it.
+        var caption = Ui.Text(tile.gameObject, "Caption", item.caption, 0, h / 2 - 37, w - 14, 56, CaptionSize, outline: Ui.Cream);
+        caption.verticalAlignment = VerticalAlign.Top;
+        caption.sizeGroup = names;
         return entry;
     }
 }

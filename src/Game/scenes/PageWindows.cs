@@ -20,6 +20,9 @@ internal static class PageWindows
     /// <summary>Inside the panel's frame (its border is drawn about this wide at the panel's size).</summary>
     private const float FrameInset = 95;
 
+    /// <summary>Room kept between a step's words and the frame, so a full line never touches it.</summary>
+    private const float StepMargin = 45;
+
     private static readonly Vector2 s_picturePlace = new(-280, 18);
     private const int MaxSteps = 4;
     private const float HeaderSize = 52, StepSize = 43;
@@ -68,7 +71,9 @@ internal static class PageWindows
         var stepsObj = Ui.Node(panel, prefix + "Steps", 0, 0);
         var steps = stepsObj.AddComponent<PageSteps>();
         float left = s_picturePlace.X + PictureWidth / 2 + 30;
-        float textWidth = PanelWidth / 2 - FrameInset - (left + 80);
+        float textWidth = PanelWidth / 2 - FrameInset - StepMargin - (left + 80);
+        // A page's steps read as one list, at one size.
+        var stepSize = new TextSizeGroup();
         for (int i = 0; i < MaxSteps; i++)
         {
             float y = s_picturePlace.Y + PictureHeight / 2 - 85 - i * 170;
@@ -77,6 +82,7 @@ internal static class PageWindows
             Ui.Text(row, "Number", (i + 1).ToString(CultureInfo.InvariantCulture), 30, 2, 64, 64, 42, Ui.Cream, outline: Ui.Ink);
             var text = Ui.Text(row, "Text", "", 80 + textWidth / 2, 0, textWidth, 165, StepSize, align: TextAlign.Left);
             text.wrap = true;
+            text.sizeGroup = stepSize;
             steps.rows.Add(row);
             steps.texts.Add(text);
         }

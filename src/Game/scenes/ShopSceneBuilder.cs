@@ -70,12 +70,14 @@ internal static class ShopSceneBuilder
         var items = s.catalogue.items;
         var banners = new GameObject[items.Count];
         var tiles = new Dictionary<string, (Label price, Image picture)>();
+        // The names on the tiles read as one set, at one size.
+        var names = new TextSizeGroup();
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
             // Tiles whose picture does not follow the level show the item's window picture.
             Sprite? picture = item.tilePictures == null ? s.PictureList(item.pictures).ElementAtOrDefault(item.steps[0].left) : null;
-            var (price, image, banner) = Tile(grid, item.tile, item.caption, i, picture, () => { s.OnClickButtonSoundEffect(); s.ShowUpgradeWindow(item); });
+            var (price, image, banner) = Tile(grid, item.tile, item.caption, i, picture, names, () => { s.OnClickButtonSoundEffect(); s.ShowUpgradeWindow(item); });
             tiles[item.tile] = (price, image);
             if (item.banner >= 0) banners[item.banner] = banner;
             if (item.decoration >= 0) s.DecorationPrices.Add(price);
@@ -89,7 +91,7 @@ internal static class ShopSceneBuilder
         s.Banners = [.. banners];
     }
 
-    private static (Label price, Image picture, GameObject banner) Tile(GameObject grid, string name, string caption, int slot, Sprite? picture, Action open)
+    private static (Label price, Image picture, GameObject banner) Tile(GameObject grid, string name, string caption, int slot, Sprite? picture, TextSizeGroup names, Action open)
     {
         const float w = 178, h = 212, gap = 12;
         int col = slot % 7, row = slot / 7;
@@ -99,7 +101,7 @@ internal static class ShopSceneBuilder
         // The sash lies under the name, so a long name stays readable on a bought tile.
         var banner = Ui.Picture(tile.gameObject, "Banner", "shop/banner", w / 2 - 40, h / 2 - 40, 110).gameObject;
         banner.SetActive(false);
-        Ui.Text(tile.gameObject, "Caption", caption, 0, h / 2 - 24, w - 16, 34, 24);
+        Ui.Text(tile.gameObject, "Caption", caption, 0, h / 2 - 24, w - 16, 34, 24).sizeGroup = names;
         var img = Ui.Picture(tile.gameObject, "Picture", "shop/tile", 0, 8, 110, 110);
         img.sprite = picture;
         img.preserveAspect = true;

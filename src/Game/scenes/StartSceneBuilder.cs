@@ -15,6 +15,9 @@ internal static class StartSceneBuilder
 
     public const string MusicPath = "Music/StartTheme";
     public const string ClickPath = "Sfx/ButtonClick";
+
+    /// <summary>The start screens' tune plays at this volume, also on the trucks screen it carries on to.</summary>
+    public const float MusicVolume = 0.8f;
     private const string TruckKey = "scenery/icecream_truck_side";
 
     /// <summary>Where the truck stands on the road (its wheels' midpoint); the film ends with it parked there.</summary>
@@ -34,7 +37,8 @@ internal static class StartSceneBuilder
         var musicSource = music.AddComponent<AudioSource>();
         musicSource.clip = Resources.LoadClip(MusicPath);
         musicSource.loop = true;
-        musicSource.volume = 0.8f;
+        musicSource.group = SoundGroup.Music;
+        musicSource.volume = MusicVolume;
         music.AddComponent<Start_BackgroundMusicControl>();
 
         var canvas = Ui.Canvas("Canvas");
@@ -73,7 +77,7 @@ internal static class StartSceneBuilder
         var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.45f)).gameObject;
         underlay.SetActive(false);
         ui.Underlay = underlay;
-        ui.SettingsWindow = StartScreenParts.Settings(canvas, music.GetComponent<Start_BackgroundMusicControl>()!, t => t.icecreamUI = ui, ui.OnClickExitSettings);
+        ui.SettingsWindow = StartScreenParts.Settings(canvas, music.GetComponent<Start_BackgroundMusicControl>()!, t => t.icecreamUI = ui, ui.OnClickExitSettings, ui, StationKeyTable.IceCream);
         ui.InfoWindow = BuildInfo(canvas, ui);
 
         BuildFilm(ui);

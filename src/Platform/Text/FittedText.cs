@@ -44,13 +44,18 @@ public sealed class FittedText
         }
     }
 
-    /// <summary>Lays a drawn label out in its box at a window's scale (window pixels per reference pixel).</summary>
+    /// <summary>
+    /// Lays a drawn label out in its box at a window's scale (window pixels per reference pixel);
+    /// a label of a <see cref="TextSizeGroup"/> at most at the group's size.
+    /// </summary>
     public void Fit(in RenderItem item, float windowScale, ITextMeasure measure)
     {
         var label = item.label ?? throw new ArgumentException("not a text", nameof(item));
         float unit = item.unitPixels * windowScale;
+        int wanted = TextSizes.Wanted(item.fontSize * item.unitPixels, windowScale);
+        if (label.sizeGroup != null) wanted = Math.Min(wanted, label.sizeGroup.PixelSize(windowScale, measure));
         Fit(label.plainText, label.wrap, MathF.Abs(item.width) * unit, MathF.Abs(item.height) * unit,
-            TextSizes.Wanted(item.fontSize * item.unitPixels, windowScale), TextSizes.Floor(label.plainText, windowScale, measure), measure);
+            wanted, TextSizes.Floor(label.plainText, windowScale, measure), measure);
     }
 
     private bool Lay(string text, bool wrap, float boxWidth, float boxHeight, int size, ITextMeasure measure)

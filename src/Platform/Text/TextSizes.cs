@@ -14,8 +14,8 @@ public static class TextSizes
     /// <summary>The smallest ink height of a kanji or kana, in reference pixels.</summary>
     public const float MinWideGlyphReferencePixels = 36;
 
-    /// <summary>A kanji as tall as the script's glyphs are, to measure that floor by.</summary>
-    private const char TallWideGlyph = '国';
+    /// <summary>The size at which the tallest glyph of a text is measured for its share of the size.</summary>
+    private const int ProbeSize = 64;
 
     /// <summary>The pixel size a label asks for: its size on the reference screen, the window's scale and the player's text size.</summary>
     public static int Wanted(float referencePixels, float windowScale) =>
@@ -26,11 +26,25 @@ public static class TextSizes
     {
         int floor = Math.Max(1, (int)MathF.Round(MinReferencePixels * windowScale));
         if (!LineBreaker.HasWide(text)) return floor;
-        int ink = (int)MathF.Round(MinWideGlyphReferencePixels * windowScale);
+        int tallest = TallestWideGlyph(text, measure);
         // Without a font for the script there is no glyph to size by.
-        if (measure.GlyphHeight(TallWideGlyph, floor * 4) == 0) return floor;
+        if (tallest < 0) return floor;
+        int ink = (int)MathF.Round(MinWideGlyphReferencePixels * windowScale);
         int size = floor;
-        while (measure.GlyphHeight(TallWideGlyph, size) < ink) size++;
+        while (measure.GlyphHeight(tallest, size) < ink) size++;
         return size;
+    }
+
+    /// <summary>The text's kanji or kana whose ink is tallest (the script's full height), or -1 when no font has one.</summary>
+    public static int TallestWideGlyph(string text, ITextMeasure measure)
+    {
+        int tallest = -1, best = 0;
+        foreach (char c in text)
+        {
+            if (!LineBreaker.IsWide(c)) continue;
+            int h = measure.GlyphHeight(c, ProbeSize);
+            if (h > best) (tallest, best) = (c, h);
+        }
+        return tallest;
     }
 }

@@ -9,6 +9,7 @@ public sealed class Label : UIElement
 {
     private string _text = "";
     private List<TextRun> _runs = [];
+    private TextSizeGroup? _sizeGroup;
 
     public Label()
     {
@@ -39,6 +40,21 @@ public sealed class Label : UIElement
 
     public TextAlign alignment { get; set; } = TextAlign.Center;
 
+    /// <summary>Lines centred in the box (as a button's caption), or from its top (as a name that may take two lines).</summary>
+    public VerticalAlign verticalAlignment { get; set; } = VerticalAlign.Middle;
+
+    /// <summary>Labels drawn at one size, the largest at which each of them fits (null: this label alone).</summary>
+    public TextSizeGroup? sizeGroup
+    {
+        get => _sizeGroup;
+        set
+        {
+            _sizeGroup?.Remove(this);
+            _sizeGroup = value;
+            value?.Add(this);
+        }
+    }
+
     /// <summary>Wraps lines at the rectangle's width.</summary>
     public bool wrap { get; set; }
 
@@ -56,5 +72,6 @@ public sealed class Label : UIElement
         // A copy must not share the template's run list or cached layout.
         _runs = [.. _runs];
         rendererData = null;
+        _sizeGroup?.Add(this);
     }
 }

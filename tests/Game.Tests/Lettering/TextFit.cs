@@ -34,7 +34,7 @@ internal static class TextFit
                     {
                         Presentation.textScale = textScale;
                         fitted.Fit(item, scale, metrics);
-                        string? fault = Fault(fitted, label.plainText, scale, metrics);
+                        string? fault = Fault(fitted, label.plainText, scale, metrics) ?? OverFrame(item, fitted, scale);
                         if (fault == null) continue;
                         misfits.Add($"\"{label.plainText.Replace('\n', '|')}\" ({label.gameObject.name}) at {window}, text x{textScale}: {fault}");
                         // The smallest size that fails says enough about the text.
@@ -50,13 +50,50 @@ internal static class TextFit
         return misfits;
     }
 
+    /// <summary>The window panel's frame, as a share of its size on each side (the art's inner edge: 28 of 600 by 28 of 450).</summary>
+    private const float FrameShareX = 28f / 600, FrameShareY = 28f / 450;
+
+    /// <summary>Room a text keeps from the frame's inner line, in reference pixels, so it never seems to touch it.</summary>
+    private const float FrameClearance = 12;
+
+    /// <summary>
+    /// Whether the drawn lines reach into the side of the frame of the window they are on (screen
+    /// texts only), or, for a text that wraps, into its top or bottom. A title may sit on a ribbon
+    /// over the frame's top by design.
+    /// </summary>
+    private static string? OverFrame(in RenderItem item, FittedText fitted, float scale)
+    {
+        var label = item.label!;
+        if (!item.screen || WindowPanel(label.gameObject) is not { } panel) return null;
+        panel.GetRect(out var min, out var max);
+        float insetX = (max.X - min.X) * FrameShareX + FrameClearance, insetY = (max.Y - min.Y) * FrameShareY + FrameClearance;
+        // The lines as drawn, in reference pixels: aligned in the box, centred or from its top.
+        float boxLeft = item.x - item.width * item.pivotX, boxBottom = item.y - item.height * item.pivotY;
+        float align = label.alignment switch { TextAlign.Left => 0f, TextAlign.Right => 1f, _ => 0.5f };
+        float width = fitted.width / scale, height = fitted.height / scale;
+        float left = boxLeft + (item.width - width) * align;
+        float top = label.verticalAlignment == VerticalAlign.Top ? boxBottom + item.height : boxBottom + (item.height + height) / 2;
+        float slack = 1 / scale;
+        bool inside = left >= min.X + insetX - slack && left + width <= max.X - insetX + slack &&
+            (!label.wrap || (top <= max.Y - insetY + slack && top - height >= min.Y + insetY - slack));
+        return inside ? null : $"its lines ({left:0}..{left + width:0}, {top - height:0}..{top:0}) run into the frame of {panel.gameObject.name}";
+    }
+
+    /// <summary>The nearest window panel the text lies on.</summary>
+    private static Image? WindowPanel(GameObject? o)
+    {
+        for (; o != null; o = o.parent)
+            if (o.GetComponent<Image>() is { sprite.key: "ui/window_panel" } panel && panel.gameObject.activeSelf) return panel;
+        return null;
+    }
+
     private static string? Fault(FittedText fitted, string text, float scale, ITextMeasure metrics)
     {
         if (!fitted.fits) return $"{fitted.width}x{fitted.height} px in {fitted.lines.Count} lines at {fitted.pixelSize} px does not fit";
         int smallest = (int)MathF.Round(TextSizes.MinReferencePixels * scale);
         if (fitted.pixelSize < smallest) return $"drawn at {fitted.pixelSize} px, under {smallest} px";
-        if (LineBreaker.HasWide(text) && metrics.GlyphHeight('国', fitted.pixelSize) is > 0 and var ink &&
-            ink < MathF.Round(TextSizes.MinWideGlyphReferencePixels * scale))
+        if (TextSizes.TallestWideGlyph(text, metrics) is >= 0 and var tallest &&
+            metrics.GlyphHeight(tallest, fitted.pixelSize) is var ink && ink < MathF.Round(TextSizes.MinWideGlyphReferencePixels * scale))
             return $"its glyphs are {ink} px tall";
         foreach (var line in fitted.lines)
         {

@@ -12,11 +12,20 @@ namespace TreatTrucks.Tests.Lettering;
 /// Every text of every screen fits its box, at 1280 x 720 and at the smallest window, at each of
 /// the three text sizes, in whichever language is on: the screens are walked as a player would
 /// (windows opened, pages turned, a day played to its end) and each moment's drawing is laid out
-/// as the window lays it out.
+/// as the window lays it out. Each screen is walked in both settings of the language switch.
 /// </summary>
 public class TextFitTests
 {
-    public static TheoryData<string> Screens => [.. s_screens.Keys];
+    public static TheoryData<string, int> Screens
+    {
+        get
+        {
+            var data = new TheoryData<string, int>();
+            foreach (var screen in s_screens.Keys)
+                foreach (int language in new[] { 0, 1 }) data.Add(screen, language);
+            return data;
+        }
+    }
 
     private static readonly Dictionary<string, Action<HeadlessHost, Action<string>>> s_screens = new()
     {
@@ -38,12 +47,12 @@ public class TextFitTests
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void Every_text_fits_its_box_at_every_window_and_text_size(string screen)
+    public void Every_text_fits_its_box_at_every_window_and_text_size(string screen, int language)
     {
         // Each fault once, with the first moment it was seen at.
         var misfits = new Dictionary<string, string>();
         int moments = 0;
-        var host = DayHost.Start();
+        var host = DayHost.Start(progress: () => SaveState.language = language);
         host.collectDrawing = true;
         s_screens[screen](host, moment =>
         {
@@ -55,6 +64,37 @@ public class TextFitTests
         Assert.True(misfits.Count == 0, string.Join('\n', misfits.Select(m => $"{m.Value}: {m.Key}")));
     }
 
+    [Theory]
+    [InlineData("ShopScene", "Caption", 20)]
+    [InlineData("DonutShop", "Caption", 20)]
+    [InlineData("MainScene", "Text", 3)]     // the first page's steps
+    public void A_set_of_texts_that_read_as_one_is_drawn_at_one_size_at_every_window_and_text_size(string scene, string label, int atLeast)
+    {
+        var host = DayHost.Start(progress: () => (SaveState.hasDonutTruck, SaveState.currentTruck) = (true, scene == "DonutShop" ? 1 : 0));
+        host.collectDrawing = true;
+        host.Load(scene);
+        host.Step();
+        var names = new List<RenderItem>();
+        foreach (var item in host.lastRender.items)
+            if (item.label?.gameObject.name == label) names.Add(item);
+        Assert.True(names.Count >= atLeast, $"{names.Count} texts named {label}");
+        var fitted = new FittedText();
+        try
+        {
+            foreach (var (window, scale) in TextFit.Windows)
+                foreach (float textScale in TextFit.TextScales)
+                {
+                    Presentation.textScale = textScale;
+                    var sizes = names.Select(n => { fitted.Fit(n, scale, TextFit.Metrics); return fitted.pixelSize; }).Distinct().ToList();
+                    Assert.True(sizes.Count == 1, $"at {window}, text x{textScale}: names at {string.Join(", ", sizes)} px");
+                }
+        }
+        finally
+        {
+            Presentation.textScale = 1;
+        }
+    }
+
     private static void StartScreen(HeadlessHost host, Action<string> look, string scene)
     {
         SaveState.isVideoIntroPlayed = true;
@@ -63,8 +103,16 @@ public class TextFitTests
         SaveState.moneyEarnedTotal = 1_234_567;
         host.Load(scene);
         look("the start screen");
+        // The start screen reads the save again as it opens: a first start shows the film first.
+        if (GameObject.FindByName("SkipBtn") != null) host.Press(Key.Escape);
         host.Click("SettingsButton");
         look("the settings window");
+        host.Click("KeysButton");
+        look("the station keys");
+        host.Click(scene == "StartScene" ? "IceVanillaKey" : "DonutFryer4Key");
+        look("a station waiting for its new key");
+        host.Press(Key.Escape);
+        host.Press(Key.Escape);
         host.Press(Key.Escape);
         if (scene != "StartScene") return;
         host.Click("InfoButton");
@@ -83,6 +131,8 @@ public class TextFitTests
         TurnPages(host, look, "Tutorial");
         host.Advance(8);
         look("the day with its first customers");
+        TreatTrucks.Menus.GameSettings.current.SetShowKeys(true);
+        look("the day with its station keys shown");
         host.Press(Key.Escape);
         look("the pause window");
     }
@@ -121,9 +171,11 @@ public class TextFitTests
 
     private static void EventPages(HeadlessHost host, Action<string> look)
     {
+        int language = SaveState.language;
         foreach (int days in new[] { 1, 13, 63, 84, 59, 239 })
         {
             SaveState.ResetToDefaults();
+            SaveState.language = language;
             PageHost.AllSeen();
             SaveState.daysPlayed = days;
             host.Load("MainScene");

@@ -335,13 +335,13 @@ public sealed class FileIntStoreTests : IDisposable
     [Fact]
     public void Only_one_copy_holds_the_lock_of_a_save_folder_until_it_lets_go()
     {
-        Assert.True(SingleCopyLock.TryTake(_dir, out var first));
+        Assert.Equal(SingleCopyLock.Outcome.Taken, SingleCopyLock.TryTake(_dir, out var first));
         Assert.NotNull(first);
-        Assert.False(SingleCopyLock.TryTake(_dir, out var second));
+        Assert.Equal(SingleCopyLock.Outcome.HeldElsewhere, SingleCopyLock.TryTake(_dir, out var second));
         Assert.Null(second);
         second?.Dispose();
         first!.Dispose();
-        Assert.True(SingleCopyLock.TryTake(_dir, out var again));
+        Assert.Equal(SingleCopyLock.Outcome.Taken, SingleCopyLock.TryTake(_dir, out var again));
         Assert.NotNull(again);
         again!.Dispose();
     }
