@@ -135,7 +135,8 @@ plays() {   # name, check function, [runner...]
 
 game_cmd() { run_env dotnet "$game/TreatTrucks.dll"; }
 user_game_cmd() { run_env "${as_user[@]}" dotnet "$game/TreatTrucks.dll"; }
-said() { grep -q "$1" "$case_dir/err"; }
+# What the game said: the sentence before a window on standard error, the rest in its log file.
+said() { cat "$case_dir/err" "$case_dir"/home/state/treat-trucks/treat-trucks.log* 2>/dev/null | grep -q "$1"; }
 save_json() { printf '{\n  "MoneyEarnedTotal": 4321,\n  "DaysPlayed": 17,\n  "IsVideoIntroPlayed": 1\n}\n' >"$data/progress.json"; }
 
 # ---- starts that must be refused ----
