@@ -20,7 +20,7 @@ internal static class Loudness
         var levels = new Dictionary<string, ClipLevel>(StringComparer.Ordinal);
         var lowShares = new Dictionary<string, double>(StringComparer.Ordinal);
         var ambiences = entries.Where(e => e.group == Platform.SoundGroup.Ambience).Select(e => e.path).ToHashSet();
-        var paths = entries.Select(e => e.path)
+        var paths = entries.Where(e => e.group != Platform.SoundGroup.Effects).Select(e => e.path)
             .Concat(Directory.GetFiles(Path.Combine(root, "audio", "sfx"), "*.sfx").Select(f => "Sfx/" + Path.GetFileNameWithoutExtension(f)))
             .Distinct().ToList();
         Parallel.ForEach(paths, path =>

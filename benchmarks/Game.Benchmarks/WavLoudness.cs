@@ -10,6 +10,11 @@ internal static class WavLoudness
 {
     public static int Run(string path, double skip)
     {
+        if (!File.Exists(path))
+        {
+            Console.WriteLine($"{path}: no such file");
+            return 1;
+        }
         var bytes = File.ReadAllBytes(path);
         int channels = 0, rate = 0, bits = 0, format = 0;
         for (int at = 12; at + 8 <= bytes.Length;)

@@ -19,8 +19,13 @@ public static class MixCheck
     {
         var lines = new List<Line>();
         var music = entries.Where(e => e.group == SoundGroup.Music && levels.ContainsKey(e.path)).ToList();
-        foreach (var e in entries.Where(e => !levels.ContainsKey(e.path)))
+        foreach (var e in entries.Where(e => e.group != SoundGroup.Effects && !levels.ContainsKey(e.path)))
             lines.Add(new Line("music", F($"{e.screen}: {e.path} has no clip"), false));
+        // Effects are judged by their clips' own levels: that holds while every effect source plays at full volume.
+        foreach (var e in entries.Where(e => e.group == SoundGroup.Effects && e.volume != 1))
+            lines.Add(new Line("effects", F($"{e.screen}: an effect source at volume {e.volume:0.00} ({e.path})"), false));
+        foreach (var e in entries.Where(e => e.group == SoundGroup.Effects && e.path.StartsWith("Music/", StringComparison.Ordinal)))
+            lines.Add(new Line("music", F($"{e.screen}: {e.path} plays in the effects group"), false));
         foreach (var e in music)
         {
             var l = levels[e.path];

@@ -7,7 +7,8 @@ namespace TreatTrucks.Dev.Mix;
 /// <summary>
 /// Opens every screen of the game headless and notes what its music and ambience sources play
 /// and at which volume, after the scene's own rules have set them (themes, events, the rain's
-/// quieter level, the fades in): the mix as a player hears it with every slider at 100 %.
+/// quieter level, the fades in): the mix as a player hears it with every slider at 100 %. The
+/// effect sources are noted too (their clip, or "" for one that plays one-shots), for their volume.
 /// </summary>
 public static class MixSurvey
 {
@@ -29,10 +30,8 @@ public static class MixSurvey
             host.Advance(4);
             foreach (var source in HeadlessHost.FindAll<AudioSource>())
             {
-                if (source.clip == null || source.gameObject.destroyed) continue;
-                bool tune = source.clip.name.StartsWith("Music/", StringComparison.Ordinal);
-                if (!tune && source.group == SoundGroup.Effects) continue;
-                found.Add(new MixEntry(label, source.group, source.clip.name, source.volume));
+                if (source.gameObject.destroyed || (source.clip == null && source.group != SoundGroup.Effects)) continue;
+                found.Add(new MixEntry(label, source.group, source.clip?.name ?? "", source.volume));
             }
         }
         Open("start screen", SceneNames.StartScene, 0, 1);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TreatTrucks.Platform;
 
 /// <summary>
@@ -23,7 +25,7 @@ public sealed class LoudnessMeter
     private readonly int[] _sinceLoud;         // samples since one that could lift the true peak
     private readonly float[][] _phases;
     private readonly float _tapSum;            // the most a phase can gain over its loudest input
-    private int _at;
+    private readonly int[] _at;                // where each channel's history last wrote
     private int _hopsFilled;
     private int _inHop;
     private double _hopEnergy;
@@ -44,6 +46,7 @@ public sealed class LoudnessMeter
         _history = new float[channels][];
         for (int c = 0; c < channels; c++) _history[c] = new float[2 * TapsPerPhase];
         _sinceLoud = new int[channels];
+        _at = new int[channels];
         Array.Fill(_sinceLoud, TapsPerPhase);
         _phases = InterpolationPhases();
         foreach (var phase in _phases) _tapSum = Math.Max(_tapSum, phase.Sum(Math.Abs));
@@ -55,24 +58,23 @@ public sealed class LoudnessMeter
     public double seconds => _frames / (double)sampleRate;
 
     /// <summary>Adds interleaved samples (a whole number of frames).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(ReadOnlySpan<float> interleaved)
     {
         int frames = interleaved.Length / _channels;
-        for (int f = 0; f < frames; f++)
+        for (int done = 0; done < frames;)
         {
-            double energy = 0;
+            // Up to the end of the current 100 ms hop, one channel at a time.
+            int n = Math.Min(frames - done, _hopFrames - _inHop);
+            var chunk = interleaved.Slice(done * _channels, n * _channels);
             for (int c = 0; c < _channels; c++)
             {
-                float x = interleaved[f * _channels + c];
-                if (Math.Abs(x) >= 1f) _clipped++;
-                _samplePeak = Math.Max(_samplePeak, Math.Abs(x));
-                PeakOf(c, x);
-                double k = _weighting[c].Next(x);
-                energy += k * k;
+                _hopEnergy += _weighting[c].Energy(chunk, c, _channels);
+                Peaks(chunk, c);
             }
-            _at = (_at + 1) % TapsPerPhase;
-            _hopEnergy += energy;
-            if (++_inHop == _hopFrames) EndHop();
+            _inHop += n;
+            done += n;
+            if (_inHop == _hopFrames) EndHop();
         }
         _frames += frames;
     }
@@ -152,23 +154,38 @@ public sealed class LoudnessMeter
         return [BlockOf(energy)];
     }
 
-    private void PeakOf(int channel, float x)
+    /// <summary>The sample peak, clipped samples and the true peak of one channel of a chunk.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Peaks(ReadOnlySpan<float> chunk, int channel)
     {
         var h = _history[channel];
-        h[_at] = x;
-        h[_at + TapsPerPhase] = x;
-        // Between samples the curve can rise over its neighbours by at most the taps' sum: where no
-        // sample near enough could pass the peak found so far, there is nothing to look for.
-        if (Math.Abs(x) * _tapSum > _truePeak) _sinceLoud[channel] = 0;
-        else if (++_sinceLoud[channel] >= TapsPerPhase) return;
-        var window = h.AsSpan(_at + 1, TapsPerPhase);
-        for (int p = 1; p < Oversample; p++)
+        int at = _at[channel], since = _sinceLoud[channel];
+        float samplePeak = (float)_samplePeak;
+        double truePeak = _truePeak;
+        for (int i = channel; i < chunk.Length; i += _channels)
         {
-            var taps = _phases[p];
-            double y = 0;
-            for (int t = 0; t < taps.Length; t++) y += taps[t] * window[t];
-            _truePeak = Math.Max(_truePeak, Math.Abs(y));
+            float x = chunk[i], a = Math.Abs(x);
+            if (a >= 1f) _clipped++;
+            if (a > samplePeak) samplePeak = a;
+            at = at + 1 == TapsPerPhase ? 0 : at + 1;
+            h[at] = x;
+            h[at + TapsPerPhase] = x;
+            // Between samples the curve can rise over its neighbours by at most the taps' sum: where
+            // no sample near enough could pass the peak found so far, there is nothing to look for.
+            if (a * _tapSum > truePeak) since = 0;
+            else if (++since >= TapsPerPhase) continue;
+            for (int p = 1; p < Oversample; p++)
+            {
+                var taps = _phases[p];
+                double y = 0;
+                for (int t = 0; t < TapsPerPhase; t++) y += taps[t] * h[at + 1 + t];
+                if (Math.Abs(y) > truePeak) truePeak = Math.Abs(y);
+            }
         }
+        _at[channel] = at;
+        _sinceLoud[channel] = since;
+        _samplePeak = samplePeak;
+        _truePeak = truePeak;
     }
 
     /// <summary>A windowed-sinc interpolator split into its four phases: phase p estimates the
@@ -223,19 +240,28 @@ public sealed class LoudnessMeter
             }
         }
 
-        public double Next(double x)
+        /// <summary>Filters one channel of an interleaved chunk and returns its energy.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public double Energy(ReadOnlySpan<float> chunk, int channel, int stride)
         {
-            double y = _b0 * x + _b1 * _x1 + _b2 * _x2 - _a1 * _y1 - _a2 * _y2;
-            _x2 = _x1;
-            _x1 = x;
-            _y2 = _y1;
-            _y1 = y;
-            double v = y - 2 * _u1 + _u2 - _c1 * _v1 - _c2 * _v2;
-            _u2 = _u1;
-            _u1 = y;
-            _v2 = _v1;
-            _v1 = v;
-            return v;
+            double x1 = _x1, x2 = _x2, y1 = _y1, y2 = _y2, u1 = _u1, u2 = _u2, v1 = _v1, v2 = _v2, sum = 0;
+            for (int i = channel; i < chunk.Length; i += stride)
+            {
+                double x = chunk[i];
+                double y = _b0 * x + _b1 * x1 + _b2 * x2 - _a1 * y1 - _a2 * y2;
+                x2 = x1;
+                x1 = x;
+                y2 = y1;
+                y1 = y;
+                double v = y - 2 * u1 + u2 - _c1 * v1 - _c2 * v2;
+                u2 = u1;
+                u1 = y;
+                v2 = v1;
+                v1 = v;
+                sum += v * v;
+            }
+            (_x1, _x2, _y1, _y2, _u1, _u2, _v1, _v2) = (x1, x2, y1, y2, u1, u2, v1, v2);
+            return sum;
         }
     }
 }

@@ -18,7 +18,7 @@ public class MixTests
         var lowShares = new System.Collections.Concurrent.ConcurrentDictionary<string, double>(StringComparer.Ordinal);
         var ambiences = entries.Where(e => e.group == SoundGroup.Ambience).Select(e => e.path).ToHashSet();
         var clips = GameContent.For(SynthFixtures.ContentRoot).clips;
-        Parallel.ForEach(entries.Select(e => e.path).Distinct().Concat(s_effects), path =>
+        Parallel.ForEach(entries.Where(e => e.group != SoundGroup.Effects).Select(e => e.path).Distinct().Concat(s_effects), path =>
         {
             if (path.StartsWith("Music/", StringComparison.Ordinal))
             {
@@ -33,10 +33,11 @@ public class MixTests
             }
         });
 
-        // Every screen plays its tune in the music group and its ambience in the ambience group.
+        // The screens' tunes play in the music group, the ambiences in theirs; the judgement fails
+        // a tune left among the effects.
         Assert.Contains(entries, e => e.screen == "shop" && e.group == SoundGroup.Music);
         Assert.Contains(entries, e => e.screen == "Walk in the Rain" && e.group == SoundGroup.Ambience && e.path == "Music/rain" && e.volume == 0.1f);
-        Assert.DoesNotContain(entries, e => e.group == SoundGroup.Effects);
+        Assert.Contains(entries, e => e.screen == "donut day" && e.group == SoundGroup.Effects);
 
         var failing = MixCheck.Judge(entries, levels, lowShares).Where(l => !l.ok).Select(l => $"{l.section}: {l.text}");
         Assert.Empty(failing);
@@ -60,6 +61,8 @@ public class MixTests
         { "an effect nobody classed that blasts", Effect("Sfx/SomethingNew", -13) },
         { "an ambience as loud as the music", Tune("Music/Amb", -21) },
         { "the rain gone quiet", Tune("Music/rain", -23) },
+        { "a tune left in the effects group", Tune("Music/Loose", -20) },
+        { "an effect source turned down", Effect("Sfx/Quiet", -25) },
     };
 
     [Theory]
@@ -90,6 +93,8 @@ public class MixTests
         };
         Assert.All(MixCheck.Judge(entries, levels), l => Assert.True(l.ok, l.text));
         levels[bad.path] = bad;
+        if (bad.path == "Music/Loose") entries.Add(new("day", SoundGroup.Effects, bad.path, 1));
+        if (bad.path == "Sfx/Quiet") entries.Add(new("day", SoundGroup.Effects, bad.path, 0.5f));
         Assert.True(MixCheck.Judge(entries, levels).Any(l => !l.ok && l.text.Contains(bad.path, StringComparison.Ordinal)), "not caught: " + fault);
     }
 
