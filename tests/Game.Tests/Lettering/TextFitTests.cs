@@ -51,6 +51,7 @@ public class TextFitTests
     {
         // Each fault once, with the first moment it was seen at.
         var misfits = new Dictionary<string, string>();
+        var checkedBefore = new HashSet<(Label, int, float, float, float, float, float, int)>();
         int moments = 0;
         var host = DayHost.Start(progress: () => SaveState.language = language);
         host.collectDrawing = true;
@@ -58,7 +59,7 @@ public class TextFitTests
         {
             host.Step();
             moments++;
-            foreach (var fault in TextFit.Misfits(host)) misfits.TryAdd(fault, moment);
+            foreach (var fault in TextFit.Misfits(host, checkedBefore)) misfits.TryAdd(fault, moment);
         });
         Assert.True(moments > 0);
         Assert.True(misfits.Count == 0, string.Join('\n', misfits.Select(m => $"{m.Value}: {m.Key}")));
