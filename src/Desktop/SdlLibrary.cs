@@ -13,10 +13,14 @@ internal static class SdlLibrary
 
     private static IntPtr Load()
     {
-        const string name = "libSDL2-2.0.so.0";
-        var dir = Path.GetDirectoryName(typeof(Microsoft.Xna.Framework.Game).Assembly.Location) ?? AppContext.BaseDirectory;
-        var rid = RuntimeInformation.OSArchitecture == Architecture.Arm64 ? "linux-arm64" : "linux-x64";
-        foreach (var path in new[] { Path.Combine(dir, "runtimes", rid, "native", name), Path.Combine(dir, name) })
+        bool arm = RuntimeInformation.OSArchitecture == Architecture.Arm64;
+        var (name, rid) =
+            OperatingSystem.IsWindows() ? ("SDL2.dll", arm ? "win-arm64" : "win-x64")
+            : OperatingSystem.IsMacOS() ? ("libSDL2-2.0.0.dylib", "osx")
+            : ("libSDL2-2.0.so.0", arm ? "linux-arm64" : "linux-x64");
+        // A published game has its native libraries beside it; a development build keeps them under runtimes/.
+        var dir = Path.GetDirectoryName(typeof(Microsoft.Xna.Framework.Game).Assembly.Location) is { Length: > 0 } d ? d : AppContext.BaseDirectory;
+        foreach (var path in new[] { Path.Combine(dir, name), Path.Combine(dir, "runtimes", rid, "native", name) })
             if (File.Exists(path) && NativeLibrary.TryLoad(path, out var sdl)) return sdl;
         return NativeLibrary.TryLoad(name, out var found) ? found : IntPtr.Zero;
     }

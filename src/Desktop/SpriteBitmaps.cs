@@ -22,8 +22,28 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts, ArtPix
     {
         var art = arts.ArtOf(sprite);
         if (art.TryFind(width, height, atlas.generation, out region)) return true;
-        if (!art.broken && !IsRequested(art, width, height)) _requests.Add((art, width, height));
+        if (art.broken)
+        {
+            // Found broken wherever it was first made (the first frame's pictures are made on a worker).
+            LogFailure(art);
+#if DEBUG
+            // A development build shows where a picture is missing; a player's build leaves the place empty.
+            region = atlas.Add(StandInPicture.Pixels(width, height), width + 2, height + 2);
+            art.Remember(width, height, region);
+            return true;
+#else
+            return false;
+#endif
+        }
+        if (!IsRequested(art, width, height)) _requests.Add((art, width, height));
         return false;
+    }
+
+    private static void LogFailure(SvgArt art)
+    {
+        if (art.failureLogged) return;
+        art.failureLogged = true;
+        Debug.Log($"cannot draw the picture {art.path}: {art.failure}");
     }
 
     /// <summary>Gets every bitmap noted since the last call into the atlas.</summary>
@@ -42,10 +62,9 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts, ArtPix
                 art.Remember(width, height, atlas.Add(pixels, width + 2, height + 2));
                 PixelBuffers.Return(pixels);
             }
-            else if (art.broken && !art.failureLogged)
+            else if (art.broken)
             {
-                art.failureLogged = true;
-                Debug.Log($"cannot draw {art.path}: {art.failure}");
+                LogFailure(art);
             }
         }
         _requests.Clear();

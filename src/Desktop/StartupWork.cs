@@ -52,6 +52,7 @@ public sealed class StartupWork
         var fonts = Task.Run(() => GameFonts.Load(settings.contentRoot));
         var plan = Task.Run(() =>
         {
+            ContentCheck.EnsureReadable(settings.contentRoot);
             GameStartup.Run(settings);
             GameStartup.RunFirstFrame();
             return FirstFramePictures.Plan(arts, windowWidth, windowHeight);

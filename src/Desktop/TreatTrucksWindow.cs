@@ -29,6 +29,7 @@ public sealed class TreatTrucksWindow : Game
     private readonly RenderList _list = new();
     private readonly FullscreenToggle _fullscreen;
     private readonly FramePacer _pacer = new();
+    private readonly WindowPlacement _placement;
 
     /// <summary>How long an unchanged picture stays on screen before it is shown again anyway.</summary>
     private static readonly TimeSpan KeepShowing = TimeSpan.FromSeconds(0.25);
@@ -40,11 +41,13 @@ public sealed class TreatTrucksWindow : Game
     private bool _presented;
     private bool _rasterisedAtStart;
     private bool _quitNotified;
+    private readonly Task<byte[]?> _icon;
 
     /// <param name="startup">the engine's start-up, running while the window opens</param>
     public TreatTrucksWindow(LaunchSettings settings, StartupWork startup, SvgArtLibrary arts)
     {
         _settings = settings;
+        _icon = WindowIcon.Draw(settings.contentRoot, startup.pixels);
         _startup = startup;
         _arts = arts;
         _graphics = new GraphicsDeviceManager(this)
@@ -55,6 +58,7 @@ public sealed class TreatTrucksWindow : Game
             HardwareModeSwitch = false,
         };
         _fullscreen = new FullscreenToggle(_graphics, Window);
+        _placement = new WindowPlacement(_graphics, Window, _fullscreen);
         IsFixedTimeStep = false;
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
@@ -83,9 +87,12 @@ public sealed class TreatTrucksWindow : Game
         StartupLog.Release();
         SdlWindowState.Install();
         SdlWindowState.SetMinimumSize(Window.Handle, MinimumWidth, MinimumHeight);
+        WindowIcon.Apply(Window.Handle, _icon.GetAwaiter().GetResult());
         _input = new WindowInput(Window, _frame);
         Deactivated += (_, _) => _input.ReleaseKeys();
         _startup.engine.GetAwaiter().GetResult();
+        // The game's settings are read with the first scene: the window goes where the player left it.
+        _placement.Restore();
         _pixels = _startup.pixels.GetAwaiter().GetResult();
         _renderer = new FrameRenderer(GraphicsDevice, _arts, _pixels, new TextDrawer(_startup.fonts.GetAwaiter().GetResult()));
         SceneManager.sceneLoaded += _ => _renderer.ReleaseBitmaps();
@@ -108,6 +115,7 @@ public sealed class TreatTrucksWindow : Game
         _input!.Update(PixelScale());
         if (_input.fullscreenToggled) _fullscreen.Toggle();
         else _fullscreen.KeepBackBufferToWindow(GraphicsDevice);
+        _placement.Follow();
         Engine.Frame(seconds);
         _input.UpdateCursor();
         if (Application.quitRequested) Exit();
@@ -145,6 +153,7 @@ public sealed class TreatTrucksWindow : Game
         if (!_quitNotified)
         {
             _quitNotified = true;
+            _placement.Remember();
             Application.NotifyQuit();
             StartupProfile.End(keep: !_rasterisedAtStart);
         }

@@ -8,9 +8,11 @@ namespace TreatTrucks.Desktop;
 
 /// <summary>
 /// Hands the window's input to the engine once per frame, in reference pixels: a left press or a
-/// finger down on the picture is a tap (presses on the bars are ignored); Esc, Space and Enter are
-/// the game's keys, F11 is the window's. Presses are taken from the event queue, so a click or key
-/// tap shorter than a frame still counts. Shows a hand over what can be clicked.
+/// finger down on the picture is a tap (presses on the bars are ignored); the letter and number
+/// rows, Esc, Space, Enter, Tab and the arrows are the game's keys, F11 is the window's. Presses are
+/// taken from the event queue, so a click or key tap shorter than a frame still counts; a held key
+/// counts once. The first gamepad is read too (<see cref="PadInput"/>). Shows a hand over what can
+/// be clicked.
 /// </summary>
 public sealed class WindowInput
 {
@@ -20,6 +22,7 @@ public sealed class WindowInput
     private readonly HashSet<Keys> _held = [];
     private ButtonState _left = ButtonState.Released;
     private bool _handShown;
+    private readonly PadInput _pad = new();
 
     public WindowInput(GameWindow window, PictureFrame frame)
     {
@@ -53,6 +56,7 @@ public sealed class WindowInput
         _left = m.LeftButton;
         ReadTouches(pixelScale);
         ReadKeys();
+        _pad.Update();
     }
 
     /// <summary>Forgets held keys when the window loses the keyboard (their release goes elsewhere).</summary>
@@ -92,14 +96,36 @@ public sealed class WindowInput
         fullscreenToggled = false;
         foreach (var key in _keyPresses)
         {
-            switch (key)
-            {
-                case Keys.Escape: Input.QueueKey(Key.Escape); break;
-                case Keys.Space: Input.QueueKey(Key.Space); break;
-                case Keys.Enter: Input.QueueKey(Key.Enter); break;
-                case Keys.F11: fullscreenToggled = true; break;
-            }
+            if (key == Keys.F11) fullscreenToggled = true;
+            else if (key == Keys.Tab && (_held.Contains(Keys.LeftShift) || _held.Contains(Keys.RightShift))) Input.QueueKey(Key.BackTab);
+            else if (GameKey(key) is { } k) Input.QueueKey(k);
         }
         _keyPresses.Clear();
     }
+
+    /// <summary>The game's key for a key of the keyboard, or null for one the game does not use.</summary>
+    public static Key? GameKey(Keys key) => key switch
+    {
+        >= Keys.D0 and <= Keys.D9 => Key.D0 + (key - Keys.D0),
+        >= Keys.NumPad0 and <= Keys.NumPad9 => Key.D0 + (key - Keys.NumPad0),
+        >= Keys.A and <= Keys.Z => Key.A + (key - Keys.A),
+        Keys.Escape => Key.Escape,
+        Keys.Space => Key.Space,
+        Keys.Enter => Key.Enter,
+        Keys.Tab => Key.Tab,
+        Keys.Up => Key.Up,
+        Keys.Down => Key.Down,
+        Keys.Left => Key.Left,
+        Keys.Right => Key.Right,
+        Keys.OemMinus => Key.Minus,
+        Keys.OemPlus => Key.Equals,
+        Keys.OemOpenBrackets => Key.LeftBracket,
+        Keys.OemCloseBrackets => Key.RightBracket,
+        Keys.OemSemicolon => Key.Semicolon,
+        Keys.OemQuotes => Key.Quote,
+        Keys.OemComma => Key.Comma,
+        Keys.OemPeriod => Key.Period,
+        Keys.OemQuestion => Key.Slash,
+        _ => null,
+    };
 }

@@ -21,6 +21,10 @@ public static class DevSwitches
     public const string CheckDrawingVariable = "TREAT_TRUCKS_CHECK_DRAWING";
     public const string PagesVariable = "TREAT_TRUCKS_BENCH_PAGES";
     public const string TextScaleVariable = "TREAT_TRUCKS_TEXT_SCALE";
+    public const string KeyLatencyVariable = "TREAT_TRUCKS_KEY_LATENCY";
+
+    /// <summary>TREAT_TRUCKS_KEY_LATENCY=1: time every station key from its press to the picture that shows its answer; said when the window closes.</summary>
+    public static bool keyLatency => Flag(KeyLatencyVariable);
 
     /// <summary>TREAT_TRUCKS_AUTOPLAY=1: the window opens on the day and the scripted player works it.</summary>
     public static bool autoPlay => Flag(AutoPlayVariable);

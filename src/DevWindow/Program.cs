@@ -8,6 +8,7 @@ if (DevSwitches.exitAfterFirstFrame) watchers.Add(new ExitAfterFirstFrame());
 if (DevSwitches.allocationReport) watchers.Add(new AllocationReport());
 if (DevSwitches.runSeconds is { } seconds) watchers.Add(new RunFor(seconds));
 if (DevSwitches.checkDrawing is { } every) watchers.Add(new DrawingCheck(every));
+if (DevSwitches.keyLatency) watchers.Add(new KeyLatency());
 if (WindowBenchmark.FromSwitches() is { } benchmark) watchers.Add(benchmark);
 
 bool devScene = DevSwitches.devScene;
@@ -29,4 +30,5 @@ return GameMain.Run(new LaunchSettings
     },
     firstScene = devScene ? DevScene.Name : GameSetup.FirstScene,
     watchers = watchers,
+    echoLog = true,
 });

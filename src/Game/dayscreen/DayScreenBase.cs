@@ -32,6 +32,9 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
     public Label? EndYearText;
     public GameObject? EndYearMenu;
     public GameObject? PauseMenu;
+
+    /// <summary>The end-of-day window's line for a save that failed (its parent is shown only then).</summary>
+    public Label? saveProblem;
     protected AudioSource? audiosrc;
 
     protected DayScreenBase(TutorialBook tutorial) => pages = new DayPages(tutorial, this);
@@ -105,10 +108,21 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         jar?.EmptyTipJar();
         line?.resetCustomers();
         setAmountDisplay();
-        SaveState.daysPlayed++;
+        SaveState.daysPlayed = AddWithoutWrapping(SaveState.daysPlayed, 1);
         SaveState.Save();
+        TellSaveProblem();
         if (SaveState.daysPlayed == GlobalVariable.DAYS_PER_YEAR) RenderEndYearUI();
         else RenderEndDayUI();
+    }
+
+    /// <summary>Says in the end-of-day window whether the day's save failed, and why; the next save point tries again.</summary>
+    private void TellSaveProblem()
+    {
+        var why = PlayerPrefs.lastSaveProblem;
+        if (saveProblem == null) return;
+        saveProblem.text = why == StoreProblem.None ? "" : SaveProblemText.Failed(why);
+        saveProblem.gameObject.parent?.SetActive(why != StoreProblem.None);
+        SaveNotice.MarkTold();
     }
 
     /// <summary>At closing, after the music stops and before the fanfare: what the truck silences of its own.</summary>

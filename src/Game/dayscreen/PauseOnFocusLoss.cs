@@ -5,7 +5,7 @@ namespace TreatTrucks.DayScreen;
 
 /// <summary>
 /// Pauses the day when the window loses the focus (the player switched to another window, or
-/// minimised the game), so no customer waits in vain; the pause window shows and the player
+/// minimised the game) or a gamepad is plugged in or out, so no customer waits in vain; the pause window shows and the player
 /// resumes from it. A day already held still (paused, ended, a page open) is left as it is.
 /// Sits beside the day screen on its object.
 /// </summary>
@@ -18,9 +18,16 @@ public sealed class PauseOnFocusLoss : Component
         foreach (var c in gameObject.components)
             if (c is IDayScreen screen) _screen = screen;
         Application.focusChanged += FocusChanged;
+        Application.gamepadChanged += GamepadChanged;
     }
 
-    public override void OnDestroy() => Application.focusChanged -= FocusChanged;
+    public override void OnDestroy()
+    {
+        Application.focusChanged -= FocusChanged;
+        Application.gamepadChanged -= GamepadChanged;
+    }
+
+    private void GamepadChanged(bool connected) => FocusChanged(false);
 
     private void FocusChanged(bool focused)
     {

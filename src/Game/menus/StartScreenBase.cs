@@ -1,5 +1,4 @@
 using TreatTrucks.Platform;
-
 using TreatTrucks.Progress;
 
 namespace TreatTrucks.Menus;
@@ -14,7 +13,27 @@ public abstract class StartScreenBase : Component
     public GameObject? Underlay;
     public AudioSource? BackgroundMusic;
     public GameObject? SettingsWindow;
+
+    /// <summary>The settings window's second page, the station keys.</summary>
+    public KeyRemapPage? KeysPage;
     protected AudioSource? audiosrc;
+
+    /// <summary>Esc on the key list: stops waiting for a key, else goes back to the settings' first page; false when the list is not open.</summary>
+    protected bool EscapeKeysPage()
+    {
+        if (KeysPage is not { gameObject.activeInHierarchy: true } page) return false;
+        if (!page.StopListening()) CloseKeysPage();
+        return true;
+    }
+
+    /// <summary>Leaves the key list for the settings' first page (the window opens on it next time).</summary>
+    public void CloseKeysPage()
+    {
+        if (KeysPage == null) return;
+        KeysPage.StopListening();
+        KeysPage.gameObject.SetActive(false);
+        KeysPage.mainPage?.SetActive(true);
+    }
 
     public void ClickCalendarButton() => ClickAndLoad(SceneNames.Calendar);
 

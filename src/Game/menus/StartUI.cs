@@ -49,6 +49,7 @@ public sealed class StartUI : StartScreenBase
     {
         // Esc closes an open window, or skips the film.
         if (!Input.GetKeyDown(Key.Escape)) return;
+        if (EscapeKeysPage()) return;
         if (videoScreen is { activeSelf: true } && vp != null) CloseVideo(vp);
         else if (SettingsWindow is { activeSelf: true }) OnClickExitSettings();
         else if (InfoWindow is { activeSelf: true }) OnClickExitInfo();

@@ -22,7 +22,8 @@ public sealed class StartUIDonut : StartScreenBase
 
     public override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape) && SettingsWindow is { activeSelf: true }) OnClickExitSettings();
+        if (!Input.GetKeyDown(Key.Escape) || EscapeKeysPage()) return;
+        if (SettingsWindow is { activeSelf: true }) OnClickExitSettings();
     }
 
     public void ClickPlayButton() => ClickAndLoad(SceneNames.DonutMain);

@@ -4,7 +4,11 @@ using TreatTrucks.Progress;
 
 namespace TreatTrucks.Menus;
 
-/// <summary>One settings switch (background music, sound effects or language) on a start screen.</summary>
+/// <summary>
+/// One settings switch (background music, sound effects or language) on a start screen; the same
+/// switch also stands for the player's comfort settings, "CalmMotion" and "ShowKeys", kept in the
+/// settings file instead of the progress.
+/// </summary>
 public sealed class ToggleBtn : Component
 {
     public Sprite? onSprite;
@@ -29,6 +33,8 @@ public sealed class ToggleBtn : Component
             "BGMusic" => SaveState.backgroundMusic,
             "SoundEffects" => SaveState.soundEffects,
             "Language" => SaveState.language == 0,
+            "CalmMotion" => GameSettings.current.calmMotion,
+            "ShowKeys" => GameSettings.current.showKeys,
             _ => true,
         };
         rawImage = GetComponent<Image>();
@@ -47,6 +53,8 @@ public sealed class ToggleBtn : Component
             case "BGMusic": ToggleBGMusic(); break;
             case "SoundEffects": ToggleSoundEffects(); break;
             case "Language": ToggleLanguage(); break;
+            case "CalmMotion": GameSettings.current.SetCalmMotion(isOn); break;
+            case "ShowKeys": GameSettings.current.SetShowKeys(isOn); break;
         }
     }
 

@@ -79,7 +79,10 @@ public static class Utilities
     public static bool ShakeAround(GameObject obj, Vector3 restingPos, bool moveLeft)
     {
         var side = new Vector3(0.3f, 0, 0);
-        return Shake(obj, restingPos - side, restingPos + side, moveLeft);
+        bool left = Shake(obj, restingPos - side, restingPos + side, moveLeft);
+        // Calm motion: the swing runs as ever, the picture stays still.
+        if (Presentation.calmMotion) obj.DrawAtRestThisFrame(restingPos);
+        return left;
     }
 
     /// <summary>Moves at most <paramref name="maxStep"/> along the straight line, arriving exactly when nearer.</summary>

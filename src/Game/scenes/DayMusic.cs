@@ -14,6 +14,7 @@ internal static class DayMusic
         var musicObj = new GameObject("BackgroundMusic");
         var music = musicObj.AddComponent<AudioSource>();
         music.loop = true;
+        music.group = SoundGroup.Music;
         music.volume = 0.8f;
         // The pause window's switch fades this music; a day that opened with it off fades up to this volume.
         var musicSwitch = musicObj.AddComponent<Start_BackgroundMusicControl>();
@@ -24,6 +25,7 @@ internal static class DayMusic
         var ambObj = new GameObject("AmbienceMusic");
         var amb = ambObj.AddComponent<AudioSource>();
         amb.loop = true;
+        amb.group = SoundGroup.Ambience;
         var ambControl = ambObj.AddComponent<BackgroundAmbienceControl>();
         if (screen is MainUI iceCream)
         {

@@ -26,7 +26,8 @@ internal static class DonutStartBuilder
         var musicSource = music.AddComponent<AudioSource>();
         musicSource.clip = Resources.LoadClip(MusicPath);
         musicSource.loop = true;
-        musicSource.volume = 0.8f;
+        musicSource.group = SoundGroup.Music;
+        musicSource.volume = StartSceneBuilder.MusicVolume;
         var musicControl = music.AddComponent<Start_BackgroundMusicControl>();
 
         var canvas = Ui.Canvas("Canvas");
@@ -53,7 +54,7 @@ internal static class DonutStartBuilder
         var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.45f)).gameObject;
         underlay.SetActive(false);
         ui.Underlay = underlay;
-        ui.SettingsWindow = StartScreenParts.Settings(canvas, musicControl, t => t.donutUI = ui, ui.OnClickExitSettings);
+        ui.SettingsWindow = StartScreenParts.Settings(canvas, musicControl, t => t.donutUI = ui, ui.OnClickExitSettings, ui, StationKeyTable.Donut);
     }
 
     private static void MenuButton(GameObject canvas, string name, string key, string caption, float x, string scene, Action onClick)

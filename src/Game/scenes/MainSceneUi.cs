@@ -23,6 +23,7 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         var canvas = Ui.Canvas("Canvas");
         r.screen = canvas.AddComponent<TScreen>();
         canvas.AddComponent<PauseOnFocusLoss>();
+        canvas.AddComponent<StationKeys>().table = r.screen is MainUI ? StationKeyTable.IceCream : StationKeyTable.Donut;
         var src = canvas.AddComponent<AudioSource>();
         r.screen.click = Resources.LoadClip("Sfx/ButtonClick");
         r.screen.congratulations = Resources.LoadClip("Sfx/Congratulations");
@@ -74,36 +75,34 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         return win;
     }
 
+    /// <summary>Where the pause window keeps a row for the ways out of the day (back to the start screen, restarting the day).</summary>
+    public const float PauseExitsY = -370, PauseExitsHeight = 110;
+
+    /// <summary>
+    /// The pause window: the music switch and the three sound levels on the left; text size, game
+    /// speed, calm motion and station keys on the right; Resume under them, and a last row
+    /// ("DayExits") kept free for the buttons that leave or restart the day.
+    /// </summary>
     private static GameObject PauseWindow(GameObject canvas, DayScreenBase screen, AudioSource click, out ToggleBtn music)
     {
         var win = Dimmed(canvas, "PauseMenu");
-        var panel = Ui.Window(win, "Panel", "pause.title", 640, 480);
+        var panel = Ui.Window(win, "Panel", "pause.title", ComfortSettingsUi.WindowWidth, 960);
         panel.SetActive(true);
-        // Broken by hand so the two lines balance rather than leaving one word alone.
         Ui.Text(panel, "Hint", "pause.hint", PausePlace.Hint, 36).wrap = true;
-        music = MusicSwitch(panel, click);
-        Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "pause.resume", 0, -150, screen.Resume);
-        PageWindows.HelpIcon(panel, screen.pages, 240, 165);
+        const float top = 220;
+        var left = Ui.Node(panel, "SoundColumn", ComfortSettingsUi.LeftColumn, 0);
+        // The music switch fades the day's music like the start screen's does.
+        ComfortSettingsUi.Caption(left, "BGMusic", "ui/icon_music", "settings.music", top);
+        music = ComfortSettingsUi.Switch(left, "BGMusic", ComfortSettingsUi.ControlX, top, click);
+        ComfortSettingsUi.LevelRows(left, top - ComfortSettingsUi.RowHeight, click);
+        var right = Ui.Node(panel, "ComfortColumn", ComfortSettingsUi.RightColumn, 0);
+        ComfortSettingsUi.ComfortRows(right, top, click);
+        Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "pause.resume", 0, -250, screen.Resume);
+        Ui.Node(panel, "DayExits", 0, PauseExitsY);
+        PageWindows.HelpIcon(panel, screen.pages, 720, 380);
         win.SetActive(false);
         return win;
     }
-
-    /// <summary>The music switch of the pause window, fading the day's music like the start screen's does.</summary>
-    private static ToggleBtn MusicSwitch(GameObject panel, AudioSource click)
-    {
-        Ui.Picture(panel, "BGMusicIcon", "ui/icon_music", -190, -30, 72);
-        Ui.Text(panel, "BGMusicLabel", "settings.music", PausePlace.MusicLabel, 40, align: TextAlign.Left);
-        var button = Ui.Button(panel, "BGMusicToggle", "ui/toggle_on", 190, -30, () => { }, 130);
-        var toggle = button.gameObject.AddComponent<ToggleBtn>();
-        toggle.type = "BGMusic";
-        toggle.onSprite = SpriteLibrary.Get("ui/toggle_on");
-        toggle.offSprite = SpriteLibrary.Get("ui/toggle_off");
-        toggle.clickSource = click;
-        button.RemoveAllListeners();
-        button.AddListener(toggle.OnClickToggle);
-        return toggle;
-    }
-
 
     private static (GameObject pop, GameObject endYear) EndWindows(GameObject canvas, DayScreenBase screen)
     {
@@ -124,6 +123,11 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         Ui.Button(panel, "HomeButton", "ui/btn_home", -260, -270, screen.onClickMainMenu, 130);
         Ui.Button(panel, "NextDayButton", "ui/btn_next", 0, -270, screen.onClickNextDay, 150);
         Ui.Button(panel, "ShopButton", "ui/btn_shop", 260, -270, screen.onClickUpgrade, 130);
+        // Under the window: said only when the day's save did not reach the disk.
+        var unsaved = Ui.Panel(pop, "SaveProblem", 0, -450, 1300, 110, Palette.Berry, radius: 30, catchesPointer: false).gameObject;
+        screen.saveProblem = Ui.Text(unsaved, "SaveProblemText", "", 0, 0, 1240, 96, 34, Ui.Cream);
+        screen.saveProblem.wrap = true;
+        unsaved.SetActive(false);
         pop.SetActive(false);
 
         var year = Dimmed(canvas, "EndYearMenu");
@@ -148,8 +152,7 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
     /// <summary>Where the pause window's texts sit (the panel's centre is the origin).</summary>
     private static class PausePlace
     {
-        public static readonly Box Hint = new(0, 80, 560, 120);
-        public static readonly Box MusicLabel = new(-10, -30, 220, 70);
+        public static readonly Box Hint = new(0, 320, 1100, 100);
     }
 
     /// <summary>Where the end-of-day and end-of-year windows' texts sit; a row's height is its own.</summary>

@@ -15,6 +15,7 @@ internal static class SceneMusic
         var source = o.AddComponent<AudioSource>();
         source.clip = Resources.LoadClip(path);
         source.loop = true;
+        source.group = SoundGroup.Music;
         source.volume = volume;
         o.AddComponent<SceneMusicControl>();
         return source;

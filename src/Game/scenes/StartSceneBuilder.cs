@@ -1,5 +1,6 @@
 using System.Numerics;
 using TreatTrucks.Calendar;
+using TreatTrucks.Language;
 using TreatTrucks.Menus;
 using TreatTrucks.Platform;
 
@@ -14,6 +15,9 @@ internal static class StartSceneBuilder
 
     public const string MusicPath = "Music/StartTheme";
     public const string ClickPath = "Sfx/ButtonClick";
+
+    /// <summary>The start screens' tune plays at this volume, also on the trucks screen it carries on to.</summary>
+    public const float MusicVolume = 0.8f;
     private const string TruckKey = "scenery/icecream_truck_side";
 
     /// <summary>Where the truck stands on the road (its wheels' midpoint); the film ends with it parked there.</summary>
@@ -33,7 +37,8 @@ internal static class StartSceneBuilder
         var musicSource = music.AddComponent<AudioSource>();
         musicSource.clip = Resources.LoadClip(MusicPath);
         musicSource.loop = true;
-        musicSource.volume = 0.8f;
+        musicSource.group = SoundGroup.Music;
+        musicSource.volume = MusicVolume;
         music.AddComponent<Start_BackgroundMusicControl>();
 
         var canvas = Ui.Canvas("Canvas");
@@ -72,7 +77,7 @@ internal static class StartSceneBuilder
         var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.45f)).gameObject;
         underlay.SetActive(false);
         ui.Underlay = underlay;
-        ui.SettingsWindow = StartScreenParts.Settings(canvas, music.GetComponent<Start_BackgroundMusicControl>()!, t => t.icecreamUI = ui, ui.OnClickExitSettings);
+        ui.SettingsWindow = StartScreenParts.Settings(canvas, music.GetComponent<Start_BackgroundMusicControl>()!, t => t.icecreamUI = ui, ui.OnClickExitSettings, ui, StationKeyTable.IceCream);
         ui.InfoWindow = BuildInfo(canvas, ui);
 
         BuildFilm(ui);
@@ -84,6 +89,7 @@ internal static class StartSceneBuilder
         public static readonly Box About = new(0, 70, 680, 200);
         public static readonly Box ContactCaption = new(-150, -230, 260, 50);
         public static readonly Box SocialCaption = new(150, -230, 260, 50);
+        public static readonly Box Version = new(0, -20, 400, 40);
     }
 
     private static void Sprite(GameObject o, string key, Vector3 pos)
@@ -100,6 +106,7 @@ internal static class StartSceneBuilder
         Ui.Text(win, "ContactCaption", "info.contact", InfoPlace.ContactCaption, 34);
         Ui.Button(win, "SocialButton", "ui/btn_social", 150, -130, ui.OnClickIG, 130);
         Ui.Text(win, "SocialCaption", "info.social", InfoPlace.SocialCaption, 34);
+        TextKey.On(Ui.Text(win, "Version", "", InfoPlace.Version, 28), "info.version", GameVersion.text);
         Ui.Button(win, "CloseButton", "ui/btn_close", 360, 260, ui.OnClickExitInfo, 96);
         return win;
     }

@@ -19,9 +19,6 @@ internal static class StartScreenParts
     /// <summary>The date badge's day and year, and the coins' amount beside the coin.</summary>
     private static readonly Box DateText = new(0, -22, 180, 70), YearText = new(0, 42, 180, 40), CoinText = new(92, 2, 150, 80);
 
-    /// <summary>A settings row's caption, centred on the row's height.</summary>
-    private const float RowCaptionX = -40, RowCaptionWidth = 320, RowCaptionHeight = 80;
-
     public static void PlayCaption(GameObject canvas) =>
         Ui.Text(canvas, "PlayCaption", "start.play", PlayCaptionText, 46, Ui.Cream, outline: Ui.Ink);
 
@@ -45,25 +42,30 @@ internal static class StartScreenParts
     }
 
     /// <summary>
-    /// The settings window: music, sound effects and language; <paramref name="sitOn"/> tells each
-    /// switch whose screen it is on. The language row's caption is the name of the language that is
-    /// on, written in that language, so the switch reads "English" or "日本語".
+    /// The settings window: on the left the music, sound effects and language switches and the
+    /// three sound levels, on the right the text size, game speed, calm motion and station keys, and
+    /// a button to the truck's key list (a second page of the window). <paramref name="sitOn"/> tells
+    /// each switch whose screen it is on.
     /// </summary>
-    public static GameObject Settings(GameObject canvas, Start_BackgroundMusicControl music, Action<ToggleBtn> sitOn, Action close)
+    public static GameObject Settings(GameObject canvas, Start_BackgroundMusicControl music, Action<ToggleBtn> sitOn, Action close,
+        StartScreenBase screen, StationKey[] keys)
     {
-        var win = Ui.Window(canvas, "SettingsWindow", "settings.title", 760, 640);
+        var click = canvas.GetComponent<AudioSource>()!;
+        var win = Ui.Window(canvas, "SettingsWindow", "settings.title", ComfortSettingsUi.WindowWidth, 960);
+        var main = Ui.Node(win, "MainPage", 0, 0);
+        var left = Ui.Node(main, "SoundColumn", ComfortSettingsUi.LeftColumn, 0);
         (string type, string icon, string caption)[] rows =
         [
             ("BGMusic", "ui/icon_music", "settings.music"),
             ("SoundEffects", "ui/icon_speaker", "settings.sound"),
             ("Language", "ui/icon_globe", "settings.language"),
         ];
+        float top = 270;
         for (int i = 0; i < rows.Length; i++)
         {
-            float y = 110 - i * 130;
-            Ui.Picture(win, rows[i].type + "Icon", rows[i].icon, -250, y, 84);
-            Ui.Text(win, rows[i].type + "Label", rows[i].caption, new Box(RowCaptionX, y, RowCaptionWidth, RowCaptionHeight), 46, align: TextAlign.Left);
-            var t = Ui.Button(win, rows[i].type + "Toggle", "ui/toggle_on", 240, y, () => { }, 150);
+            float y = top - i * ComfortSettingsUi.RowHeight;
+            ComfortSettingsUi.Caption(left, rows[i].type, rows[i].icon, rows[i].caption, y);
+            var t = Ui.Button(left, rows[i].type + "Toggle", "ui/toggle_on", ComfortSettingsUi.ControlX, y, () => { }, 130);
             var toggle = t.gameObject.AddComponent<ToggleBtn>();
             toggle.type = rows[i].type;
             toggle.onSprite = SpriteLibrary.Get("ui/toggle_on");
@@ -73,7 +75,59 @@ internal static class StartScreenParts
             t.RemoveAllListeners();
             t.AddListener(toggle.OnClickToggle);
         }
-        Ui.Button(win, "CloseButton", "ui/btn_close", 330, 270, close, 96);
+        ComfortSettingsUi.LevelRows(left, top - rows.Length * ComfortSettingsUi.RowHeight, click);
+        var right = Ui.Node(main, "ComfortColumn", ComfortSettingsUi.RightColumn, 0);
+        ComfortSettingsUi.ComfortRows(right, top, click);
+        var page = KeysPage(win, keys, click, main);
+        screen.KeysPage = page;
+        Ui.TextButton(right, "KeysButton", "ui/btn_long_yellow", "settings.keys", 0, top - 4.4f * ComfortSettingsUi.RowHeight, () =>
+        {
+            main.SetActive(false);
+            page.gameObject.SetActive(true);
+            click.Play();
+        }, 360);
+        Ui.Button(win, "CloseButton", "ui/btn_close", 780, 400, () =>
+        {
+            screen.CloseKeysPage();
+            close();
+        }, 96);
         return win;
+    }
+
+    /// <summary>The key list: each station of the truck with its key in two columns, the defaults button and the way back.</summary>
+    private static KeyRemapPage KeysPage(GameObject win, StationKey[] keys, AudioSource click, GameObject main)
+    {
+        var page = Ui.Node(win, "KeysPage", 0, 0);
+        var remap = page.AddComponent<KeyRemapPage>();
+        remap.table = keys;
+        remap.clickSource = click;
+        remap.mainPage = main;
+        remap.keyLabels = new Label?[keys.Length];
+        Ui.Text(page, "KeysHint", "keys.hint", 0, 310, 1300, 56, 34);
+        int perColumn = (keys.Length + 1) / 2;
+        const float rowHeight = 58;
+        for (int i = 0; i < keys.Length; i++)
+        {
+            int index = i;
+            float x = i < perColumn ? -390 : 390;
+            float y = 235 - (i % perColumn) * rowHeight;
+            Ui.Text(page, keys[i].action + "Caption", keys[i].captionKey, x - 110, y, 430, 54, 32, align: TextAlign.Left);
+            var back = Ui.Panel(page, keys[i].action + "Key", x + 230, y, 200, 50, Ui.Ink, 16);
+            back.gameObject.AddComponent<Button>().AddListener(() => remap.Listen(index));
+            Ui.Panel(back.gameObject, "Face", 0, 0, 194, 44, Ui.Cream, 13, catchesPointer: false);
+            var label = Ui.Text(back.gameObject, "Text", "", 0, 1, 186, 42, 30);
+            label.raycastTarget = false;
+            remap.keyLabels[i] = label;
+        }
+        Ui.TextButton(page, "DefaultKeysButton", "ui/btn_long_pink", "keys.defaults", -220, -390, remap.DefaultKeys, 360);
+        Ui.TextButton(page, "KeysBackButton", "ui/btn_long_green", "keys.back", 220, -390, () =>
+        {
+            remap.StopListening();
+            page.SetActive(false);
+            main.SetActive(true);
+            click.Play();
+        }, 360);
+        page.SetActive(false);
+        return remap;
     }
 }

@@ -23,7 +23,7 @@ internal static class TrucksSceneBuilder
         ui.selectedFrame = SpriteLibrary.Get("trucks/card_selected");
         ui.unselectedFrame = SpriteLibrary.Get("trucks/card");
         // The tune of the start screen the player came from plays on.
-        SceneMusic.Build(TrucksUI.currentTruck == 1 ? DonutStartBuilder.MusicPath : StartSceneBuilder.MusicPath);
+        SceneMusic.Build(TrucksUI.currentTruck == 1 ? DonutStartBuilder.MusicPath : StartSceneBuilder.MusicPath, StartSceneBuilder.MusicVolume);
 
         var title = Ui.Node(canvas, "Title", 0, 440);
         Ui.Picture(title, "Ribbon", "ui/title_ribbon", 0, 0, 640);

@@ -27,6 +27,12 @@ public static class Application
         focusChanged?.Invoke(focused);
     }
 
+    /// <summary>Raised on the game thread, between frames, when a gamepad is plugged in (true) or out (false).</summary>
+    public static event Action<bool>? gamepadChanged;
+
+    /// <summary>The window's notice that a gamepad came or went.</summary>
+    public static void NotifyGamepad(bool connected) => gamepadChanged?.Invoke(connected);
+
     /// <summary>
     /// Opens a link if it is a well-formed https, http or mailto address; anything else is refused
     /// and logged, so no text can make the desktop run a program.
@@ -71,6 +77,7 @@ public static class Application
         quitRequested = false;
         hasFocus = true;
         focusChanged = null;
+        gamepadChanged = null;
         openedLinks.Clear();
     }
 }

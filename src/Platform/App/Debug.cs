@@ -1,6 +1,10 @@
 namespace TreatTrucks.Platform;
 
-/// <summary>The game's log. Lines carry no behaviour; the window writes them to standard error.</summary>
+/// <summary>
+/// The game's log. Lines carry no behaviour. Headless runs write them to standard error; the window
+/// sends them to the log file in the user's state folder (see LogFile), and echoes them only in
+/// development runs.
+/// </summary>
 public static class Debug
 {
     private static readonly List<string> s_recent = [];

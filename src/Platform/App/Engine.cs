@@ -5,7 +5,8 @@ namespace TreatTrucks.Platform;
 /// <list type="number">
 /// <item>the clock advances (<see cref="Time"/>); keys pressed since the last frame become visible;</item>
 /// <item><c>Start</c> of every registered, active component that has not started;</item>
-/// <item>taps are delivered: to the topmost UI element, else to the nearest world tap area;</item>
+/// <item>taps are delivered: to the topmost UI element, else to the nearest world tap area; then
+/// the focus moves or acts on the arrows, Tab, Enter and Space (<see cref="FocusNavigator"/>);</item>
 /// <item><c>Update</c> of every active component, in creation order;</item>
 /// <item>due delayed and repeating calls, then routines;</item>
 /// <item>sound sources advance;</item>
@@ -47,6 +48,7 @@ public static class Engine
         Resources.Reset();
         Time.Reset();
         Input.Reset();
+        FocusNavigator.Reset();
         Camera.Reset();
         Application.Reset();
         Debug.Reset();
@@ -61,6 +63,7 @@ public static class Engine
         World.ApplyCreated();
         RunStarts();
         EventSystem.DispatchTaps();
+        FocusNavigator.Step();
         RunUpdates();
         World.RunCalls();
         World.RunRoutines();

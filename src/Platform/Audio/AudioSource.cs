@@ -24,7 +24,7 @@ public sealed class AudioSource : Component
         get => _volume;
         set
         {
-            _volume = Math.Clamp(value, 0, 1);
+            _volume = Held(value);
             if (_voice != null) _voice.volume = effectiveVolume;
         }
     }
@@ -51,6 +51,9 @@ public sealed class AudioSource : Component
     }
 
     private SoundGroup _group = SoundGroup.Effects;
+
+    /// <summary>A volume held to 0..1 (a value that is not a number counts as silence).</summary>
+    private static float Held(float volume) => float.IsNaN(volume) ? 0 : Math.Clamp(volume, 0, 1);
 
     private float effectiveVolume => _mute ? 0 : _volume * Audio.GroupGain(_group);
 
@@ -89,6 +92,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip? shot, float volumeScale = 1)
     {
         if (shot == null || !enabled || gameObject.destroyed || _mute) return;
+        volumeScale = Held(volumeScale);
         _oneShots.Add((Audio.device.Play(shot, false, _volume * volumeScale * Audio.GroupGain(_group)), shot.length, volumeScale));
         Audio.Track(this);
     }

@@ -11,8 +11,33 @@ public static class EventSystem
     private static readonly List<UIElement> s_hits = [];
     private static readonly List<Vector2> s_taps = [];
 
-    /// <summary>Whether any raycast-catching UI element lies under the current pointer position.</summary>
-    public static bool IsPointerOverUI() => IsOverUI(Input.pointerPosition);
+    private static bool s_direct;
+
+    /// <summary>
+    /// Whether any raycast-catching UI element lies under the current pointer position; false while a
+    /// key or the gamepad taps a station directly (<see cref="TapDirect"/>), wherever the pointer rests.
+    /// </summary>
+    public static bool IsPointerOverUI() => !s_direct && IsOverUI(Input.pointerPosition);
+
+    /// <summary>
+    /// Taps a world object as a key or gamepad does: its tap handlers run at once, whatever lies
+    /// under the mouse pointer. The caller decides whether the station may be tapped now.
+    /// </summary>
+    public static void TapDirect(GameObject o)
+    {
+        if (o.destroyPending || !o.activeInHierarchy) return;
+        s_direct = true;
+        try
+        {
+            var comps = o.components;
+            for (int i = 0; i < comps.Count; i++)
+                if (comps[i].enabled) comps[i].OnTap();
+        }
+        finally
+        {
+            s_direct = false;
+        }
+    }
 
     public static bool IsOverUI(Vector2 reference) => TopmostUI(reference) != null;
 
@@ -63,7 +88,7 @@ public static class EventSystem
     }
 
     /// <summary>The button a hit belongs to: on the element itself or on one of its parents.</summary>
-    private static Button? ButtonOf(GameObject o)
+    internal static Button? ButtonOf(GameObject o)
     {
         for (var p = o; p != null; p = p.parent)
         {

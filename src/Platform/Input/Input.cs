@@ -18,12 +18,29 @@ public static class Input
     /// <summary>Whether the pointer is over something that reacts to a click (for the window's cursor).</summary>
     public static bool pointerOverClickable { get; internal set; }
 
-    public static void QueueTap(Vector2 reference) => s_queuedTaps.Add(reference);
+    public static void QueueTap(Vector2 reference)
+    {
+        s_queuedTaps.Add(reference);
+        pointerLastUsed = true;
+    }
 
-    public static void QueueKey(Key key) => s_queuedKeys.Add(key);
+    public static void QueueKey(Key key)
+    {
+        s_queuedKeys.Add(key);
+        pointerLastUsed = false;
+    }
 
-    /// <summary>Whether the key was pressed since the last frame.</summary>
+    /// <summary>Whether the key was pressed since the last frame (and not yet taken by another reader).</summary>
     public static bool GetKeyDown(Key key) => s_keysThisFrame.Contains(key);
+
+    /// <summary>The keys pressed since the last frame that no reader has taken yet.</summary>
+    public static IReadOnlyCollection<Key> keysDown => s_keysThisFrame;
+
+    /// <summary>Takes a key press, so no later reader in this frame acts on it too; false when it was not pressed.</summary>
+    public static bool UseKey(Key key) => s_keysThisFrame.Remove(key);
+
+    /// <summary>Whether the last thing the player did was a tap (not a key): the focus ring then hides.</summary>
+    public static bool pointerLastUsed { get; private set; } = true;
 
     internal static int TakeTaps(List<Vector2> into)
     {
@@ -47,5 +64,6 @@ public static class Input
         s_keysThisFrame.Clear();
         pointerPosition = default;
         pointerOverClickable = false;
+        pointerLastUsed = true;
     }
 }

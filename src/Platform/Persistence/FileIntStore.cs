@@ -16,7 +16,15 @@ namespace TreatTrucks.Platform;
 /// as absent, and a copy of the file is kept aside the same way (the file itself stays in use).
 /// Nothing kept aside is ever overwritten. A file that is there but cannot be read at all (no
 /// permission, a failing disk) is left alone: the store starts empty and never saves over it,
-/// saying once that the progress will not be saved.
+/// saying once that the progress will not be saved. So is a progress file that is not a plain file
+/// (a named pipe, a device, a socket) or larger than <see cref="MaxBytes"/>: it is never opened
+/// or never read to its end.
+/// </para>
+/// <para>
+/// A save keeps the file's permissions as the player set them. A file that holds a key twice (a
+/// hand edit) is copied aside as a value that is not an integer is, since the save keeps only the
+/// later value. Every instance on its own file has all of this; only the game's progress file is
+/// also guarded by <see cref="SingleCopyLock"/>.
 /// </para>
 /// </summary>
 public sealed class FileIntStore : IIntStore
@@ -28,7 +36,10 @@ public sealed class FileIntStore : IIntStore
 
     private readonly Func<string, byte[]> _read;
 
-    public FileIntStore(string path) : this(path, File.ReadAllBytes) { }
+    /// <summary>Far above any real save (a full progress file is a few kilobytes).</summary>
+    public const long MaxBytes = 1 << 20;
+
+    public FileIntStore(string path) : this(path, ReadAtMost) { }
 
     /// <param name="read">reads the file's bytes (tests stand in a disk that fails)</param>
     internal FileIntStore(string path, Func<string, byte[]> read)
@@ -46,7 +57,28 @@ public sealed class FileIntStore : IIntStore
     /// True when the file is there but could not be read (no permission, an I/O error): saving
     /// would destroy progress the game could not see, so <see cref="Save"/> leaves it alone.
     /// </summary>
-    public bool savesRefused { get; private set; }
+    public bool savesRefused => refusal != StoreProblem.None;
+
+    /// <summary>Why this store does not save (<see cref="StoreProblem.None"/> when it does); reads the file first.</summary>
+    public StoreProblem refusal
+    {
+        get
+        {
+            EnsureLoaded();
+            return _refusal;
+        }
+    }
+
+    private StoreProblem _refusal;
+
+    /// <summary>The file a save writes: the progress file, or the file its link points to.</summary>
+    public string savedFile => Target();
+
+    /// <summary>From now on the store reads but never saves (no lock could be taken on its file).</summary>
+    public void RefuseSaves(StoreProblem why)
+    {
+        if (_refusal == StoreProblem.None) _refusal = why;
+    }
 
     /// <summary>The game's save in the user's data folder (see <see cref="UserFolders.Data"/>); null without a home folder.</summary>
     public static string? DefaultPath() => UserFolders.Data() is { } folder ? Path.Combine(folder, "progress.json") : null;
@@ -61,6 +93,13 @@ public sealed class FileIntStore : IIntStore
     {
         EnsureLoaded();
         _values[key] = value;
+    }
+
+    /// <summary>Every key the file holds now.</summary>
+    public IReadOnlyCollection<string> Keys()
+    {
+        EnsureLoaded();
+        return _values.Keys;
     }
 
     public bool HasKey(string key)
@@ -93,8 +132,11 @@ public sealed class FileIntStore : IIntStore
         var tmp = TemporaryName(target, Environment.ProcessId);
         try
         {
+            var mode = KeptMode(target);
             using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
+                // The player's own permissions on the file (read-only, private) outlast the save.
+                if (mode is { } kept && !OperatingSystem.IsWindows()) File.SetUnixFileMode(fs.SafeFileHandle, kept);
                 var bytes = Encoding.UTF8.GetBytes(Serialise());
                 fs.Write(bytes);
                 fs.Flush(flushToDisk: true);
@@ -106,6 +148,35 @@ public sealed class FileIntStore : IIntStore
             try { File.Delete(tmp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
             throw;
         }
+    }
+
+    /// <summary>The permissions of the file a save replaces, where the system has them.</summary>
+    private static UnixFileMode? KeptMode(string target)
+    {
+        if (OperatingSystem.IsWindows() || !File.Exists(target)) return null;
+        try
+        {
+            return File.GetUnixFileMode(target);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Reads the whole file, refusing one past <see cref="MaxBytes"/> without reading on.</summary>
+    private static byte[] ReadAtMost(string file)
+    {
+        using var fs = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
+        var buffer = new byte[64 * 1024];
+        using var kept = new MemoryStream();
+        int n;
+        while ((n = fs.Read(buffer)) > 0)
+        {
+            kept.Write(buffer, 0, n);
+            if (kept.Length > MaxBytes) throw new FileTooLargeException();
+        }
+        return kept.ToArray();
     }
 
     private string Serialise()
@@ -147,9 +218,10 @@ public sealed class FileIntStore : IIntStore
         {
             if (File.ResolveLinkTarget(full, returnFinalTarget: true) is { } target) return Path.GetFullPath(target.FullName);
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // A loop of links: the save then fails on the path itself and says so.
+            // A loop of links, or a folder on the way that may not be looked into: the save then
+            // fails on the path itself and says so.
         }
         return full;
     }
@@ -202,6 +274,19 @@ public sealed class FileIntStore : IIntStore
         _values.Clear();
         RemoveStrayTemporaryFiles();
         if (!File.Exists(path)) return;
+        switch (FileKind.Of(path, out long size))
+        {
+            case FileKind.Kind.Missing or FileKind.Kind.Folder:
+                // Gone since it was seen, or a link to a file not made yet: a new game, saved where the link points.
+                // A folder in the file's place is a new game too; each save then fails and says so.
+                return;
+            case FileKind.Kind.Other:
+                Refuse(StoreProblem.NotAFile, "is not a plain file (a pipe, a device or a socket)");
+                return;
+            case FileKind.Kind.Regular when size > MaxBytes:
+                Refuse(StoreProblem.TooLarge, $"is {size} bytes, far more than any save");
+                return;
+        }
         List<string>? unread = null;
         ReadOnlyMemory<byte> bytes;
         try
@@ -210,15 +295,19 @@ public sealed class FileIntStore : IIntStore
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            // Gone since it was seen, or a link to a file not made yet: a new game, saved where the link points.
+            return;
+        }
+        catch (FileTooLargeException)
+        {
+            Refuse(StoreProblem.TooLarge, $"is more than {MaxBytes} bytes, far more than any save");
             return;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            savesRefused = true;
-            Debug.Log($"the saved progress at {path} could not be read ({e.Message}); it is left as it is, and this run's progress will not be saved");
+            Refuse(StoreProblem.Unreadable, $"could not be read ({e.Message})");
             return;
         }
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         try
         {
             // A text editor may have put a byte-order mark in front; it is not part of the JSON.
@@ -227,6 +316,8 @@ public sealed class FileIntStore : IIntStore
             if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("not an object");
             foreach (var p in doc.RootElement.EnumerateObject())
             {
+                // A key written twice: the later value counts, and the earlier one is kept in the copy.
+                if (!seen.Add(p.Name)) (unread ??= []).Add(p.Name + " (twice)");
                 if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var v)) _values[p.Name] = v;
                 else (unread ??= []).Add(p.Name);
             }
@@ -240,6 +331,32 @@ public sealed class FileIntStore : IIntStore
         if (unread != null) KeepCopy(unread);
     }
 
+    /// <summary>
+    /// Keeps a copy of the file as it is now beside it, the same way as an unreadable one (nothing
+    /// kept earlier is overwritten): for a file whose values the reader had to mend. The copy's
+    /// name, or null when there is no file or it could not be copied.
+    /// </summary>
+    public string? KeepCopyAside()
+    {
+        if (!File.Exists(path)) return null;
+        try
+        {
+            setAside = PutAside(path, (from, to) => File.Copy(from, to, overwrite: false));
+            return setAside;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The file is left exactly as it is and never saved over; the run goes on from a new game.</summary>
+    private void Refuse(StoreProblem why, string what)
+    {
+        if (_refusal == StoreProblem.None) _refusal = why;
+        Debug.Log($"the saved progress at {path} {what}; it is left as it is, and this run's progress will not be saved");
+    }
+
     /// <summary>The file stays in use; a copy keeps the values the next save will drop.</summary>
     private void KeepCopy(List<string> unread)
     {
@@ -251,11 +368,11 @@ public sealed class FileIntStore : IIntStore
         {
             var aside = PutAside(path, (from, to) => File.Copy(from, to, overwrite: false));
             setAside = aside;
-            Debug.Log($"the saved progress holds values that are not whole numbers ({keys}); they read as absent, and the file was copied to {aside}");
+            Debug.Log($"the saved progress holds values the next save drops ({keys}): values that are not whole numbers read as absent, of a key written twice the later counts; the file was copied to {aside}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.Log($"the saved progress holds values that are not whole numbers ({keys}); they read as absent ({e.Message})");
+            Debug.Log($"the saved progress holds values the next save drops ({keys}) and could not be copied aside ({e.Message})");
         }
     }
 

@@ -4,8 +4,9 @@ namespace TreatTrucks.Platform;
 
 /// <summary>
 /// The game's folders in the user's home, by the XDG rules: $XDG_DATA_HOME/treat-trucks for the
-/// progress (else ~/.local/share/treat-trucks) and $XDG_CACHE_HOME/treat-trucks for what can be
-/// made again (else ~/.cache/treat-trucks). A relative XDG setting is ignored, as the rules say.
+/// progress (else ~/.local/share/treat-trucks), $XDG_CACHE_HOME/treat-trucks for what can be
+/// made again (else ~/.cache/treat-trucks) and $XDG_STATE_HOME/treat-trucks for the log (else
+/// ~/.local/state/treat-trucks). A relative XDG setting is ignored, as the rules say.
 /// The home folder is $HOME when that is an absolute path to a folder, else the one the system's
 /// user database gives; without either there is no folder (null), never the current one.
 /// </summary>
@@ -18,6 +19,9 @@ public static class UserFolders
 
     /// <summary>Where kept pictures and the like go; null when the user has no usable home folder.</summary>
     public static string? Cache() => Under("XDG_CACHE_HOME", ".cache");
+
+    /// <summary>Where the log is written; null when the user has no usable home folder.</summary>
+    public static string? State() => Under("XDG_STATE_HOME", ".local", "state");
 
     /// <summary>The user's home folder, or null when there is none to be found.</summary>
     public static string? Home()

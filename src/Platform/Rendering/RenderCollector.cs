@@ -21,6 +21,7 @@ internal static class RenderCollector
                 if (o.parent != null || !o.activeSelf || o.destroyed) continue;
                 Visit(list, o, Vector3.Zero, Vector3.One, screen: false, canvasOrder: 0);
             }
+            FocusNavigator.AddRing(list, ScreenOrder());
             list.Sort();
         }
         finally
@@ -31,8 +32,9 @@ internal static class RenderCollector
 
     private static void Visit(RenderList list, GameObject o, Vector3 parentPos, Vector3 parentScale, bool screen, int canvasOrder)
     {
-        var pos = parentPos + o.localPosition * parentScale;
+        var pos = parentPos + o.localPosition * parentScale + o.drawShift;
         var scale = parentScale * o.localScale;
+        bool calm = Presentation.calmMotion;
         var comps = o.components;
         for (int i = 0; i < comps.Count; i++)
         {
@@ -42,7 +44,7 @@ internal static class RenderCollector
                     screen = true;
                     canvasOrder = canvas.sortingOrder;
                     break;
-                case Button button:
+                case Button button when !calm:
                     scale *= button.pressScale;
                     break;
             }
@@ -81,10 +83,13 @@ internal static class RenderCollector
         it.kind = RenderKind.Sprite;
         it.screen = screen;
         it.sprite = sp;
-        it.x = pos.X + sr.drawOffset.X;
-        it.y = pos.Y + sr.drawOffset.Y;
-        it.width = sp.width * scale.X * sr.drawScale.X;
-        it.height = sp.height * scale.Y * sr.drawScale.Y;
+        // Calm motion draws the bounces, pulses and squashes at rest.
+        var offset = Presentation.calmMotion ? Vector2.Zero : sr.drawOffset;
+        var stretch = Presentation.calmMotion ? Vector2.One : sr.drawScale;
+        it.x = pos.X + offset.X;
+        it.y = pos.Y + offset.Y;
+        it.width = sp.width * scale.X * stretch.X;
+        it.height = sp.height * scale.Y * stretch.Y;
         it.pivotX = sp.pivotX;
         it.pivotY = sp.pivotY;
         it.color = sr.color;

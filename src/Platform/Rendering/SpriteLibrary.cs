@@ -35,7 +35,17 @@ public static class SpriteLibrary
         var dir = Path.Combine(contentRoot, "art", "manifest");
         if (!Directory.Exists(dir)) return sprites;
         foreach (var file in Directory.GetFiles(dir, "*.json").Order(StringComparer.Ordinal))
-            AddFragment(sprites, File.ReadAllText(file), Path.GetFileName(file));
+        {
+            try
+            {
+                AddFragment(sprites, File.ReadAllText(file), Path.GetFileName(file));
+            }
+            catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException)
+            {
+                // Whatever the JSON reader stumbled on, the fault names the file it is in.
+                throw new FormatException($"{Path.GetFileName(file)}: {e.Message}", e);
+            }
+        }
         return sprites;
     }
 

@@ -55,6 +55,22 @@ public sealed class GameObject
 
     public Vector3 localPosition { get; set; }
 
+    private Vector3 _drawShift;
+    private long _drawShiftFrame = -1;
+
+    /// <summary>
+    /// Draws the object (with its children) at <paramref name="rest"/> in this frame's picture while
+    /// its position moves on (a shake under calm motion): decoration only, forgotten next frame.
+    /// </summary>
+    public void DrawAtRestThisFrame(Vector3 rest)
+    {
+        _drawShift = rest - position;
+        _drawShiftFrame = Time.frameCount;
+    }
+
+    /// <summary>The shift the picture of this frame adds to the object's place (zero but for a shake drawn at rest).</summary>
+    internal Vector3 drawShift => _drawShiftFrame == Time.frameCount ? _drawShift : Vector3.Zero;
+
     public Vector3 localScale { get; set; } = Vector3.One;
 
     public GameObject? parent => _parent;

@@ -45,4 +45,5 @@ internal sealed record MixSettings(
     bool Loop,
     int Bars,
     float Tempo,
-    int Meter);
+    int Meter,
+    float LowCut = 0);

@@ -26,6 +26,7 @@ internal sealed class Sequencer
     private readonly Echo? _echo;
     private readonly Reverb? _reverb;
     private readonly Limiter _limiter = new();
+    private readonly HighPass? _lowCutL, _lowCutR;
     private readonly float[] _mixL = new float[Block], _mixR = new float[Block];
     private readonly float[] _echoL = new float[Block], _echoR = new float[Block];
     private readonly float[] _verbL = new float[Block], _verbR = new float[Block];
@@ -72,6 +73,11 @@ internal sealed class Sequencer
         {
             _echo = new Echo(mix.EchoSeconds, mix.EchoFeedback);
             _echoMix = mix.EchoMix;
+        }
+        if (mix.LowCut > 0f)
+        {
+            _lowCutL = new HighPass(mix.LowCut);
+            _lowCutR = new HighPass(mix.LowCut);
         }
         if (mix.ReverbMix > 0f)
         {
@@ -259,6 +265,8 @@ internal sealed class Sequencer
                 _mixR[s] += _wetR[s] * _verbMix;
             }
         }
+        _lowCutL?.Process(_mixL, n);
+        _lowCutR?.Process(_mixR, n);
         for (int s = 0; s < n; s++)
         {
             _mixL[s] *= _gain;

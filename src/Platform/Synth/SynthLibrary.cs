@@ -27,6 +27,31 @@ public sealed class SynthLibrary : IClipLibrary
         return clip;
     }
 
+    /// <summary>
+    /// Reads every recipe and tune of the folder without rendering any (a few milliseconds), so a
+    /// damaged file is found when the game starts rather than when its sound is first wanted.
+    /// Throws a <see cref="FormatException"/> naming the file that cannot be read.
+    /// </summary>
+    public void CheckRecipes()
+    {
+        foreach (var folder in new[] { "music", "sfx" })
+        {
+            var dir = Path.Combine(_audioRoot, folder);
+            if (!Directory.Exists(dir)) throw new FormatException($"the folder {dir} is missing");
+            foreach (var file in Directory.EnumerateFiles(dir).Where(f => f.EndsWith(".tune", StringComparison.Ordinal) || f.EndsWith(".sfx", StringComparison.Ordinal)))
+            {
+                try
+                {
+                    _ = ScoreBuilder.Build(ScoreParser.Parse(File.ReadAllText(file), Path.GetFileName(file)));
+                }
+                catch (Exception e) when (e is not FormatException and (ArgumentException or InvalidOperationException or IndexOutOfRangeException or KeyNotFoundException or OverflowException))
+                {
+                    throw new FormatException($"{Path.GetFileName(file)}: {e.Message}", e);
+                }
+            }
+        }
+    }
+
     /// <summary>Forgets every loaded clip (a scene that unloads gives its sounds back).</summary>
     public void Clear() => _clips.Clear();
 

@@ -10,6 +10,7 @@ public static class Time
     public const double MaxFrame = 0.1;
 
     private static double _timeScale = 1;
+    private static double _gameSpeed = 1;
 
     /// <summary>Scaled seconds of the current frame.</summary>
     public static float deltaTime { get; private set; }
@@ -31,6 +32,17 @@ public static class Time
     }
 
     /// <summary>
+    /// The player's game speed (1, or slower for those who need more time), a factor of its own
+    /// under <see cref="timeScale"/>: the rules keep setting the time scale to 0 and back to 1,
+    /// and game time runs at the time scale times this. Sounds play on real time, at their own pace.
+    /// </summary>
+    public static float gameSpeed
+    {
+        get => (float)_gameSpeed;
+        set => _gameSpeed = float.IsFinite(value) ? Math.Clamp(Seconds(value), 0.1, 1) : 1;
+    }
+
+    /// <summary>
     /// A duration written as a float (0.1f) in the seconds it stands for (0.1): the float's nearest
     /// binary value lies a little above or below, which would move a due call to the next frame.
     /// </summary>
@@ -40,7 +52,7 @@ public static class Time
     internal static void Advance(double realSeconds)
     {
         double real = Math.Clamp(realSeconds, 0, MaxFrame);
-        double scaled = real * _timeScale;
+        double scaled = real * _timeScale * _gameSpeed;
         unscaledDeltaTime = (float)real;
         deltaTime = (float)scaled;
         time += scaled;
@@ -51,6 +63,7 @@ public static class Time
     internal static void Reset()
     {
         _timeScale = 1;
+        _gameSpeed = 1;
         deltaTime = 0;
         unscaledDeltaTime = 0;
         time = 0;

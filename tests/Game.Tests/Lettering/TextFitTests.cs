@@ -104,8 +104,16 @@ public class TextFitTests
         SaveState.moneyEarnedTotal = 1_234_567;
         host.Load(scene);
         look("the start screen");
+        // The start screen reads the save again as it opens: a first start shows the film first.
+        if (GameObject.FindByName("SkipBtn") != null) host.Press(Key.Escape);
         host.Click("SettingsButton");
         look("the settings window");
+        host.Click("KeysButton");
+        look("the station keys");
+        host.Click(scene == "StartScene" ? "IceVanillaKey" : "DonutFryer4Key");
+        look("a station waiting for its new key");
+        host.Press(Key.Escape);
+        host.Press(Key.Escape);
         host.Press(Key.Escape);
         if (scene != "StartScene") return;
         host.Click("InfoButton");
@@ -124,6 +132,8 @@ public class TextFitTests
         TurnPages(host, look, "Tutorial");
         host.Advance(8);
         look("the day with its first customers");
+        TreatTrucks.Menus.GameSettings.current.SetShowKeys(true);
+        look("the day with its station keys shown");
         host.Press(Key.Escape);
         look("the pause window");
     }

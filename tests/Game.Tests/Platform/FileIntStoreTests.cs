@@ -294,16 +294,17 @@ public sealed class FileIntStoreTests : IDisposable
     [Fact]
     public void Without_a_usable_home_folder_nothing_goes_into_the_current_folder()
     {
-        string?[] before = [Environment.GetEnvironmentVariable("HOME"), Environment.GetEnvironmentVariable("XDG_DATA_HOME"), Environment.GetEnvironmentVariable("XDG_CACHE_HOME")];
+        string?[] before = [Environment.GetEnvironmentVariable("HOME"), Environment.GetEnvironmentVariable("XDG_DATA_HOME"), Environment.GetEnvironmentVariable("XDG_CACHE_HOME"), Environment.GetEnvironmentVariable("XDG_STATE_HOME")];
         try
         {
             Environment.SetEnvironmentVariable("XDG_DATA_HOME", null);
             Environment.SetEnvironmentVariable("XDG_CACHE_HOME", null);
+            Environment.SetEnvironmentVariable("XDG_STATE_HOME", null);
             foreach (var home in new[] { "relative/home", "", Path.Combine(_dir, "not-there") })
             {
                 Environment.SetEnvironmentVariable("HOME", home);
                 // The user database's home folder, or none: never a relative path, never one that is missing.
-                foreach (var folder in new[] { UserFolders.Data(), UserFolders.Cache(), FileIntStore.DefaultPath() })
+                foreach (var folder in new[] { UserFolders.Data(), UserFolders.Cache(), UserFolders.State(), FileIntStore.DefaultPath() })
                 {
                     if (folder == null) continue;
                     Assert.True(Path.IsPathRooted(folder), folder);
@@ -315,25 +316,32 @@ public sealed class FileIntStoreTests : IDisposable
             Environment.SetEnvironmentVariable("HOME", _dir);
             Assert.Equal(Path.Combine(_dir, ".local", "share", "treat-trucks", "progress.json"), FileIntStore.DefaultPath());
             Assert.Equal(Path.Combine(_dir, ".cache", "treat-trucks"), UserFolders.Cache());
+            Assert.Equal(Path.Combine(_dir, ".local", "state", "treat-trucks"), UserFolders.State());
+            // An absolute XDG setting wins; a relative one is ignored.
+            Environment.SetEnvironmentVariable("XDG_STATE_HOME", Path.Combine(_dir, "state"));
+            Assert.Equal(Path.Combine(_dir, "state", "treat-trucks"), UserFolders.State());
+            Environment.SetEnvironmentVariable("XDG_STATE_HOME", "state");
+            Assert.Equal(Path.Combine(_dir, ".local", "state", "treat-trucks"), UserFolders.State());
         }
         finally
         {
             Environment.SetEnvironmentVariable("HOME", before[0]);
             Environment.SetEnvironmentVariable("XDG_DATA_HOME", before[1]);
             Environment.SetEnvironmentVariable("XDG_CACHE_HOME", before[2]);
+            Environment.SetEnvironmentVariable("XDG_STATE_HOME", before[3]);
         }
     }
 
     [Fact]
     public void Only_one_copy_holds_the_lock_of_a_save_folder_until_it_lets_go()
     {
-        Assert.True(SingleCopyLock.TryTake(_dir, out var first));
+        Assert.Equal(SingleCopyLock.Outcome.Taken, SingleCopyLock.TryTake(_dir, out var first));
         Assert.NotNull(first);
-        Assert.False(SingleCopyLock.TryTake(_dir, out var second));
+        Assert.Equal(SingleCopyLock.Outcome.HeldElsewhere, SingleCopyLock.TryTake(_dir, out var second));
         Assert.Null(second);
         second?.Dispose();
         first!.Dispose();
-        Assert.True(SingleCopyLock.TryTake(_dir, out var again));
+        Assert.Equal(SingleCopyLock.Outcome.Taken, SingleCopyLock.TryTake(_dir, out var again));
         Assert.NotNull(again);
         again!.Dispose();
     }

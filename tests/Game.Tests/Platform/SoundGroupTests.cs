@@ -49,6 +49,22 @@ public sealed class SoundGroupTests
         Assert.Equal(held, Audio.GroupGain(SoundGroup.Music));
     }
 
+    [Theory]
+    [InlineData(-0.5f, 0f)]
+    [InlineData(1.7f, 1f)]
+    [InlineData(float.PositiveInfinity, 1f)]
+    [InlineData(float.NaN, 0f)]
+    public void A_volume_a_scene_sets_out_of_range_is_held_to_0_to_1_on_the_source_and_its_one_shots(float asked, float held)
+    {
+        var s = Source(SoundGroup.Effects, asked);
+        Assert.Equal(held, s.volume);
+        s.Play();
+        Assert.Equal(held, _device.played[0].volume);
+        s.volume = 1;
+        s.PlayOneShot(s.clip, asked);
+        Assert.Equal(held, _device.played[1].volume);
+    }
+
     private static AudioSource Source(SoundGroup group, float volume)
     {
         var s = new GameObject(group.ToString()).AddComponent<AudioSource>();

@@ -38,7 +38,8 @@ public class ContentTests
         {
             Assert.Equal(clip.length, seconds, 3);
         }
-        Assert.InRange(SynthFixtures.Db(SynthFixtures.Peak(data)), -10, -4.5);
+        // Its loudness against the music is the mix's to judge; here it only never comes near clipping.
+        Assert.InRange(SynthFixtures.Db(SynthFixtures.Peak(data)), -30, -1);
         // No click: silent first and last samples, and no jump in the first and last 2 ms larger
         // than the sound makes anywhere else.
         Assert.True(Math.Abs(data[0]) < 1e-3 && Math.Abs(data[1]) < 1e-3, "starts on a step");
@@ -95,23 +96,15 @@ public class ContentTests
         var failures = new ConcurrentBag<string>();
         Parallel.ForEach(Names("music", ".tune"), name =>
         {
-            var score = ScoreBuilder.Build(ScoreParser.Parse(File.ReadAllText(Path.Combine(SynthFixtures.ContentRoot, "audio", "music", name + ".tune")), name));
-            int pass = (int)score.PassLength;
-            var sequencer = new Sequencer(score, loop: true);
-            var data = new float[(pass + SynthConstants.SampleRate) * 2];
-            for (int at = 0; at < data.Length;)
+            var (data, pass, steals, ended) = SynthFixtures.Tune(name);
+            if (ended)
             {
-                int n = sequencer.Render(data.AsSpan(at, Math.Min(4096, data.Length - at)));
-                if (n == 0)
-                {
-                    failures.Add(name + ": a looping tune ended");
-                    return;
-                }
-                at += n;
+                failures.Add(name + ": a looping tune ended");
+                return;
             }
-            if (sequencer.Steals > 0)
+            if (steals > 0)
             {
-                failures.Add($"{name}: {sequencer.Steals} notes cut off others for want of voices");
+                failures.Add($"{name}: {steals} notes cut off others for want of voices");
             }
             float peak = SynthFixtures.Peak(data);
             if (peak > 0.95f || data.Any(float.IsNaN))

@@ -68,4 +68,33 @@ internal static class SynthFixtures
         }
         return step;
     }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<LoopedTune>> s_tunes = new(StringComparer.Ordinal);
+
+    /// <summary>A tune of content/audio/music played looping for one pass and one second more,
+    /// rendered once per process for every test that listens to it.</summary>
+    public static LoopedTune Tune(string name) => s_tunes.GetOrAdd(name, n => new Lazy<LoopedTune>(() => RenderTune(n))).Value;
+
+    private static LoopedTune RenderTune(string name)
+    {
+        var score = Build(File.ReadAllText(Path.Combine(ContentRoot, "audio", "music", name + ".tune")), name);
+        int pass = (int)score.PassLength;
+        var sequencer = new Sequencer(score, loop: true);
+        var data = new float[(pass + SynthConstants.SampleRate) * 2];
+        for (int at = 0; at < data.Length;)
+        {
+            int n = sequencer.Render(data.AsSpan(at, Math.Min(4096, data.Length - at)));
+            if (n == 0)
+            {
+                Array.Resize(ref data, at);
+                return new LoopedTune(data, pass, sequencer.Steals, Ended: true);
+            }
+            at += n;
+        }
+        return new LoopedTune(data, pass, sequencer.Steals, Ended: false);
+    }
 }
+
+/// <summary>A tune's first pass and one second of its next, the notes it had to cut off, and
+/// whether it stopped though it was asked to loop.</summary>
+internal sealed record LoopedTune(float[] Data, int Pass, int Steals, bool Ended);

@@ -9,6 +9,7 @@ internal sealed class ParsedScore
     public double Swing = 0.5;
     public float GainDb;
     public float PeakDb = -6f;
+    public float LowCutHz;
     public bool Loop;
     public double LoopLength;
     public double EchoBeats, EchoFeedback, EchoMix;

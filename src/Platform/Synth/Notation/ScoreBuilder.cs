@@ -94,7 +94,8 @@ internal static class ScoreBuilder
             parsed.Loop,
             bars,
             (float)parsed.Tempo,
-            parsed.Meter);
+            parsed.Meter,
+            parsed.LowCutHz);
         if (!tune && parsed.Loop)
         {
             pass = (long)Math.Round(parsed.LoopLength * samplesPerBeat);

@@ -83,6 +83,7 @@ internal sealed partial class ScoreParser
             case "meter": _score.Meter = (int)Number(words, 1, 1, 12); break;
             case "swing": _score.Swing = Number(words, 1, 0.5, 0.75); break;
             case "gain": _score.GainDb = (float)Number(words, 1, -40, 12); break;
+            case "lowcut": _score.LowCutHz = (float)Number(words, 1, 20, 400); break;
             case "peak": _score.PeakDb = (float)Number(words, 1, -30, -1); break;
             case "transpose": _score.Transpose = (int)Number(words, 1, -12, 12); break;
             case "seed": _score.Seed = (uint)Number(words, 1, 0, int.MaxValue); break;
