@@ -219,6 +219,12 @@ public class TextFitTests
     {
         host.Load("Trucks");
         look("the trucks screen, donut truck locked");
+        host.Click("UnlockButton");
+        look("an unlock with too few coins");
+        SaveState.moneyEarnedTotal = 99_999_999;
+        host.Load("Trucks");
+        host.Click("UnlockButton");
+        look("the donut truck's unlocking");
         SaveState.hasDonutTruck = true;
         host.Load("Trucks");
         look("the trucks screen, both trucks");
