@@ -20,8 +20,11 @@ public sealed class ArtPixels
 
     public ArtCache? cache { get; }
 
-    /// <summary>Whether pictures will have to be made soon: nothing has been kept yet (the very first start).</summary>
-    public bool expectsToRasterise => cache == null || !cache.started;
+    /// <summary>Whether pictures will have to be made soon: nothing has been kept yet (the very first start) and none came with the game.</summary>
+    public bool expectsToRasterise => cache == null || (!cache.started && !cache.ships);
+
+    /// <summary>A first start that opens on pictures shipped with the game: the rest will have to be made.</summary>
+    public bool firstStartOnShippedPictures => cache is { started: false, ships: true };
 
     /// <summary>Whether the rasteriser has been needed in this run.</summary>
     public bool rasteriserLoaded => _rasteriser.IsValueCreated;
