@@ -15,8 +15,9 @@ namespace TreatTrucks.Dev;
 /// how long the end-of-day window's shop button (or its next-day button) takes to bring the next
 /// scene on screen. The window goes from the start screen to the day; a second into the day the
 /// day is ended, and half a second after the end-of-day window shows, its button handler is
-/// called. The time from that call to the first present after the new scene's first frame (the
-/// one that runs its <c>Start</c> calls) is one switch. From the shop its play button leads back
+/// called. The time from that call to the present of the new scene's first frame (the frame that
+/// loads it, runs its <c>Start</c> calls and draws it) is one switch. (A later present would
+/// measure nothing of the switch on a still screen, which is shown again only a few times a second.) From the shop its play button leads back
 /// to the day, and the round starts again.
 /// TREAT_TRUCKS_BENCH_SWITCH=Trucks or StartScreen: half a second into the start screen the
 /// window opens the trucks screen through the start screen's trucks button (or opens the start
@@ -70,7 +71,7 @@ internal sealed class SceneSwitchBenchmark : WindowBenchmark
         }
         if (_pressed >= 0)
         {
-            if (_loadedAtFrame < 0 || Time.frameCount <= _loadedAtFrame) return;
+            if (_loadedAtFrame < 0 || Time.frameCount < _loadedAtFrame) return;
             if (_loaded != _target && !(_target == StartScreen && _loaded is StartScene or DonutStart))
             {
                 Finish($"switch to {_target}: the button led to {_loaded}");
