@@ -95,6 +95,9 @@ public static class Engine
         // Starts may create objects; those are registered at the end of the frame and start next frame.
         // Only objects that may have something to start are listed; one that gets a component to
         // start during the pass joins the list at its place, as it would be met going through every object.
+        if (!World.startable) return;
+        // Anything a start does to make more components ready (showing, enabling) marks it again.
+        World.startable = false;
         var objects = World.starting;
         try
         {

@@ -27,7 +27,17 @@ public abstract class Component
 
     public GameObject gameObject { get; internal set; } = null!;
 
-    public bool enabled { get; set; } = true;
+    public bool enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (value && !_enabled) World.startable = true;
+            _enabled = value;
+        }
+    }
+
+    private bool _enabled = true;
 
     internal bool started { get; set; }
 

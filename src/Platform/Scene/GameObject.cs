@@ -110,6 +110,7 @@ public sealed class GameObject
     {
         if (_activeSelf == value) return;
         _activeSelf = value;
+        if (value) World.startable = true;
         if (!value && !isTemplate) World.StopRoutinesUnder(this);
     }
 
@@ -152,12 +153,14 @@ public sealed class GameObject
 
     private void AttachTo(GameObject p)
     {
+        World.startable = true;
         _parent = p;
         p._children.Add(this);
     }
 
     internal void DetachFromParent()
     {
+        World.startable = true;
         _parent?._children.Remove(this);
         _parent = null;
     }
@@ -256,7 +259,12 @@ public sealed class GameObject
     {
         c.gameObject = this;
         _components.Add(c);
-        if (!c.started && ++unstarted == 1 && live) World.Listed(this, updating: false);
+        if (!c.started && ++unstarted > 0 && live)
+        {
+            // Also on an object listed already (for a hidden or disabled component): this one may start.
+            World.startable = true;
+            if (unstarted == 1) World.Listed(this, updating: false);
+        }
         if (c.ownUpdate && ++updaters == 1 && live) World.Listed(this, updating: true);
     }
 
@@ -269,7 +277,11 @@ public sealed class GameObject
     /// <summary>In the world's live list (registered at the end of the frame it was made in), until destroyed.</summary>
     internal bool live { get; set; }
 
-    internal void SetActiveSilently(bool value) => _activeSelf = value;
+    internal void SetActiveSilently(bool value)
+    {
+        _activeSelf = value;
+        if (value) World.startable = true;
+    }
 
     public override string ToString() => name;
 }

@@ -80,7 +80,11 @@ internal static class World
             s_objects.Add(o);
             o.live = true;
             // Newer than every listed object, so appending keeps the lists in creation order.
-            if (o.unstarted > 0) s_starting.Add(o);
+            if (o.unstarted > 0)
+            {
+                s_starting.Add(o);
+                startable = true;
+            }
             if (o.updaters > 0) s_updating.Add(o);
         }
         s_created.Clear();
@@ -91,6 +95,13 @@ internal static class World
 
     /// <summary>Live objects with components that have an update of their own, in creation order.</summary>
     public static List<GameObject> updating => s_updating;
+
+    /// <summary>
+    /// Whether a component may have become ready to start since the last start pass: an object was
+    /// listed, shown, moved to another parent, or a component enabled. A pass that found nothing to
+    /// start left only hidden objects and disabled components, which stay so until one of these.
+    /// </summary>
+    public static bool startable { get; set; }
 
     /// <summary>The place the start pass has reached in <see cref="starting"/>, or -1 outside the pass.</summary>
     public static int startCursor { get; set; } = -1;
@@ -108,6 +119,7 @@ internal static class World
         }
         if (lo < list.Count && ReferenceEquals(list[lo], obj)) return;
         list.Insert(lo, obj);
+        if (!updating) startable = true;
         // Joined before the place the start pass has reached: that place moves on with it, as an
         // object the pass has gone by waits for the next frame.
         if (!updating && startCursor >= 0 && lo <= startCursor) startCursor++;
@@ -337,6 +349,7 @@ internal static class World
         s_starting.Clear();
         s_updating.Clear();
         startCursor = -1;
+        startable = false;
         s_created.Clear();
         s_toDestroy.Clear();
         s_delayedDestroy.Clear();

@@ -70,6 +70,30 @@ public sealed class FrameOrderTests
         Assert.Equal(["update early @2", "update opener @2", "update late @2", "update hidden @2"], _trace.Starting("update"));
     }
 
+    [Theory]
+    [InlineData("enabled")]
+    [InlineData("shown")]
+    [InlineData("moved under a shown parent")]
+    public void A_component_that_could_not_start_starts_in_the_first_frame_it_can_even_when_nothing_else_changes(string how)
+    {
+        var hiddenParent = new GameObject("hiddenParent");
+        hiddenParent.SetActive(false);
+        var shownParent = new GameObject("shownParent");
+        var sleeper = Make("sleeper", how == "moved under a shown parent" ? hiddenParent : null);
+        if (how == "enabled") sleeper.enabled = false;
+        if (how == "shown") sleeper.gameObject.SetActive(false);
+        _host.Step();
+        _host.Step();
+        Assert.Equal(0, sleeper.starts);
+
+        if (how == "enabled") sleeper.enabled = true;
+        if (how == "shown") sleeper.gameObject.SetActive(true);
+        if (how == "moved under a shown parent") sleeper.gameObject.SetParent(shownParent);
+        _host.Step();
+
+        Assert.Equal(["start sleeper @3"], _trace.Starting("start"));
+    }
+
     [Fact]
     public void Objects_update_in_creation_order_whatever_their_names_parents_or_pauses()
     {
