@@ -20,38 +20,12 @@ public static class FontFinder
         return File.Exists(SystemFallback) ? SystemFallback : null;
     }
 
-    /// <summary>
-    /// The main font first, then the fallback fonts; empty when there is no font at all. A fallback
-    /// font that cannot be read or is damaged is left out (said once in the log): the game plays on
-    /// without the glyphs only it has, rather than failing on them.
-    /// </summary>
+    /// <summary>The main font first, then the fallback fonts; empty when there is no font at all.</summary>
     public static IReadOnlyList<string> FindAll(string contentRoot)
     {
         var main = Find(contentRoot);
         if (main == null) return [];
-        return [main, .. FontFiles(Path.Combine(contentRoot, "fonts", "fallback")).Where(Usable)];
-    }
-
-    private static readonly HashSet<string> s_refused = new(StringComparer.Ordinal);
-
-    private static bool Usable(string file)
-    {
-        string? why;
-        try
-        {
-            // A fallback font of the game's kind is some hundred kilobytes; a huge file is not one.
-            why = new FileInfo(file).Length > 64L << 20 ? "it is far too large" : FontCheck.Problem(File.ReadAllBytes(file));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            why = $"it cannot be read ({e.Message})";
-        }
-        if (why == null) return true;
-        lock (s_refused)
-        {
-            if (s_refused.Add(file)) Debug.Log($"the fallback font {file} is left out: {why}; text in its script is not drawn");
-        }
-        return false;
+        return [main, .. FontFiles(Path.Combine(contentRoot, "fonts", "fallback"))];
     }
 
     private static List<string> FontFiles(string dir) =>
