@@ -8,7 +8,7 @@ namespace TreatTrucks.Desktop;
 /// <summary>
 /// The first gamepad, read once a frame through MonoGame and handed to the game as its keys: the
 /// pad and the left stick move the focus (held, they repeat), A taps what has the focus, B backs out
-/// and Start pauses (both as Esc), the shoulder buttons go through the controls in reading order.
+/// (as Esc, but it never pauses a day) and Start pauses (as Esc), the shoulder buttons go through the controls in reading order.
 /// A pad plugged in or out is told to the game (a day pauses). A pad with no mapping reads as
 /// nothing pressed.
 /// </summary>
@@ -47,7 +47,7 @@ internal sealed class PadInput
             return;
         }
         Pressed(state, Buttons.A, Key.Enter);
-        Pressed(state, Buttons.B, Key.Escape);
+        Pressed(state, Buttons.B, Key.Back);
         Pressed(state, Buttons.Start, Key.Escape);
         Pressed(state, Buttons.RightShoulder, Key.Tab);
         Pressed(state, Buttons.LeftShoulder, Key.BackTab);

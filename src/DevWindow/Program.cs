@@ -18,8 +18,13 @@ return GameMain.Run(new LaunchSettings
 {
     registerScenes = () =>
     {
-        // Set once the engine is up (starting it resets how the game is shown).
-        if (textScale is { } scale) TreatTrucks.Platform.Presentation.textScale = scale;
+        // Set once the engine is up (starting it resets how the game is shown), and again after the
+        // first scene, which hands the engine the player's own settings.
+        if (textScale is { } scale)
+        {
+            TreatTrucks.Platform.Presentation.textScale = scale;
+            TreatTrucks.Platform.SceneManager.sceneLoaded += _ => TreatTrucks.Platform.Presentation.textScale = scale;
+        }
         if (devScene)
         {
             DevScene.Register();

@@ -16,6 +16,9 @@ public sealed class StationKeys : Component
     /// <summary>How long a station's badge stays after the pointer came onto it.</summary>
     public const float HoverSeconds = 1.5f;
 
+    /// <summary>How far from the picture's middle a badge's middle may sit (reference pixels): the whole badge stays on the picture.</summary>
+    private const float EdgeX = 960 - 36, EdgeY = 540 - 36;
+
     public StationKey[] table = [];
 
     /// <summary>Stations tapped by their keys since the game started (the development tools time the answer).</summary>
@@ -94,9 +97,9 @@ public sealed class StationKeys : Component
             bool show = o != null && (all || o == _hovered);
             if (show && o!.GetComponent<TapArea>()!.TryGetBounds(out var min, out var max))
             {
-                // Top left corner of the station's tap area, inside it.
+                // Top left corner of the station's tap area, inside it, and never off the picture's edge.
                 var corner = Camera.WorldToScreen(new Vector2(min.X, max.Y));
-                badge.localPosition = new Vector3(corner.X + 34, corner.Y - 34, 0);
+                badge.localPosition = new Vector3(Math.Clamp(corner.X + 34, -EdgeX, EdgeX), Math.Clamp(corner.Y - 34, -EdgeY, EdgeY), 0);
                 var name = KeyNames.Name(GameSettings.current.KeyOf(station));
                 if (text.text != name) text.text = name;
             }

@@ -27,6 +27,7 @@ public sealed class GameSettings
 
     private readonly IIntStore _store;
     private readonly Dictionary<string, Key> _keys = new(StringComparer.Ordinal);
+    private bool _saveFailureSaid;
 
     private GameSettings(IIntStore store) => _store = store;
 
@@ -47,14 +48,6 @@ public sealed class GameSettings
             }
             return s_current;
         }
-    }
-
-    /// <summary>Reads the settings from a store of its own (a test's file) and makes them the current ones.</summary>
-    public static GameSettings Use(IIntStore store)
-    {
-        s_for = PlayerPrefs.store;
-        s_current = Load(store);
-        return s_current;
     }
 
     /// <summary>Music, sound effects and ambience levels, 0 to 100 in percent.</summary>
@@ -302,7 +295,7 @@ public sealed class GameSettings
         foreach (var k in unknown) file.DeleteKey(k);
     }
 
-    /// <summary>Writes every setting; a settings file that cannot be written leaves the game playing on, said in the log.</summary>
+    /// <summary>Writes every setting; a settings file that cannot be written leaves the game playing on, said once in the log.</summary>
     public void Save()
     {
         _store.SetInt("MusicVolume", musicVolume);
@@ -329,6 +322,9 @@ public sealed class GameSettings
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // Said once a run: every slider step would say it again.
+            if (_saveFailureSaid) return;
+            _saveFailureSaid = true;
             Debug.Log($"could not save the settings: {e.Message}");
         }
     }

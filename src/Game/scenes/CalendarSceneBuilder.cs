@@ -39,8 +39,8 @@ internal static class CalendarSceneBuilder
         ui.DateText = Ui.Text(canvas, "DateText", "", Place.Header, 58, Ui.Ink);
 
         var grid = Ui.Node(canvas, "Grid", GridX, GridY);
-        // Today's ring goes under the day numbers and icons, so both stay readable inside it.
-        var circle = Ui.Picture(grid, "DateCircle", "calendar/circle", 0, 0, 200, 176).gameObject;
+        // Today's ring lies round the outside of its day, under the numbers and icons, so its line never crosses the number.
+        var circle = Ui.Picture(grid, "DateCircle", "calendar/circle", 0, 0, 212, 188).gameObject;
         circle.SetActive(false);
         ui.DateCircle = circle;
         ui.DayMarks = new GameObject[20];

@@ -46,6 +46,7 @@ internal static class MainSceneBuilder
         drop.global = global;
         var ui = MainSceneUi<MainUI>.Build(work.till);
         work.till.ScoreDisplay = ui.coins;
+        MainSceneUi<MainUI>.Flights(work.till);
         work.till.PenaltyDisplay = ui.penalty;
 
         var spawnerObj = new GameObject("CustomerSpawn");
@@ -96,6 +97,7 @@ internal static class MainSceneBuilder
         var bin = o.AddComponent<GarbageBin>();
         // A tap on the bin throws away what is being made.
         Tappable(o);
+        StationRefusal.Add(o, o.GetComponent<SpriteRenderer>());
         o.AddComponent<BinDrop>().bin = bin;
         bin.garbage_open = SpriteLibrary.Get("props/bin_open");
         bin.garbage_close = SpriteLibrary.Get("props/bin_closed");

@@ -1,8 +1,7 @@
 using System.Numerics;
 using TreatTrucks.Platform;
-using TreatTrucks.Shop;
-
 using TreatTrucks.Progress;
+using TreatTrucks.Shop;
 
 namespace TreatTrucks.Scenes;
 
@@ -98,14 +97,14 @@ internal static class ShopSceneBuilder
         float x = (col - 3) * (w + gap), y = (1 - row) * (h + gap);
         var tile = Ui.Button(grid, name, "shop/tile", x, y, open, w);
         tile.GetComponent<Image>()!.size = new Vector2(w, h);
-        // The sash lies under the name, so a long name stays readable on a bought tile.
-        var banner = Ui.Picture(tile.gameObject, "Banner", "shop/banner", w / 2 - 40, h / 2 - 40, 110).gameObject;
-        banner.SetActive(false);
         // Tall enough for a line of Japanese at its smallest size; an English name draws the same in it.
         Ui.Text(tile.gameObject, "Caption", caption, 0, h / 2 - 24, w - 8, 48, 24).sizeGroup = names;
         var img = Ui.Picture(tile.gameObject, "Picture", "shop/tile", 0, 8, 110, 110);
         img.sprite = picture;
         img.preserveAspect = true;
+        // The bought rosette sits on the picture's lower corner, clear of the name above.
+        var banner = Ui.Picture(tile.gameObject, "Banner", "shop/bought_badge", 48, -30, 58).gameObject;
+        banner.SetActive(false);
         var price = Ui.Text(tile.gameObject, "Price", "", 0, -h / 2 + 26, w - 30, 40, 32, Ui.Cream, outline: Ui.Ink);
         return (price, img, banner);
     }
@@ -114,7 +113,7 @@ internal static class ShopSceneBuilder
     internal static void Owner(GameObject canvas, UpgradeShop s)
     {
         // The tail points down at the owner's idea bulb, just above the head, and the bubble clears the bulb.
-        var bubble = Ui.Node(canvas, "OwnerBubble", 620, 190);
+        var bubble = Ui.Node(canvas, "OwnerBubble", 705, 190);
         var back = Ui.Picture(bubble, "Back", "shop/tip_bubble", 0, 0, 470);
         var tip = Ui.Text(bubble, "OwnerTipText", "", 0, 10, 400, back.size.Y - 60, 30);
         bubble.AddComponent<BubbleForText>().text = tip;
@@ -172,6 +171,9 @@ internal static class ShopSceneBuilder
         s.BuyButtonSprite = SpriteLibrary.Get("shop/buy_button");
         s.PurchasedButtonSprite = SpriteLibrary.Get("shop/purchased_button");
         s.PriceTag = Ui.Text(buy.gameObject, "PriceTag", "", WindowPlace.Price, 46, Ui.Cream, outline: Ui.Ink);
+        buy.gameObject.AddComponent<RefusalCue>();
+        // Beside the buy button, clear of the pictures above it.
+        s.ShortOfCoins = Ui.Text(win, "ShortOfCoins", "", 318, -268, 270, 100, 28, Menus.TrucksUI.NotEnoughColor);
         Ui.Button(win, "CloseButton", "ui/btn_close", 450, 310, () => { s.OnClickExitSoundEffect(); s.onClickExit(); }, 96);
         win.SetActive(false);
         s.PopWindow = win;

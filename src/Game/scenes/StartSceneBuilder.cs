@@ -113,6 +113,15 @@ internal static class StartSceneBuilder
         vp.length = IntroFilm.Length;
         var story = screen.AddComponent<IntroFilm>();
         story.player = vp;
+        story.tune = screen.AddComponent<AudioSource>();
+        story.tune.clip = Resources.LoadClip("Music/IntroFilm");
+        story.tune.group = SoundGroup.Music;
+        story.sounds = screen.AddComponent<AudioSource>();
+        story.engine = Resources.LoadClip("Sfx/IntroEngine");
+        story.brake = Resources.LoadClip("Sfx/IntroBrake");
+        story.horn = Resources.LoadClip("Sfx/IntroHorn");
+        story.titlePop = Resources.LoadClip("Sfx/IntroTitle");
+        ui.film = story;
         Ui.Panel(screen, "Sky", 0, 0, 1920, 1080, Palette.Sky, catchesPointer: false);
         Ui.Picture(screen, "Town", "scenery/start_background", 0, 0, 1920, 1080);
         // The truck drives in and parks where the start screen shows it, at the same size, so closing

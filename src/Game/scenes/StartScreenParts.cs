@@ -105,6 +105,7 @@ internal static class StartScreenParts
             screen.CloseKeysPage();
             close();
         }, 96);
+        NewGame(canvas, right, top - 5.5f * ComfortSettingsUi.RowHeight, screen);
         return win;
     }
 
@@ -143,5 +144,17 @@ internal static class StartScreenParts
         }, 360);
         page.SetActive(false);
         return remap;
+    }
+
+    /// <summary>"New game" under the settings' right column, and its confirmation over the whole screen.</summary>
+    private static void NewGame(GameObject canvas, GameObject column, float y, StartScreenBase screen)
+    {
+        Ui.TextButton(column, "NewGameButton", "ui/btn_long_pink", "settings.newgame", 0, y, screen.OnClickNewGame, 360);
+        var confirm = ConfirmWindow.Build(canvas, "NewGameConfirmation", "newgame.ask", StartScreenBase.NEW_GAME_LOSES,
+            "settings.newgame", screen.OnConfirmNewGame, StartScreenBase.NEW_GAME_KEEP, screen.OnCloseNewGame);
+        screen.NewGameConfirmation = confirm;
+        screen.NewGameLine = confirm.FindDeep("Line")!.GetComponent<Label>();
+        screen.NewGameYes = confirm.FindDeep("YesButton");
+        screen.NewGameNoCaption = confirm.FindDeep("NoButton")!.FindDeep("Text")!.GetComponent<Label>();
     }
 }

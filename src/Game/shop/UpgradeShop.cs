@@ -26,6 +26,9 @@ public abstract class UpgradeShop : Component
     /// <summary>The buy button of a locked item keeps its look, dimmed, so it does not invite a tap.</summary>
     private static readonly Color s_lockedTint = Color.FromHex("#d8d2c8").WithAlpha(0.6f);
 
+    /// <summary>A tile's price the coins do not reach yet: faded, the tile still opens its window.</summary>
+    private static readonly Color s_shortPriceTint = Color.white.WithAlpha(0.5f);
+
     public Label? total_money;
     public GameObject? PopWindow;
     public GameObject? Underlay;
@@ -40,6 +43,9 @@ public abstract class UpgradeShop : Component
     public Sprite? BuyButtonSprite;
     public Sprite? PurchasedButtonSprite;
     public Label? PriceTag;
+
+    /// <summary>The window's line for a buy the coins do not reach: empty until such a buy is tapped.</summary>
+    public Label? ShortOfCoins;
     public Image? ItemImageLeft;
     public Image? ItemImageRight;
     public Image? ItemImageCenter;
@@ -131,7 +137,12 @@ public abstract class UpgradeShop : Component
     {
         var tile = TileOf(item);
         string price = item.isLocked ? "" : item.nextPrice;
-        if (tile.price != null) tile.price.text = price.Length == 0 ? MAXIMUM_TEXT_PRICE : price;
+        if (tile.price != null)
+        {
+            tile.price.text = price.Length == 0 ? MAXIMUM_TEXT_PRICE : price;
+            bool unaffordable = int.TryParse(price, NumberStyles.None, CultureInfo.InvariantCulture, out int cost) && coins < cost;
+            tile.price.color = tile.price.color.WithAlpha(unaffordable ? s_shortPriceTint.a : 1);
+        }
         if (item.tilePictures != null && tile.picture != null)
         {
             var pictures = PictureList(item.tilePictures);
@@ -181,21 +192,21 @@ public abstract class UpgradeShop : Component
     public void ShowDecorationUpgradeWindow(int index) => ShowUpgradeWindow("decoration", Math.Clamp(index, 0, NUM_OF_DECORATIONS - 1));
 
     /// <summary>Where a shop with wider pictures for an item puts them; the others have none.</summary>
-    protected virtual void DisplayWidePictures(bool single, Sprite? center, Sprite? left, Sprite? right) { }
+    protected virtual void DisplayWidePictures(bool centred, Sprite? center, Sprite? left, Sprite? right) { }
 
     /// <summary>Shows the window with the open item's texts, pictures and price.</summary>
     private void DisplayShopItems()
     {
         if (TextDescription != null) TextKey.On(TextDescription, textDesc.key, textDesc.args);
         if (NumberDescription != null) TextKey.On(NumberDescription, numberDesc.key, numberDesc.args);
-        bool single = singlePicture;
-        if (ItemImageLeft != null) ItemImageLeft.sprite = single ? null : prevImage;
-        if (ItemImageRight != null) ItemImageRight.sprite = single ? null : nextImage;
-        if (ItemImageCenter != null) ItemImageCenter.sprite = single ? centerImage : null;
-        CenterImage?.SetActive(single);
-        LeftImage?.SetActive(!single);
-        RightImage?.SetActive(!single);
-        Arrow?.SetActive(!single);
+        bool centred = singlePicture;
+        if (ItemImageLeft != null) ItemImageLeft.sprite = centred ? null : prevImage;
+        if (ItemImageRight != null) ItemImageRight.sprite = centred ? null : nextImage;
+        if (ItemImageCenter != null) ItemImageCenter.sprite = centred ? centerImage : null;
+        CenterImage?.SetActive(centred);
+        LeftImage?.SetActive(!centred);
+        RightImage?.SetActive(!centred);
+        Arrow?.SetActive(!centred);
         HideWidePictures();
         bool buyable = priceTag.Length > 0 && priceTag != LOCKED_PRICE;
         if (BuyButton != null)
@@ -213,6 +224,7 @@ public abstract class UpgradeShop : Component
             }
         }
         if (BuyButtonComponent != null) BuyButtonComponent.interactable = buyable;
+        if (ShortOfCoins != null) TextKey.On(ShortOfCoins, "");
         Underlay?.SetActive(true);
         PopWindow?.SetActive(true);
     }
@@ -231,6 +243,8 @@ public abstract class UpgradeShop : Component
         if (coins < price)
         {
             audiosrc?.PlayClip(buy_failed);
+            if (ShortOfCoins != null) TextKey.On(ShortOfCoins, "shop.notenough", Math.Max(1, price - coins).ToString(CultureInfo.InvariantCulture));
+            if (BuyButton != null) RefusalCue.Show(BuyButton);
             return;
         }
         audiosrc?.PlayClip(buy_succeed);

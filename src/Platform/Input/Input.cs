@@ -53,7 +53,12 @@ public static class Input
     internal static void BeginFrame()
     {
         s_keysThisFrame.Clear();
-        foreach (var k in s_queuedKeys) s_keysThisFrame.Add(k);
+        foreach (var k in s_queuedKeys)
+        {
+            s_keysThisFrame.Add(k);
+            // Back does what Esc does, but where the game tells them apart (a day pauses on Esc only).
+            if (k == Key.Back) s_keysThisFrame.Add(Key.Escape);
+        }
         s_queuedKeys.Clear();
     }
 

@@ -51,6 +51,10 @@ public class FocusTests
         host.Press(Key.Left);
         host.Press(Key.Left);
         Assert.Equal(80, GameSettings.current.musicVolume);
+        // Enter on a slider leaves it as it is, wherever the mouse rests.
+        Input.pointerPosition = new System.Numerics.Vector2(-960, 0);
+        host.Press(Key.Enter);
+        Assert.Equal(80, GameSettings.current.musicVolume);
         Assert.Equal(0.8f, Audio.GroupGain(SoundGroup.Music), 4);
         Assert.Equal("80 %", HeadlessHost.Find("MusicSlider").Find("Value")!.GetComponent<Label>()!.text);
         // At 100 % a step right has nowhere to go, so the focus moves right instead.
@@ -107,5 +111,23 @@ public class FocusTests
         Application.NotifyGamepad(true);
         host.Step();
         Assert.Equal(0, Time.timeScale);
+    }
+
+    [Fact]
+    public void The_gamepads_B_backs_out_of_windows_but_never_pauses_the_day()
+    {
+        var host = DayHost.OpenDay();
+        host.Advance(1);
+        host.Press(Key.Back);
+        Assert.Equal(1, Time.timeScale);
+        host.Press(Key.Escape);
+        Assert.Equal(0, Time.timeScale);
+        host.Press(Key.Back);
+        Assert.Equal(1, Time.timeScale);
+        Assert.Null(GameObject.FindByName("PauseMenu"));
+
+        host = OpenSettings();
+        host.Press(Key.Back);
+        Assert.Null(GameObject.FindByName("SettingsWindow"));
     }
 }

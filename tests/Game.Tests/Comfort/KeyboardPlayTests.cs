@@ -1,4 +1,5 @@
 using System.Numerics;
+using TreatTrucks.DayScreen;
 using TreatTrucks.Dev;
 using TreatTrucks.IceCream;
 using TreatTrucks.Menus;
@@ -107,5 +108,33 @@ public class KeyboardPlayTests
         Assert.True(ScriptedPlayer.DayOver());
         Assert.True(GlobalVariablesDonut.customerToday >= 5, $"served {GlobalVariablesDonut.customerToday}");
         Assert.True(GlobalVariablesDonut.moneyEarned > 0);
+    }
+
+    private static List<string> Badges() =>
+        [.. HeadlessHost.Find("StationKeyBadges").children.Where(b => b.activeSelf).Select(b => b.name + "=" + b.Find("Text")!.GetComponent<Label>()!.text)];
+
+    [Fact]
+    public void Show_keys_puts_each_station_in_use_on_its_key_and_the_pointer_shows_one_for_a_moment()
+    {
+        var host = DayHost.OpenDay(progress: () => SaveState.numOfToppings = 1);
+        Input.pointerPosition = new Vector2(880, 460);
+        host.Step();
+        Assert.Empty(Badges());
+        // The pointer comes onto the vanilla tub: its key shows, then goes.
+        host.TapWorld(new Vector2(-11.6f, -4.6f));
+        Assert.Equal(["KeyIceVanilla=3"], Badges());
+        host.Advance(StationKeys.HoverSeconds + 0.1);
+        Assert.Empty(Badges());
+
+        GameSettings.current.SetShowKeys(true);
+        host.Step();
+        var shown = Badges();
+        Assert.Contains("KeyIceVanilla=3", shown);
+        Assert.Contains("KeyIcePocky=W", shown);
+        Assert.Contains("KeyIceWorkstation=Y", shown);
+        // Stations not bought (the second cone machine, the other toppings, the bin) wear no badge.
+        Assert.DoesNotContain(shown, b => b.StartsWith("KeyIceConeMachine2", StringComparison.Ordinal) || b.StartsWith("KeyIceCherry", StringComparison.Ordinal) || b.StartsWith("KeyIceBin", StringComparison.Ordinal));
+        host.Press(Key.Escape);
+        Assert.Empty(Badges());
     }
 }
