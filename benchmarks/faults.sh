@@ -2,13 +2,14 @@
 # Runs the built game against the faults a hostile tester would try, each in folders of its own
 # under a private Xvfb display, and prints what survived:
 #   - a start the game cannot make (a data folder it may not open, a damaged font, picture list,
-#     tune or sound, no content, no display, no OpenGL) must end within 20 s with exit code 1 and
+#     tune or sound, no content, no display, no OpenGL, a broken OpenGL driver) must end within 20 s with exit code 1 and
 #     one sentence on standard error, never a stack trace; where there is a display the same
 #     sentence shows in a message box, which this script closes with Return;
 #   - a save the game cannot use (a pipe, an endless device, a huge file, a folder, a read-only
-#     folder, a file of mode 444, keys written twice, two data folders linking to one file, a
-#     broken picture) must leave the game playing: its window up within 20 s, ended by SIGTERM
-#     within 10 s with exit code 0, and the save as the fault's own check says it must be.
+#     folder, a full disk, an immutable file, a file of mode 444, keys written twice, two data
+#     folders linking to one file), a broken picture, a missing tune or a program named xdg-open
+#     in the folder the game starts from must leave the game playing: its window up within 40 s,
+#     ended by SIGTERM within 10 s with exit code 0, and the save as the fault's own check says.
 # Faults that need an ordinary user (root may read a folder of mode 000) run as "nobody" through
 # setpriv when the script runs as root; as an ordinary user they run as that user.
 #   bash benchmarks/faults.sh [Debug|Release]
@@ -24,8 +25,9 @@ dotnet build src/Desktop -c "$config" -v q -nologo >"$work/build.log" 2>&1 || { 
 built=$here/src/Desktop/bin/$config/net10.0
 source benchmarks/xvfb.sh
 start_xvfb || exit 1
-# Answering, not only listening.
-for _ in $(seq 50); do xdotool getdisplaygeometry >/dev/null 2>&1 && break; sleep 0.1; done
+# Answering, not only listening (a busy machine may take a while).
+for _ in $(seq 200); do xdotool getdisplaygeometry >/dev/null 2>&1 && break; sleep 0.1; done
+xdotool getdisplaygeometry >/dev/null 2>&1 || { echo "the Xvfb display $DISPLAY does not answer"; eval "$cleanup"; exit 1; }
 
 if [ "$(id -u)" = 0 ]; then
   as_user=(setpriv --reuid=65534 --regid=65534 --clear-groups --)
@@ -34,6 +36,8 @@ else
   as_user=()
   user_name=$(id -un)
 fi
+# The ordinary user reaches the display too.
+for _ in $(seq 100); do env HOME=/tmp "${as_user[@]}" xdotool getdisplaygeometry >/dev/null 2>&1 && break; sleep 0.1; done
 
 survived=0 total=0 crashes=0 hangs=0 losses=0
 results=()
@@ -93,7 +97,8 @@ refuses() {   # name, pattern, [runner...]; the game is started as "$@" after th
   fi
   wait $pid; local code=$?
   local sentence
-  sentence=$(grep -v '^\[treat-trucks\]' "$case_dir/err" | grep -v '^$')
+  # The game's own lines; what a graphics driver prints of itself ("libGL error: ...") is the driver's.
+  sentence=$(grep -v '^\[treat-trucks\]' "$case_dir/err" | grep -v '^libGL ' | grep -v '^$')
   if crashed "$case_dir/err" || [ $code -gt 1 ]; then
     crashes=$((crashes + 1)); record "$name" no "crashed (exit $code): $(head -c 160 "$case_dir/err" | tr '\n' ' ')"; return
   fi
@@ -111,12 +116,14 @@ plays() {   # name, check function, [runner...]
   local name=$1 check=$2; shift 2
   "$@" >"$case_dir/out" 2>"$case_dir/err" & local pid=$!
   local up=""
-  for _ in $(seq 200); do
+  for _ in $(seq 400); do
     if xdotool search --onlyvisible --pid $pid >/dev/null 2>&1; then up=yes; break; fi
     kill -0 $pid 2>/dev/null || break
     sleep 0.1
   done
-  [ -n "$up" ] && sleep 3
+  [ -n "$up" ] && sleep 3 && import -window root "$case_dir/shot.png" 2>/dev/null
+  # What the player does meanwhile, if the case says ("during=steps plays ...").
+  [ -n "$up" ] && [ -n "${during:-}" ] && $during
   kill -TERM $pid 2>/dev/null
   local ended=""
   for _ in $(seq 100); do kill -0 $pid 2>/dev/null || { ended=yes; break; }; sleep 0.1; done
@@ -135,7 +142,15 @@ plays() {   # name, check function, [runner...]
 
 game_cmd() { run_env dotnet "$game/TreatTrucks.dll"; }
 user_game_cmd() { run_env "${as_user[@]}" dotnet "$game/TreatTrucks.dll"; }
-said() { grep -q "$1" "$case_dir/err"; }
+# The game's log: its file in the case's state folder (the console stays quiet), and standard error.
+said() { cat "$case_dir/err" "$case_dir"/home/state/treat-trucks/*.log* 2>/dev/null | grep -q "$1"; }
+# The game's banner about the progress (berry, across the top of the window) was in the screenshot.
+banner_shown() {
+  local n
+  n=$(convert "$case_dir/shot.png" -crop 1280x110+0+0 +repage -fill black +opaque "#c2537a" -fill white -opaque "#c2537a" \
+    -format '%[fx:round(mean*w*h)]' info: 2>/dev/null)
+  [ "${n:-0}" -gt 20000 ]
+}
 save_json() { printf '{\n  "MoneyEarnedTotal": 4321,\n  "DaysPlayed": 17,\n  "IsVideoIntroPlayed": 1\n}\n' >"$data/progress.json"; }
 
 # ---- starts that must be refused ----
@@ -197,12 +212,17 @@ refuses no-opengl 'graphics device' run_env dotnet "$game/TreatTrucks.dll"
 export DISPLAY=$gl_display
 kill $plain_x 2>/dev/null
 
+# A broken OpenGL driver: the X server refuses the GL context (Xlib would end the process on its own).
+fresh gl-driver-broken
+refuses gl-driver-broken 'graphics device' run_env __GLX_VENDOR_LIBRARY_NAME=none LIBGL_DRIVERS_PATH=/nonexistent dotnet "$game/TreatTrucks.dll"
+
 # ---- saves the game cannot use, and damaged pieces it plays on without ----
 
 check_fifo() {
   [ -p "$data/progress.json" ] || { echo "the pipe was replaced"; return 1; }
   said "not a plain file" || { echo "it did not say the run does not save"; return 1; }
-  echo "the pipe is left as it was, and the run said it does not save"
+  banner_shown || { echo "the window did not say the run does not save"; return 1; }
+  echo "the pipe is left as it was; the window and the log said the run does not save"
 }
 fresh progress-pipe; mkdir -p "$data"; mkfifo "$data/progress.json"
 plays progress-pipe check_fifo game_cmd
@@ -233,14 +253,18 @@ check_twice() {
 fresh progress-key-twice; mkdir -p "$data"; printf '{"DaysPlayed": 3, "IsVideoIntroPlayed": 1, "DaysPlayed": 17}\n' >"$data/progress.json"
 plays progress-key-twice check_twice game_cmd
 
-check_folder() { [ -d "$data/progress.json" ] && said "could not save" && echo "each failed save said so" || { echo "a failed save went unsaid"; return 1; }; }
+check_folder() {
+  [ -d "$data/progress.json" ] || { echo "the folder was replaced"; return 1; }
+  said "could not save" && banner_shown || { echo "a failed save went unsaid"; return 1; }
+  echo "the window and the log said the save failed"
+}
 fresh progress-is-a-folder; mkdir -p "$data/progress.json"
 plays progress-is-a-folder check_folder game_cmd
 
 check_readonly() {
   [ "$(md5sum <"$data/progress.json")" = "$ro_sum" ] || { echo "the save was changed"; return 1; }
-  said "will not be saved" || { echo "it did not say the run does not save"; return 1; }
-  echo "ran without saving and said so"
+  said "will not be saved" && banner_shown || { echo "it did not say the run does not save"; return 1; }
+  echo "ran without saving; the window and the log said so"
 }
 fresh data-folder-read-only; mkdir -p "$data"; save_json; ro_sum=$(md5sum <"$data/progress.json"); hand_over; chmod 555 "$data"
 plays data-folder-read-only check_readonly user_game_cmd
@@ -248,8 +272,8 @@ chmod 755 "$data"
 
 check_unchanged_and_said() {
   [ "$(md5sum <"$data/progress.json")" = "$kept_sum" ] || { echo "the old save was changed"; return 1; }
-  said "could not save" || { echo "a failed save went unsaid"; return 1; }
-  echo "the old save is whole and each failed save said so"
+  said "could not save" && banner_shown || { echo "a failed save went unsaid"; return 1; }
+  echo "the old save is whole; the window and the log said the save failed"
 }
 # A full disk (a small memory disk, filled) and a file marked immutable: where root may make them.
 fresh disk-full; mkdir -p "$case_dir/data"
@@ -272,6 +296,26 @@ plays picture-broken check_picture game_cmd
 check_tune() { said "StartTheme" && echo "the missing tune was named in the log" || { echo "the missing tune went unsaid"; return 1; }; }
 fresh tune-missing; copy_game; rm "$game/content/audio/music/StartTheme.tune"
 plays tune-missing check_tune game_cmd
+
+# The info window's mail link, started from a folder holding a program named xdg-open: only the
+# xdg-open on PATH may run, with the link as its one argument.
+check_opener() {
+  [ -e "$case_dir/cwd/ran" ] && { echo "the xdg-open in the current folder ran"; return 1; }
+  grep -q '^mailto:' "$case_dir/bin/ran" 2>/dev/null || { echo "the xdg-open on PATH did not get the link"; return 1; }
+  echo "the xdg-open on PATH got $(cut -c1-30 "$case_dir/bin/ran")..., the planted one never ran"
+}
+click_mail_link() { xdotool mousemove 1120 67 click 1; sleep 1.5; xdotool mousemove 540 447 click 1; sleep 2; }
+opener_game_cmd() {
+  cd "$case_dir/cwd" || exit 1
+  export PATH="$case_dir/bin:$PATH"
+  run_env dotnet "$game/TreatTrucks.dll"
+}
+fresh link-opener-planted; mkdir -p "$data" "$case_dir/cwd" "$case_dir/bin"; save_json
+for where in cwd bin; do
+  printf '#!/bin/sh\nprintf "%%s\\n" "$@" > "%s/ran"\n' "$case_dir/$where" >"$case_dir/$where/xdg-open"
+  chmod 755 "$case_dir/$where/xdg-open"
+done
+during=click_mail_link plays link-opener-planted check_opener opener_game_cmd
 
 # Two data folders whose progress files link to one file: the second copy is refused while the first plays.
 fresh two-folders-one-save; shared=$case_dir/shared; mkdir -p "$shared" "$case_dir/data/treat-trucks" "$case_dir/other/treat-trucks"

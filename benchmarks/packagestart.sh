@@ -1,10 +1,11 @@
 #!/bin/bash
 # Start-up of the game as a player's package starts it: self-contained, Release, published the way
 # tools/release.sh publishes it, to the first presented frame. Three starts in each round, in one
-# Xvfb display: a player's very first (an empty picture cache and no start-up profile), a
-# returning player's (the cache filled by earlier starts), and a bare MonoGame window published
-# the same way. The development launcher stands in for the game: it is the game's window with the
-# switch that exits after the first frame. Prints the medians of elapsed time and peak memory
+# Xvfb display: a player's very first (no save, so the intro film opens; an empty picture cache
+# and no start-up profile), a returning player's (a save that has seen the film, the start screen
+# read from the cache filled by earlier starts), and a bare MonoGame window published the same way. The development launcher stands in for the game: it is the game's window with the
+# switch that exits after the first frame, given the pictures the Linux package ships for a first
+# start (built here with tools/release.sh). Prints the medians of elapsed time and peak memory
 # (/usr/bin/time -v) and the ratios.
 #   bash benchmarks/packagestart.sh [rounds]
 set -euo pipefail
@@ -18,6 +19,9 @@ publish() { # project folder
     -p:DebugType=none -nologo -v q -o "$2" >"$work/publish.log" 2>&1 || { cat "$work/publish.log"; exit 1; }
 }
 publish src/DevWindow "$work/game"
+bash tools/release.sh linux-x64 >"$work/release.log" 2>&1 || { cat "$work/release.log"; exit 1; }
+version=$(dotnet msbuild src/Desktop/Desktop.csproj -nologo -getProperty:Version)
+tar -xzf "artifacts/release/TreatTrucks-$version-linux-x64.tar.gz" -C "$work/game" --strip-components=1 --wildcards '*/content/pictures/*'
 publish benchmarks/BareWindow "$work/bare"
 source benchmarks/xvfb.sh
 start_xvfb
@@ -30,7 +34,7 @@ measure() { # data cache program -> "seconds kilobytes"
   rss=$(grep 'Maximum resident set size' "$work/t.txt" | awk '{print $NF}')
   echo "$el $rss"
 }
-# A saved game that has seen the intro film: the first picture is the start screen in both cases.
+# A returning player's save has seen the intro film: the first picture is the start screen.
 save() { mkdir -p "$1/treat-trucks"; echo '{"IsVideoIntroPlayed": 1}' >"$1/treat-trucks/progress.json"; }
 save "$work/warm-data"
 # Fill the returning player's cache, and let the disk cache hold all three programs.
@@ -40,7 +44,6 @@ measure "$work/warm-data" "$work/warm-cache" "$work/bare/BareWindow" >/dev/null
 : >"$work/rounds.txt"
 for i in $(seq "$rounds"); do
   rm -rf "$work/cold-data" "$work/cold-cache"
-  save "$work/cold-data"
   read -r ct cm < <(measure "$work/cold-data" "$work/cold-cache" "$work/game/TreatTrucksDev")
   read -r wt wm < <(measure "$work/warm-data" "$work/warm-cache" "$work/game/TreatTrucksDev")
   read -r bt bm < <(measure "$work/warm-data" "$work/warm-cache" "$work/bare/BareWindow")

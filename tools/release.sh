@@ -11,8 +11,10 @@
 #                        program in Contents/MacOS, the content in Contents/Resources)
 # The version is the build's own (Directory.Build.props). The packages are restored from the
 # checked-in lock files, so they hold exactly the packages the tests ran with. The icons are drawn
-# from content/art/icon/treat_trucks.svg. Needs rsvg-convert and ImageMagick (apt-get install -y
-# librsvg2-bin imagemagick zip); run as root, the script installs them itself.
+# from content/art/icon/treat_trucks.svg. The pictures of a first start are made ahead by the Linux
+# program in a private Xvfb display and shipped in every package. Needs rsvg-convert, ImageMagick,
+# zip, Xvfb and xdotool (apt-get install -y librsvg2-bin imagemagick zip xvfb xdotool); run as
+# root, the script installs them itself.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 root=$(pwd)
@@ -24,12 +26,12 @@ for rid in "${rids[@]}"; do
 done
 
 missing=()
-for tool in rsvg-convert convert zip; do command -v $tool >/dev/null || missing+=("$tool"); done
+for tool in rsvg-convert convert zip Xvfb xdotool; do command -v $tool >/dev/null || missing+=("$tool"); done
 if [[ ${#missing[@]} -gt 0 ]]; then
   if [[ $(id -u) == 0 ]] && command -v apt-get >/dev/null; then
-    DEBIAN_FRONTEND=noninteractive apt-get install -y -qq librsvg2-bin imagemagick zip >/dev/null
+    DEBIAN_FRONTEND=noninteractive apt-get install -y -qq librsvg2-bin imagemagick zip xvfb xdotool >/dev/null
   else
-    echo "release: needs ${missing[*]} (apt-get install -y librsvg2-bin imagemagick zip)" >&2; exit 2
+    echo "release: needs ${missing[*]} (apt-get install -y librsvg2-bin imagemagick zip xvfb xdotool)" >&2; exit 2
   fi
 fi
 
@@ -116,12 +118,49 @@ zipped() { # folder archive: a zip keeping the run bits and links, in a fixed or
   (cd "$parent" && find "$name" -print | LC_ALL=C sort | zip -q -X -y -9 "$2" -@)
 }
 
+# Every platform's program first.
+for rid in "${rids[@]}"; do
+  if [[ $rid == win-* ]]; then
+    publish "$rid" "$work/$rid/program" -p:ApplicationIcon="$work/icons/TreatTrucks.ico"
+  else
+    publish "$rid" "$work/$rid/program"
+  fi
+done
+
+# The pictures of a player's very first start (the intro film's opening, at the window's opening
+# size), made ahead by the game itself in its first seconds in a private display, go into every
+# package's content: that start reads them back instead of rasterising them (see ArtCache).
+seeder=$work/linux-x64/program
+[[ -d $seeder ]] || { seeder=$work/seeder; publish linux-x64 "$seeder"; }
+seed=$work/seed
+mkdir -p "$seed/data" "$seed/cache" "$seed/state"
+source benchmarks/xvfb.sh
+start_xvfb
+XDG_DATA_HOME=$seed/data XDG_CACHE_HOME=$seed/cache XDG_STATE_HOME=$seed/state "$seeder/TreatTrucks" >"$seed/game.log" 2>&1 & game=$!
+up=""
+for _ in $(seq 200); do
+  if xdotool search --onlyvisible --pid $game >/dev/null 2>&1; then up=yes; break; fi
+  kill -0 $game 2>/dev/null || break
+  sleep 0.1
+done
+[[ -n $up ]] || { cat "$seed/game.log"; echo "release: the game did not open a window to make its first pictures" >&2; exit 1; }
+sleep 3
+kill -TERM $game 2>/dev/null || true
+wait $game 2>/dev/null || true
+kill $xvfb 2>/dev/null || true
+pictures=$seed/cache/treat-trucks/art
+ls "$pictures"/*.px >/dev/null 2>&1 || { echo "release: the game made no pictures" >&2; exit 1; }
+echo "release: $(ls "$pictures"/*.px | wc -l) pictures of the first start, $(du -sh "$pictures" | cut -f1)"
+
 for rid in "${rids[@]}"; do
   name=TreatTrucks-$version-$rid
-  stage=$work/$rid/$name
+  program=$work/$rid/program
+  mkdir -p "$program/content/pictures"
+  cp "$pictures"/*.px "$program/content/pictures/"
   case $rid in
     linux-*)
-      publish "$rid" "$stage"
+      stage=$work/$rid/$name
+      mv "$program" "$stage"
       cp tools/release/treat-trucks.desktop "$stage/"
       mkdir -p "$stage/share/metainfo"
       fill tools/release/games.treattrucks.TreatTrucks.metainfo.xml >"$stage/share/metainfo/games.treattrucks.TreatTrucks.metainfo.xml"
@@ -133,16 +172,16 @@ for rid in "${rids[@]}"; do
       tarball "$stage" "$out/$name.tar.gz"
       ;;
     win-*)
-      publish "$rid" "$stage" -p:ApplicationIcon="$work/icons/TreatTrucks.ico"
+      stage=$work/$rid/$name
+      mv "$program" "$stage"
       zipped "$stage" "$out/$name.zip"
       ;;
     osx-*)
       app=$work/$rid/$name/Treat\ Trucks.app
-      publish "$rid" "$work/$rid/program"
       mkdir -p "$app/Contents/MacOS" "$app/Contents/Resources"
       # The program and its libraries in MacOS, what is not code (the content) in Resources.
-      mv "$work/$rid/program/content" "$app/Contents/Resources/content"
-      cp -a "$work/$rid/program/." "$app/Contents/MacOS/"
+      mv "$program/content" "$app/Contents/Resources/content"
+      cp -a "$program/." "$app/Contents/MacOS/"
       cp "$work/icons/TreatTrucks.icns" "$app/Contents/Resources/"
       fill tools/release/Info.plist >"$app/Contents/Info.plist"
       printf 'APPL????' >"$app/Contents/PkgInfo"

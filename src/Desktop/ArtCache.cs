@@ -16,7 +16,10 @@ namespace TreatTrucks.Desktop;
 /// checksum of the pixels) and the premultiplied RGBA rows with their 1 px margin, exactly as they
 /// are uploaded. Files are written under a temporary name and renamed into place, so a reader sees
 /// a whole file or none; one that is short, of another format or fails its checksum is passed
-/// over, and the picture is made and written again. Safe from several threads.
+/// over, and the picture is made and written again. A package may ship the pictures of a first
+/// start's opening frame, made the same way, in a read-only folder beside the content: a picture
+/// the user's cache lacks is looked for there, so even a player's very first start need not
+/// rasterise; nothing there is ever written, touched or removed. Safe from several threads.
 /// </summary>
 public sealed class ArtCache
 {
@@ -40,19 +43,32 @@ public sealed class ArtCache
     private volatile bool _folderMade;
     private int _writeFailed;
 
+    /// <summary>The folder in a package's content that holds the pictures shipped with it.</summary>
+    public const string ShippedFolder = "pictures";
+
     /// <param name="folder">where the files live (made on the first write)</param>
     /// <param name="rasteriser">names the rasteriser and its version: pictures made by another are not reused</param>
-    public ArtCache(string folder, string rasteriser)
+    /// <param name="shipped">a read-only folder of pictures made ahead (see <see cref="ShippedFolder"/>), or null</param>
+    public ArtCache(string folder, string rasteriser, string? shipped = null)
     {
         this.folder = folder;
         _stamp = Fnv.Hash(System.Text.Encoding.UTF8.GetBytes($"treat-trucks art {FormatVersion} {rasteriser}"));
+        _shipped = shipped != null && Directory.Exists(shipped) ? shipped : null;
     }
+
+    private readonly string? _shipped;
+
+    /// <summary>Whether pictures made ahead came with the game.</summary>
+    public bool ships => _shipped != null;
 
     /// <summary>
     /// The cache in the user's cache folder, for pictures made by the Skia rasteriser this build
     /// ships with; null (nothing kept between runs) when the user has no home folder.
     /// </summary>
-    public static ArtCache? ForUser() => UserFolders.Cache() is { } folder ? new(Path.Combine(folder, "art"), ShippedRasteriser()) : null;
+    /// <param name="contentRoot">the game's content, whose <see cref="ShippedFolder"/> may hold pictures made ahead</param>
+    public static ArtCache? ForUser(string? contentRoot = null) => UserFolders.Cache() is { } folder
+        ? new(Path.Combine(folder, "art"), ShippedRasteriser(), contentRoot == null ? null : Path.Combine(contentRoot, ShippedFolder))
+        : null;
 
     public string folder { get; }
 
@@ -66,7 +82,15 @@ public sealed class ArtCache
     public KeptPicture? Open(SvgArt art, int width, int height)
     {
         var path = PathOf(art, width, height);
-        if (path == null || !File.Exists(path)) return null;
+        if (path == null) return null;
+        bool shipped = false;
+        if (!File.Exists(path))
+        {
+            if (_shipped == null) return null;
+            path = Path.Combine(_shipped, Path.GetFileName(path));
+            if (!File.Exists(path)) return null;
+            shipped = true;
+        }
         SafeFileHandle? file = null;
         try
         {
@@ -75,7 +99,7 @@ public sealed class ArtCache
             if (RandomAccess.GetLength(file) != HeaderSize + PixelBuffers.BitmapBytes(width, height)
                 || RandomAccess.Read(file, header, 0) != HeaderSize || !Fits(header, width, height, out ulong checksum))
                 return null;
-            var kept = new KeptPicture(this, path, file, width, height, checksum);
+            var kept = new KeptPicture(this, path, file, width, height, checksum, shipped);
             file = null;
             return kept;
         }

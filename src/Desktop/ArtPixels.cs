@@ -20,14 +20,29 @@ public sealed class ArtPixels
 
     public ArtCache? cache { get; }
 
-    /// <summary>Whether pictures will have to be made soon: nothing has been kept yet (the very first start).</summary>
-    public bool expectsToRasterise => cache == null || !cache.started;
+    /// <summary>Whether pictures will have to be made soon: nothing has been kept yet (the very first start) and none came with the game.</summary>
+    public bool expectsToRasterise => cache == null || (!cache.started && !cache.ships);
+
+    /// <summary>A first start that opens on pictures shipped with the game: the rest will have to be made.</summary>
+    public bool firstStartOnShippedPictures => cache is { started: false, ships: true };
 
     /// <summary>Whether the rasteriser has been needed in this run.</summary>
     public bool rasteriserLoaded => _rasteriser.IsValueCreated;
 
     /// <summary>Gets the rasteriser ready ahead of its first picture (see <see cref="IArtRasteriser.WarmUp"/>).</summary>
     public void WarmUp() => _rasteriser.Value.WarmUp();
+
+    /// <summary>
+    /// After many pictures were let go at once (the window changed size): the rasteriser's caches,
+    /// the big pixel buffers dropped since and the native heap's free space go back to the system.
+    /// </summary>
+    public void ReleaseScratch()
+    {
+        if (_rasteriser.IsValueCreated) _rasteriser.Value.ReleaseScratch();
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        HeapTrim.Now();
+    }
 
     /// <summary>The kept picture, open for reading; null when the cache has none of use.</summary>
     public KeptPicture? OpenKept(SvgArt art, int width, int height) => art.broken ? null : cache?.Open(art, width, height);

@@ -39,12 +39,20 @@ public static unsafe class DisplayCheck
         }
     }
 
+    private const int Attempts = 3, RetryMilliseconds = 250;
+
     private static string? XProblem(string display)
     {
         // The library stays loaded: the window library opens the same one right after.
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11)) return null;
         if (!NativeLibrary.TryGetExport(x11, "XOpenDisplay", out var open) || !NativeLibrary.TryGetExport(x11, "XCloseDisplay", out var close)) return null;
-        var connection = ((delegate* unmanaged[Cdecl]<IntPtr, IntPtr>)open)(IntPtr.Zero);
+        var connection = IntPtr.Zero;
+        // A busy display may refuse a connection for a moment; only one that keeps refusing is not there.
+        for (int attempt = 0; attempt < Attempts && connection == IntPtr.Zero; attempt++)
+        {
+            if (attempt > 0) Thread.Sleep(RetryMilliseconds);
+            connection = ((delegate* unmanaged[Cdecl]<IntPtr, IntPtr>)open)(IntPtr.Zero);
+        }
         if (connection == IntPtr.Zero)
             return $"Treat Trucks cannot open the display \"{display}\": no graphical desktop answers there.";
         _ = ((delegate* unmanaged[Cdecl]<IntPtr, int>)close)(connection);

@@ -19,7 +19,8 @@ public sealed class FrameDamage(TextDrawer text)
     private const int MaxPieces = 12;
 
     private RenderItem[] _last = new RenderItem[256];
-    private (int version, TextAlign alignment, bool wrap, Color outline)[] _lastLooks = new (int, TextAlign, bool, Color)[256];
+    private (int version, TextAlign alignment, VerticalAlign vertical, bool wrap, Color outline, int pixelSize)[] _lastLooks =
+        new (int, TextAlign, VerticalAlign, bool, Color, int)[256];
     private Rectangle[] _lastBounds = new Rectangle[256];
     private Rectangle[] _bounds = new Rectangle[256];
     private int _lastCount;
@@ -140,10 +141,15 @@ public sealed class FrameDamage(TextDrawer text)
         return a;
     }
 
-    private static (int, TextAlign, bool, Color) Look(Label? label) =>
-        label == null ? default : (label.version, label.alignment, label.wrap, label.outlineColor);
+    /// <summary>
+    /// What a label's drawing depends on besides its item, including the size it was fitted at (which
+    /// the player's text size or another label of its size group can change while the item stays).
+    /// </summary>
+    private static (int, TextAlign, VerticalAlign, bool, Color, int) Look(Label? label) =>
+        label == null ? default :
+        (label.version, label.alignment, label.verticalAlignment, label.wrap, label.outlineColor, (label.rendererData as TextLayout)?.pixelSize ?? 0);
 
-    private static bool Same(in RenderItem a, in RenderItem b, (int, TextAlign, bool, Color) look) =>
+    private static bool Same(in RenderItem a, in RenderItem b, (int, TextAlign, VerticalAlign, bool, Color, int) look) =>
         a.kind == b.kind && a.screen == b.screen && ReferenceEquals(a.sprite, b.sprite) && ReferenceEquals(a.label, b.label) &&
         a.x == b.x && a.y == b.y && a.width == b.width && a.height == b.height && a.pivotX == b.pivotX && a.pivotY == b.pivotY &&
         a.color == b.color && a.flipX == b.flipX && a.fillMethod == b.fillMethod && a.fillAmount == b.fillAmount &&

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using TreatTrucks.Platform;
@@ -23,6 +24,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly SpriteBatch _batch;
     private readonly TextureAtlas _atlas;
     private readonly SpriteBitmaps _bitmaps;
+    private readonly ArtPixels _pixels;
     private readonly RoundedRects _rects;
     private readonly TextDrawer _text;
     private readonly RasterizerState _clipped = new() { ScissorTestEnable = true, CullMode = CullMode.None };
@@ -30,12 +32,20 @@ public sealed class FrameRenderer : IDisposable
     private RenderTarget2D? _picture;
     private bool _releasePending;
 
+    /// <summary>The picture's scale the atlas's bitmaps were made for; NaN until the first frame.</summary>
+    private float _atlasScale = float.NaN;
+
+    /// <summary>When to let the rasteriser's scratch and the freed memory go after a change of size; 0 when not due.</summary>
+    private long _scratchDueAt;
+
     public FrameRenderer(GraphicsDevice device, SvgArtLibrary arts, ArtPixels pixels, TextDrawer text)
     {
+        HeapTrim.Configure();
         _device = device;
         _batch = new SpriteBatch(device);
         _atlas = new TextureAtlas(device);
         _bitmaps = new SpriteBitmaps(_atlas, arts, pixels);
+        _pixels = pixels;
         _rects = new RoundedRects(_atlas);
         _text = text;
         _damage = new FrameDamage(text);
@@ -52,6 +62,11 @@ public sealed class FrameRenderer : IDisposable
         // A window of a new size needs a new kept picture, drawn whole (made when it is first drawn into).
         if (_picture == null || _picture.Width != width || _picture.Height != height) _damage.Invalidate();
         _damage.Compare(list, frame, width, height);
+        if (_scratchDueAt != 0 && Stopwatch.GetTimestamp() >= _scratchDueAt)
+        {
+            _scratchDueAt = 0;
+            _pixels.ReleaseScratch();
+        }
         return _damage.pieces.Count > 0;
     }
 
@@ -75,11 +90,23 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public void Draw(RenderList list, PictureFrame frame, bool rehearsal = false, bool straight = false)
     {
-        if (_releasePending || _atlas.pageCount > MaxPages || _atlas.singlePixels > MaxSinglePixels)
+        // A window of another size draws every picture at other sizes: the bitmaps of the old size
+        // are let go at once rather than kept until the atlas overflows (a drag through many sizes
+        // would otherwise hold hundreds of megabytes). Those the new size shares come back from the art cache.
+        bool rescaled = !float.IsNaN(_atlasScale) && frame.scale != _atlasScale && !rehearsal;
+        if (_releasePending || rescaled || _atlas.pageCount > MaxPages || _atlas.singlePixels > MaxSinglePixels)
         {
             _atlas.Clear();
             _releasePending = false;
+            if (rescaled)
+            {
+                _text.ReleaseGlyphs();
+                // The dearer tidying waits until the size has settled, so that a drag stays smooth.
+                _scratchDueAt = Stopwatch.GetTimestamp() + Stopwatch.Frequency / 4;
+            }
+            else HeapTrim.Now();
         }
+        if (!rehearsal) _atlasScale = frame.scale;
         _rects.EnsureUploaded();
         var items = list.items;
         if (!rehearsal)

@@ -33,6 +33,7 @@ public static class GameMain
             if (saveProblem != null) return StartupRefusal.Say(saveProblem, desktop: true);
             if (content.GetAwaiter().GetResult() is { } badContent) return StartupRefusal.Say(badContent, desktop: true);
             var arts = new SvgArtLibrary();
+            XErrorGuard.Install();
             StartupProfile.Begin();
             _ = Task.Run(QuitSignals.Listen);
             StartupLog.Hold();

@@ -13,4 +13,7 @@ public interface IArtRasteriser
     /// several threads at once, also for two sizes of one picture.
     /// </summary>
     byte[]? Rasterise(SvgArt art, int width, int height);
+
+    /// <summary>Lets go of what the rasteriser keeps to draw faster next time (caches of paths and masks), once many pictures were let go.</summary>
+    void ReleaseScratch() { }
 }

@@ -16,9 +16,12 @@ public sealed class KeptPicture : IDisposable
     private ArtCache.Checksum _sum;
     private int _rowsRead;
     private bool _short;
+    private readonly bool _shipped;
 
-    internal KeptPicture(ArtCache cache, string path, SafeFileHandle file, int width, int height, ulong checksum)
+    /// <param name="shipped">read from the pictures shipped with the game, which are never touched</param>
+    internal KeptPicture(ArtCache cache, string path, SafeFileHandle file, int width, int height, ulong checksum, bool shipped)
     {
+        _shipped = shipped;
         _cache = cache;
         _path = path;
         _file = file;
@@ -76,6 +79,7 @@ public sealed class KeptPicture : IDisposable
     public void Dispose()
     {
         _file.Dispose();
+        if (_shipped) return;
         if (intact) _cache.Used(_path);
         // Read to the end (or cut short) and not what was written: the picture is made and written again.
         else if (_short || _rowsRead == rows) _cache.Discard(_path);

@@ -12,6 +12,8 @@ public sealed class SkiaArtRasteriser : IArtRasteriser
 
     public void WarmUp() => SvgWarmup.Run();
 
+    public void ReleaseScratch() => SkiaSharp.SKGraphics.PurgeAllCaches();
+
     public byte[]? Rasterise(SvgArt art, int width, int height)
     {
         // Two sizes of one file may be asked for at once; the file is parsed by the first.

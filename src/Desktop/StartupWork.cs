@@ -42,7 +42,7 @@ public sealed class StartupWork
     {
         var pixels = Task.Run(() =>
         {
-            var source = new ArtPixels(ArtCache.ForUser(), MakeRasteriser);
+            var source = new ArtPixels(ArtCache.ForUser(settings.contentRoot), MakeRasteriser);
             // On the very first start every picture is made: the rasteriser's slow first use starts
             // at once and the first scene's pictures catch up with it. Later starts read them back.
             if (source.expectsToRasterise) _ = Task.Run(source.WarmUp);

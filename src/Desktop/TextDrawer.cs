@@ -27,6 +27,12 @@ public sealed class TextDrawer : IDisposable
         _metrics = fonts?.metrics;
     }
 
+    /// <summary>
+    /// Lets go of every glyph drawn so far (the window changed size, so the text is drawn at other
+    /// sizes); each glyph is made afresh as it is next drawn.
+    /// </summary>
+    public void ReleaseGlyphs() => _fonts?.Reset();
+
     /// <summary>Draws the label of <paramref name="item"/> in its box <paramref name="box"/> (window pixels) at the window's <paramref name="scale"/>.</summary>
     public void Draw(SpriteBatch batch, in RenderItem item, Placement box, float scale)
     {

@@ -42,6 +42,7 @@ public sealed class TreatTrucksWindow : Game
     private bool _rasterisedAtStart;
     private bool _quitNotified;
     private readonly Task<byte[]?> _icon;
+    private bool _iconShown;
 
     /// <param name="startup">the engine's start-up, running while the window opens</param>
     public TreatTrucksWindow(LaunchSettings settings, StartupWork startup, SvgArtLibrary arts)
@@ -87,7 +88,6 @@ public sealed class TreatTrucksWindow : Game
         StartupLog.Release();
         SdlWindowState.Install();
         SdlWindowState.SetMinimumSize(Window.Handle, MinimumWidth, MinimumHeight);
-        WindowIcon.Apply(Window.Handle, _icon.GetAwaiter().GetResult());
         _input = new WindowInput(Window, _frame);
         Deactivated += (_, _) => _input.ReleaseKeys();
         _startup.engine.GetAwaiter().GetResult();
@@ -102,6 +102,12 @@ public sealed class TreatTrucksWindow : Game
     protected override void Update(GameTime gameTime)
     {
         if (SdlWindowState.TakeDisplayChanged()) _pacer.FollowDisplay(SdlWindowState.RefreshRate(Window.Handle));
+        // The icon goes up once it is ready; the first frame never waits for it.
+        if (!_iconShown && _icon.IsCompleted)
+        {
+            _iconShown = true;
+            WindowIcon.Apply(Window.Handle, _icon.IsCompletedSuccessfully ? _icon.Result : null);
+        }
         // Until the first picture is up, frames run as fast as they can.
         if (_presented) _pacer.Wait();
         if (QuitSignals.requested)
@@ -143,7 +149,13 @@ public sealed class TreatTrucksWindow : Game
     {
         base.EndDraw();
         _shownAt = Stopwatch.GetTimestamp();
-        if (!_presented) _rasterisedAtStart = _pixels?.rasteriserLoaded ?? false;
+        if (!_presented)
+        {
+            _rasterisedAtStart = _pixels?.rasteriserLoaded ?? false;
+            // A first start opened on the pictures that came with the game: the rasteriser gets
+            // ready now, on a worker, for the pictures of the screens after the first.
+            if (_pixels is { firstStartOnShippedPictures: true } pixels) _ = Task.Run(pixels.WarmUp);
+        }
         _presented = true;
         foreach (var watcher in _settings.watchers) watcher.Presented();
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
@@ -14,8 +15,13 @@ namespace TreatTrucks.Calendar;
 /// </summary>
 public sealed class CalendarUI : Component
 {
-    public const string SetAsDefaultStr = "Set as default theme";
-    public const string UnsetStr = "Unset";
+    public const string SetAsDefaultKey = "calendar.setdefault";
+    public const string UnsetKey = "calendar.unset";
+
+    /// <summary>The theme button's two captions in the language that is on.</summary>
+    public static string SetAsDefaultStr => Texts.Get(SetAsDefaultKey);
+
+    public static string UnsetStr => Texts.Get(UnsetKey);
     /// <summary>The sprite of a covered event icon.</summary>
     public const string CoveredEventSprite = "calendar_b_0";
     /// <summary>The sprite of a covered animal icon: its name, split on "_", ends with "0".</summary>
@@ -62,6 +68,7 @@ public sealed class CalendarUI : Component
     private int year;
     private int day;
     private string season = "Spring";
+    private bool _offersSet = true;
     private int season_index;
     private List<GameObject> currentIcons = [];
     private int currMonthRelativePos;
@@ -137,7 +144,7 @@ public sealed class CalendarUI : Component
 
     public void LoadDateText()
     {
-        DateText?.text = season + " - Year " + year.ToString(CultureInfo.InvariantCulture);
+        if (DateText != null) TextKey.On(DateText, "calendar.header", Utilities.Season(season_index), year);
         SeasonHeader?.sprite = SeasonHeaders[season_index] ?? SeasonHeader.sprite;
     }
 
@@ -230,18 +237,18 @@ public sealed class CalendarUI : Component
     {
         if (!OpenPop(animal: false, SceneBGs, ScenePopWindow, ScenePop, out int index)) return;
         var e = SpecialEvents.all[index];
-        ScenePopTitle?.text = e.name;
-        ScenePopDate?.text = DateOf(e.dayOfYear);
+        if (ScenePopTitle != null) TextKey.On(ScenePopTitle, e.nameKey);
+        if (ScenePopDate != null) TextKey.On(ScenePopDate, "calendar.date", DateArgs(e.dayOfYear));
         themeIndex = index;
-        SetThemeText?.text = index == SaveState.defaultTheme ? UnsetStr : SetAsDefaultStr;
+        ShowThemeButton(offersSet: index != SaveState.defaultTheme);
     }
 
     public void OnClickAnimal()
     {
         if (!OpenPop(animal: true, AnimalBGs, AnimalPopWindow, AnimalPop, out int index)) return;
         var a = NewAnimals.all[index];
-        AnimalPopTitle?.text = a.name;
-        AnimalPopDate?.text = "New friend since " + DateOf(a.daysPlayed);
+        if (AnimalPopTitle != null) TextKey.On(AnimalPopTitle, a.nameKey);
+        if (AnimalPopDate != null) TextKey.On(AnimalPopDate, "calendar.friendsince", new Phrase("calendar.date", DateArgs(a.daysPlayed)));
     }
 
     /// <summary>Opens a pop-up with the picture of the tapped icon's index, unless the icon is still covered.</summary>
@@ -261,9 +268,17 @@ public sealed class CalendarUI : Component
     public void OnClickSetTheme()
     {
         PlayClick();
-        SaveState.defaultTheme = SetThemeText?.text == SetAsDefaultStr ? themeIndex : -1;
+        bool offersSet = SetThemeText != null && _offersSet;
+        SaveState.defaultTheme = offersSet ? themeIndex : -1;
         SaveState.Save();
-        SetThemeText?.text = SetThemeText.text == SetAsDefaultStr ? UnsetStr : SetAsDefaultStr;
+        if (SetThemeText != null) ShowThemeButton(!offersSet);
+    }
+
+    /// <summary>The theme button offers to set the open event's look as the everyday one, or to unset it.</summary>
+    private void ShowThemeButton(bool offersSet)
+    {
+        _offersSet = offersSet;
+        if (SetThemeText != null) TextKey.On(SetThemeText, offersSet ? SetAsDefaultKey : UnsetKey);
     }
 
     public void OnExitScenePop()
@@ -334,9 +349,10 @@ public sealed class CalendarUI : Component
             && int.TryParse(parts[^1], NumberStyles.Integer, CultureInfo.InvariantCulture, out iconDay);
     }
 
-    /// <summary>"Spring 5" for day 4 of the year.</summary>
-    public static string DateOf(int dayOfYear) =>
-        GlobalVariable.seasons[Utilities.SeasonOf(dayOfYear)] + " " + (Utilities.DayOf(dayOfYear) + 1).ToString(CultureInfo.InvariantCulture);
+    /// <summary>"Spring 5" (「春 5日」) for day 4 of the year, in the language that is on.</summary>
+    public static string DateOf(int dayOfYear) => Texts.Format("calendar.date", DateArgs(dayOfYear));
+
+    private static object[] DateArgs(int dayOfYear) => [Utilities.Season(Utilities.SeasonOf(dayOfYear)), Utilities.DayOf(dayOfYear) + 1];
 
     private void PlayClick() => audiosrc?.Play();
 }

@@ -1,4 +1,5 @@
 using TreatTrucks.Calendar;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
@@ -46,9 +47,9 @@ public sealed class DayPages(TutorialBook book, IPageHost host)
     private int currentHelpPageIdx;
     private List<int> helpPages = [];
 
-    /// <summary>The day of the year's event rows, "index-name".</summary>
+    /// <summary>The day of the year's event rows, "index-name" (the name's key).</summary>
     private static readonly Dictionary<int, string> s_eventMap =
-        SpecialEvents.all.ToDictionary(e => e.dayOfYear, e => e.index.ToString(System.Globalization.CultureInfo.InvariantCulture) + "-" + e.name);
+        SpecialEvents.all.ToDictionary(e => e.dayOfYear, e => e.index.ToString(System.Globalization.CultureInfo.InvariantCulture) + "-" + e.nameKey);
 
     public TutorialBook pagesBook => book;
 
@@ -83,17 +84,17 @@ public sealed class DayPages(TutorialBook book, IPageHost host)
     {
         if (s_eventMap.TryGetValue(SpecialEvents.DayOfYear(SaveState.daysPlayed), out var row))
         {
-            var (index, name) = NewCharacters.Split(row);
-            if (EventType != null) EventType.text = "Special event:";
-            if (EventName != null) EventName.text = name;
+            var (index, _) = NewCharacters.Split(row);
+            if (EventType != null) TextKey.On(EventType, "pages.event");
+            if (EventName != null) TextKey.On(EventName, SpecialEvents.all[index].nameKey);
             specialEventIdx = index;
             if (EventIcon != null) EventIcon.sprite = Entry(AllEventIcons, index);
         }
         if (NewCharacters.byDaysPlayed.TryGetValue(SaveState.daysPlayed, out var animal))
         {
-            var (index, name) = NewCharacters.Split(animal);
-            if (EventType != null) EventType.text = "New character!";
-            if (EventName != null) EventName.text = name;
+            var (index, _) = NewCharacters.Split(animal);
+            if (EventType != null) TextKey.On(EventType, "pages.newcharacter");
+            if (EventName != null) TextKey.On(EventName, NewAnimals.all[index].nameKey);
             newAnimalIdx = index;
             if (EventIcon != null) EventIcon.sprite = Entry(AllAnimalIcons, index);
         }
@@ -188,7 +189,7 @@ public sealed class DayPages(TutorialBook book, IPageHost host)
         if (pages.Count == 0)
         {
             // Only a hand-edited save can clear every flag mid-game: say so rather than show nothing.
-            if (HelpHeader != null) HelpHeader.text = "- No pages yet -";
+            if (HelpHeader != null) TextKey.On(HelpHeader, "pages.none");
             if (HelpImage != null) HelpImage.sprite = null;
             HelpSteps?.Show([]);
             Show(HelpNextBtn, false);
@@ -277,8 +278,8 @@ public sealed class DayPages(TutorialBook book, IPageHost host)
     private void ShowPage(int number, Image? image, Label? header, PageSteps? steps)
     {
         if (image != null) image.sprite = Entry(AllTutorialPages, number);
-        if (header != null) header.text = number >= 0 && number < tutorialHeaders.Length ? tutorialHeaders[number] : "";
-        if (number >= 0 && number < book.count) steps?.Show(book[number].steps);
+        if (header != null) TextKey.On(header, number >= 0 && number < tutorialHeaders.Length ? tutorialHeaders[number] : "");
+        if (number >= 0 && number < book.count) steps?.Show(book[number].stepKeys);
     }
 
     private static Sprite? Entry(Sprite?[] array, int index) => index >= 0 && index < array.Length ? array[index] : null;

@@ -33,9 +33,23 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
     public GameObject? EndYearMenu;
     public GameObject? PauseMenu;
 
+    /// <summary>The truck's till, whose count of wrong items today goes into the day's stars.</summary>
+    public Till? till;
+
+    /// <summary>The end-of-day window's three stars, their two pictures and the line of a perfect day.</summary>
+    public Image?[] stars = [];
+    public Sprite? starFull;
+    public Sprite? starEmpty;
+    public Label? perfectDay;
+
+    /// <summary>The pause window's way out of the day (leave or restart, each behind its confirmation).</summary>
+    public DayExit? exit;
+
+
     /// <summary>The end-of-day window's line for a save that failed (its parent is shown only then).</summary>
     public Label? saveProblem;
     protected AudioSource? audiosrc;
+    private bool _leaving;
 
     protected DayScreenBase(TutorialBook tutorial) => pages = new DayPages(tutorial, this);
 
@@ -58,7 +72,7 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
     /// <summary>The truck's day's money and day's customers.</summary>
     protected abstract int moneyEarned { get; set; }
 
-    protected abstract int customerToday { get; }
+    protected abstract int customerToday { get; set; }
 
     /// <summary>The truck's total of coins.</summary>
     protected abstract int truckTotal { get; set; }
@@ -89,6 +103,7 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         if (Texts.version != _shownLanguage) Relabel();
         if (!Input.GetKeyDown(Key.Escape)) return;
         if (pages.OnEscape()) return;
+        if (exit != null && exit.OnEscape()) return;
         if (PauseMenu is { activeSelf: true }) Resume();
         // A gamepad's B backs out of windows; the day pauses on Start (Esc) only.
         else if (Input.GetKeyDown(Key.Back)) return;
@@ -110,6 +125,7 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         jar?.EmptyTipJar();
         line?.resetCustomers();
         setAmountDisplay();
+        ShowStars();
         SaveState.daysPlayed = AddWithoutWrapping(SaveState.daysPlayed, 1);
         SaveState.Save();
         TellSaveProblem();
@@ -160,6 +176,16 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         if (_amountsShown) ShowAmounts();
     }
 
+    /// <summary>The day's stars on the end-of-day window, from the customers served against the quota and the wrong items.</summary>
+    public int ShowStars()
+    {
+        int n = DayStars.For(customerToday, quota, till?.wrongItemsToday ?? 0);
+        for (int i = 0; i < stars.Length; i++)
+            if (stars[i] is { } star) star.sprite = i < n ? starFull : starEmpty;
+        if (perfectDay != null) TextKey.On(perfectDay, n == 3 ? "eod.perfect" : "");
+        return n;
+    }
+
     /// <summary>A total near the largest integer (a hand-edited save) stops there instead of wrapping round to a negative number.</summary>
     internal static int AddWithoutWrapping(int total, int add) => (int)Math.Clamp((long)total + add, int.MinValue, int.MaxValue);
 
@@ -189,11 +215,31 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         SceneManager.LoadScene(SceneManager.IsRegistered(scene) ? scene : startScene);
     }
 
+    /// <summary>
+    /// Leaves the day from the pause window, for the start screen or for the same day afresh: the
+    /// day's coins and customers go back to 0 and the progress is read again from what is saved,
+    /// so nothing of the unfinished day is kept. A second tap before the scene changes does nothing.
+    /// </summary>
+    public void LeaveDay(bool restart)
+    {
+        if (_leaving) return;
+        _leaving = true;
+        PlayClick();
+        StopMusic();
+        moneyEarned = 0;
+        customerToday = 0;
+        SaveState.Load();
+        Time.timeScale = 1;
+        string scene = restart ? dayScene : startScene;
+        SceneManager.LoadScene(SceneManager.IsRegistered(scene) ? scene : startScene);
+    }
+
     public void Pause()
     {
         Time.timeScale = 0;
         PauseMusic();
         PauseMenu?.SetActive(true);
+        exit?.CloseConfirmations();
         pages.OnPaused();
     }
 

@@ -28,7 +28,11 @@ public sealed class MainUI : DayScreenBase
         set => GlobalVariable.moneyEarned = value;
     }
 
-    protected override int customerToday => GlobalVariable.customerToday;
+    protected override int customerToday
+    {
+        get => GlobalVariable.customerToday;
+        set => GlobalVariable.customerToday = value;
+    }
 
     protected override int truckTotal
     {

@@ -31,7 +31,11 @@ public sealed class MainUIDonut : DayScreenBase
         set => GlobalVariablesDonut.moneyEarned = value;
     }
 
-    protected override int customerToday => GlobalVariablesDonut.customerToday;
+    protected override int customerToday
+    {
+        get => GlobalVariablesDonut.customerToday;
+        set => GlobalVariablesDonut.customerToday = value;
+    }
 
     protected override int truckTotal
     {

@@ -1,3 +1,4 @@
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 
 namespace TreatTrucks.DayScreen;
@@ -17,7 +18,7 @@ public sealed class PageSteps : Component
         {
             bool used = i < steps.Length;
             rows[i].SetActive(used);
-            if (used && i < texts.Count) texts[i].text = steps[i];
+            if (used && i < texts.Count) TextKey.On(texts[i], steps[i]);
         }
     }
 }

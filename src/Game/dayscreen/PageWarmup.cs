@@ -1,3 +1,4 @@
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 
 namespace TreatTrucks.DayScreen;
@@ -22,6 +23,7 @@ public sealed class PageWarmup : Component
     private int _wait;
     private readonly HashSet<int> _done = [];
     private GameObject? _showing;
+    private readonly List<TextKey> _texts = [];
 
     /// <summary>Queues pages not made yet; each is shown for one frame from the next one on.</summary>
     public void Warm(IEnumerable<int> numbers)
@@ -39,5 +41,9 @@ public sealed class PageWarmup : Component
         if (_due.Count == 0 || _wait-- > 0) return;
         _showing = pages[_due.Dequeue()];
         _showing.SetActive(true);
+        // Hidden since the scene was built: its words are made in the language that is on now.
+        _texts.Clear();
+        _showing.GetComponentsInChildren(_texts);
+        foreach (var text in _texts) text.Refresh();
     }
 }

@@ -28,8 +28,8 @@ public sealed class TutorialBook
 
     public IReadOnlyList<int> helpOrder => _helpOrder;
 
-    /// <summary>The headers by page number.</summary>
-    public string[] Headers() => [.. _pages.Select(p => p.header)];
+    /// <summary>The headers' keys by page number.</summary>
+    public string[] Headers() => [.. _pages.Select(p => p.headerKey)];
 
     /// <summary>Appends the pages due today, in gathering order, and marks each as shown at once.</summary>
     public void GatherDue(List<int> into)

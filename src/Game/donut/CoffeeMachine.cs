@@ -29,8 +29,12 @@ public sealed class CoffeeMachine : Component
     {
         if (global == null || global.IsPointerOverUIObject()) return;
         int level = DonutLevels.coffeeMachine;
-        if (level == 1 && (CoffeeScript == null || CoffeeScript.hasCoffee || isProcessing)) return;
-        if (level == 2 && (isProcessing || (CoffeeScriptLeft is not { hasCoffee: false } && CoffeeScriptRight is not { hasCoffee: false }))) return;
+        if ((level == 1 && (CoffeeScript == null || CoffeeScript.hasCoffee || isProcessing))
+            || (level == 2 && (isProcessing || (CoffeeScriptLeft is not { hasCoffee: false } && CoffeeScriptRight is not { hasCoffee: false }))))
+        {
+            RefusalCue.Show(this);
+            return;
+        }
         if (level is not (1 or 2)) return;
         coffee_audio?.Play();
         if (Button != null) Button.sprite = ButtonOn;

@@ -28,12 +28,20 @@ public sealed class Cream : Component
         {
             case 1:
                 (cup, animator) = (CoffeeScript, coffee_animator);
-                if (cup is not { hasCoffee: true, hasCream: false }) return;
+                if (cup is not { hasCoffee: true, hasCream: false })
+                {
+                    RefusalCue.Show(this);
+                    return;
+                }
                 break;
             case 2:
                 if (CoffeeScriptLeft is { hasCoffee: true, hasCream: false }) (cup, animator) = (CoffeeScriptLeft, coffee_animator_left);
                 else if (CoffeeScriptRight is { hasCoffee: true, hasCream: false }) (cup, animator) = (CoffeeScriptRight, coffee_animator_right);
-                else return;
+                else
+                {
+                    RefusalCue.Show(this);
+                    return;
+                }
                 break;
             default:
                 return;

@@ -140,7 +140,11 @@ public sealed class FryerSlot : Component
                 ReadyActions();
                 PlayPickupSound();
             }
-            else PlayErrorSound();
+            else
+            {
+                PlayErrorSound();
+                RefusalCue.Show(this);
+            }
         }
     }
 

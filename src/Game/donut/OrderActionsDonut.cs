@@ -78,6 +78,12 @@ public sealed class OrderActionsDonut : Till
 
     protected override int Price(string code) => CalculateOrderPrice(code);
 
+    protected override GameObject? ItemPicture(bool isDrink, Component? from) =>
+        isDrink ? (from as CoffeeInWork)?.gameObject : donut?.dough;
+
+    protected override bool IsShaking(bool isDrink, Component? from) =>
+        isDrink ? from is CoffeeInWork { shaking: true } : donut is { shaking: true };
+
     protected override void ClearStation(bool isDrink, Component? from)
     {
         if (isDrink) (from as CoffeeInWork)?.DestroyCoffeeInWork();

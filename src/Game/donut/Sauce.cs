@@ -18,8 +18,11 @@ public sealed class Sauce : Component
     public override void OnTap()
     {
         if (global == null || global.IsPointerOverUIObject() || plate == null) return;
-        if (plate.hasDressings || plate.hasSprinkles) return;
-        if (plate.currentCode != "donut-" && plate.currentCode != "mochi-") return;
+        if (plate.hasDressings || plate.hasSprinkles || (plate.currentCode != "donut-" && plate.currentCode != "mochi-"))
+        {
+            RefusalCue.Show(this);
+            return;
+        }
         plate.AddSauce(code);
         audioSource?.Play();
         // The bottle tips up and back as it pours.

@@ -47,7 +47,11 @@ public sealed class Stack : Component
     public override void OnTap()
     {
         if (global == null || global.IsPointerOverUIObject() || plate == null || doughToPlate == null) return;
-        if (numOfDoughs <= 0 || !plate.isEmpty) return;
+        if (numOfDoughs <= 0 || !plate.isEmpty)
+        {
+            RefusalCue.Show(this);
+            return;
+        }
         audiosrc?.Play();
         plate.AddDough(doughToPlate, stackName);
         if (doughList.Count > 0)

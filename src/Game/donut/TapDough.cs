@@ -48,7 +48,11 @@ public sealed class TapDough : Component
     public override void OnTap()
     {
         if (global == null || global.IsPointerOverUIObject()) return;
-        if (!isDonut && DonutLevels.mochiBoard == 0) return;
+        if (!isDonut && DonutLevels.mochiBoard == 0)
+        {
+            RefusalCue.Show(this);
+            return;
+        }
         if (readyToSend)
         {
             readyToSend = false;
@@ -80,6 +84,7 @@ public sealed class TapDough : Component
             return;
         }
         audioSrc?.PlayClip(error);
+        RefusalCue.Show(this);
         readyToSend = true;
     }
 

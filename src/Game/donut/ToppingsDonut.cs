@@ -18,8 +18,11 @@ public sealed class ToppingsDonut : Component
     public override void OnTap()
     {
         if (global == null || global.IsPointerOverUIObject() || plate == null) return;
-        if (plate.currentCode.Length == 0) return;
-        if (code == "dressings" ? plate.hasDressings : code == "sprinkles" && plate.hasSprinkles) return;
+        if (plate.currentCode.Length == 0 || (code == "dressings" ? plate.hasDressings : code == "sprinkles" && plate.hasSprinkles))
+        {
+            RefusalCue.Show(this);
+            return;
+        }
         audioSource?.Play();
         plate.AddToppings(code);
         gameObject.position += positionChange;

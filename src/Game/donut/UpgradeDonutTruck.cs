@@ -40,6 +40,10 @@ public sealed class UpgradeDonutTruck : Component
     public Sprite? Matcha2;
     public Sprite? Matcha3;
     public GameObject? TipJar;
+
+    /// <summary>What the jar stands on: the wall shelf at its low place, a little stand on the ledge at its high place.</summary>
+    public GameObject? TipJarShelf;
+    public GameObject? TipJarStand;
     public GameObject? Dressing;
     public GameObject? Sprinkles;
     public Sprite? UpgradeDressingSprite;
@@ -107,7 +111,10 @@ public sealed class UpgradeDonutTruck : Component
         if (TipJar != null)
         {
             TipJar.SetActive(true);
-            TipJar.position = DonutLevels.drinks > 0 ? TipJarHigh : TipJarLow;
+            bool high = DonutLevels.drinks > 0;
+            TipJar.position = high ? TipJarHigh : TipJarLow;
+            TipJarShelf?.SetActive(!high);
+            TipJarStand?.SetActive(high);
         }
 
         if (DonutLevels.dressing > 0)

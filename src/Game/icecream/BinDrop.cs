@@ -18,7 +18,11 @@ public sealed class BinDrop : Component
     public override void OnTap()
     {
         if (global == null || global.IsPointerOverUIObject() || !SaveState.hasGarbageBin) return;
-        if (icecream == null || !icecream.hasConeReady || icecream.isShaking) return;
+        if (icecream == null || !icecream.hasConeReady || icecream.isShaking)
+        {
+            RefusalCue.Show(this);
+            return;
+        }
         bin?.Throw();
         icecream.DestroyIcecreamInWork();
     }

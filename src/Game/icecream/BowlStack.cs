@@ -19,7 +19,11 @@ public sealed class BowlStack : Component
     public override void OnTap()
     {
         if (global == null || global.IsPointerOverUIObject() || icecream == null || coneObj == null) return;
-        if (icecream.hasConeReady) return;
+        if (icecream.hasConeReady)
+        {
+            RefusalCue.Show(this);
+            return;
+        }
         icecream.addCone(coneObj);
         audiosrc?.Play();
     }

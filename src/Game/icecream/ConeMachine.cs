@@ -44,9 +44,14 @@ public sealed class ConeMachine : Component
         if (ConeStack.numOfConesPreorder >= SaveState.maxConeCapacity)
         {
             Play(orderError, loop: false);
+            RefusalCue.Show(this);
             return;
         }
-        if (isProcessing || (animator != null && animator.IsInState("making"))) return;
+        if (isProcessing || (animator != null && animator.IsInState("making")))
+        {
+            RefusalCue.Show(this);
+            return;
+        }
         Play(makingCone, loop: true);
         isProcessing = true;
         if (animator != null)

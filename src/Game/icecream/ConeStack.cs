@@ -73,7 +73,11 @@ public sealed class ConeStack : Component
     public override void OnTap()
     {
         if (global == null || global.IsPointerOverUIObject() || icecream == null || coneObj == null) return;
-        if (numOfCones <= 0 || icecream.hasConeReady) return;
+        if (numOfCones <= 0 || icecream.hasConeReady)
+        {
+            RefusalCue.Show(this);
+            return;
+        }
         audiosrc?.Play();
         icecream.addCone(coneObj);
         RemoveOneCone();

@@ -25,7 +25,11 @@ public sealed class MatchaCream : Component
     public override void OnTap()
     {
         if (global == null || global.IsPointerOverUIObject() || MatchaScript == null) return;
-        if (!MatchaScript.hasMatcha || MatchaScript.hasCream || isProcessing) return;
+        if (!MatchaScript.hasMatcha || MatchaScript.hasCream || isProcessing)
+        {
+            RefusalCue.Show(this);
+            return;
+        }
         audiosrc?.Play();
         if (Handle != null) Handle.sprite = HandleOn;
         isProcessing = true;

@@ -28,7 +28,11 @@ public sealed class MatchaMachine : Component
     public override void OnTap()
     {
         if (global == null || global.IsPointerOverUIObject() || MatchaScript == null) return;
-        if (MatchaScript.hasMatcha || isProcessing) return;
+        if (MatchaScript.hasMatcha || isProcessing)
+        {
+            RefusalCue.Show(this);
+            return;
+        }
         audiosrc?.Play();
         if (Button != null) Button.sprite = ButtonOn;
         isProcessing = true;

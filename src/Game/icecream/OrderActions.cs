@@ -82,6 +82,12 @@ public sealed class OrderActions : Till
         }
     }
 
+    protected override GameObject? ItemPicture(bool isDrink, Component? from) =>
+        isDrink ? matcha?.gameObject : icecream?.currentIceCream;
+
+    protected override bool IsShaking(bool isDrink, Component? from) =>
+        isDrink ? matcha is { isShaking: true } : icecream is { isShaking: true };
+
     protected override void Penalise(bool isDrink)
     {
         tillAudio?.PlayClip(order_error);

@@ -24,7 +24,11 @@ public sealed class iceCreamBall : Component
     public override void OnTap()
     {
         if (global == null || global.IsPointerOverUIObject() || workstation == null || current == null) return;
-        if (!workstation.hasConeReady || workstation.numOfBalls >= 3 || workstation.numOfToppings > 0) return;
+        if (!workstation.hasConeReady || workstation.numOfBalls >= 3 || workstation.numOfToppings > 0)
+        {
+            RefusalCue.Show(this);
+            return;
+        }
         workstation.addOneBall(current);
         audiosrc?.Play();
     }

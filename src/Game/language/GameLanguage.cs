@@ -1,3 +1,5 @@
+using TreatTrucks.Platform;
+
 namespace TreatTrucks.Language;
 
 /// <summary>The languages the game speaks, in the order of the saved language setting's two values.</summary>

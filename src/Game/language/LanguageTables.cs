@@ -53,9 +53,10 @@ public sealed class LanguageTables
             english = BuiltInEnglish();
         }
         var japanese = StringTable.Read(Path.Combine(folder, JapaneseFile));
-        if (japanese.problem != null) Debug.Log($"the Japanese texts: {japanese.problem}; what is missing shows in English");
         int missing = english.keys.Count(k => !japanese.TryGet(k, out _));
-        if (missing > 0 && japanese.count > 0)
+        if (japanese.problem != null)
+            Debug.Log($"the Japanese texts: {japanese.problem}; {missing} of the game's {english.count} show in English");
+        else if (missing > 0)
             Debug.Log($"the Japanese texts lack {missing} of the game's {english.count}; those show in English");
         return new LanguageTables(english, japanese);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using TreatTrucks.Platform;
 
 namespace TreatTrucks.Language;
 

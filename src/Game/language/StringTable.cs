@@ -1,4 +1,5 @@
 using System.Text.Json;
+using TreatTrucks.Platform;
 
 namespace TreatTrucks.Language;
 

@@ -4,9 +4,9 @@ using TreatTrucks.Platform;
 namespace TreatTrucks.Language;
 
 /// <summary>
-/// Every text the player reads, asked for by key in the language the settings hold: 0 is English,
-/// any other value (also one a hand-edited save holds) Japanese. Placeholders ({0}) are filled
-/// with the invariant culture, so the machine's locale never changes a number.
+/// Every text the player reads, asked for by key in the language the game's setting holds: 0 is
+/// English, any other value (also one a hand-edited save holds) Japanese. Placeholders ({0}) are
+/// filled with the invariant culture, so the machine's locale never changes a number.
 /// </summary>
 public static class Texts
 {
@@ -37,6 +37,15 @@ public static class Texts
                 s_version++;
             }
             return s_version;
+        }
+    }
+
+    /// <summary>Every key asked for that no table has (each said once in the log).</summary>
+    public static IReadOnlyCollection<string> unknownKeys
+    {
+        get
+        {
+            lock (s_unknownSaid) return [.. s_unknownSaid];
         }
     }
 
@@ -71,10 +80,14 @@ public static class Texts
         return key;
     }
 
-    /// <summary>The text of <paramref name="key"/> with its placeholders filled.</summary>
+    /// <summary>
+    /// The text of <paramref name="key"/> with its placeholders filled; a placeholder given a
+    /// <see cref="Phrase"/> (a season's name) takes that phrase's text in the same language.
+    /// </summary>
     public static string Format(string key, params object?[] args)
     {
         var lang = language;
+        if (Array.Exists(args, a => a is Phrase)) args = Array.ConvertAll(args, a => a is Phrase p ? p.text : a);
         try
         {
             return string.Format(CultureInfo.InvariantCulture, Get(key, lang), args);

@@ -19,6 +19,7 @@ public sealed class StartUI : StartScreenBase
     public GameObject? videoScreen;
     public GameObject? BlackScreen;
     public Button? SkipBtn;
+    public IntroFilm? film;
 
     /// <summary>Runs once when the start screen opens.</summary>
     public override void Start()
@@ -48,7 +49,7 @@ public sealed class StartUI : StartScreenBase
     public override void Update()
     {
         // Esc closes an open window, or skips the film.
-        if (!Input.GetKeyDown(Key.Escape)) return;
+        if (!Input.GetKeyDown(Key.Escape) || EscapeNewGame()) return;
         if (EscapeKeysPage()) return;
         if (videoScreen is { activeSelf: true } && vp != null) CloseVideo(vp);
         else if (SettingsWindow is { activeSelf: true }) OnClickExitSettings();
@@ -84,6 +85,7 @@ public sealed class StartUI : StartScreenBase
         BlackScreen?.SetActive(false);
         SkipBtn?.gameObject.SetActive(false);
         player.loopPointReached -= CloseVideo;
+        film?.Silence(skipped: player.time < player.length);
         player.Stop();
         // The music setting is honoured here too, so a player who has switched music off hears none.
         if (SaveState.backgroundMusic && BackgroundMusic != null) StartCoroutine(Utilities.FadeIn(BackgroundMusic, 3.75f));

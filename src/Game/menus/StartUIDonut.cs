@@ -22,7 +22,7 @@ public sealed class StartUIDonut : StartScreenBase
 
     public override void Update()
     {
-        if (!Input.GetKeyDown(Key.Escape) || EscapeKeysPage()) return;
+        if (!Input.GetKeyDown(Key.Escape) || EscapeNewGame() || EscapeKeysPage()) return;
         if (SettingsWindow is { activeSelf: true }) OnClickExitSettings();
     }
 

@@ -1,3 +1,4 @@
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
@@ -25,10 +26,19 @@ public sealed class TrucksUI : Component
     public AudioClip? errorSound;
     public AudioClip? congratsSound;
 
+    /// <summary>The lock panel's caption, which says how many coins are missing after a refused unlock.</summary>
+    public Label? unlockCaption;
+
+    /// <summary>The unlock button, which answers a refused unlock with its cue.</summary>
+    public Component? unlockButton;
+
     /// <summary>The congratulation shown over the screen when the donut truck is unlocked.</summary>
     public GameObject? congratulation;
 
     private AudioSource? audioSource;
+
+    /// <summary>The colour of a line that says what is missing.</summary>
+    public static readonly Color NotEnoughColor = Color.FromHex("#c2537a");
 
     /// <summary>Runs when the screen opens: coins, the current truck's frame, and the lock or the stars of the donut truck.</summary>
     public override void Start()
@@ -97,6 +107,13 @@ public sealed class TrucksUI : Component
         if (SaveState.moneyEarnedTotal < DONUT_TRUCK_PRICE)
         {
             playErrorSound();
+            if (unlockCaption != null)
+            {
+                long missing = (long)DONUT_TRUCK_PRICE - SaveState.moneyEarnedTotal;
+                TextKey.On(unlockCaption, "trucks.notenough", missing.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                unlockCaption.color = NotEnoughColor;
+            }
+            if (unlockButton != null) RefusalCue.Show(unlockButton);
             return;
         }
         playOnClickSound();

@@ -84,6 +84,19 @@ public sealed class SaveState : Component
         PlayerPrefs.Save();
     }
 
+    /// <summary>
+    /// A new game asked for by the player: the saved progress is kept aside (see
+    /// <see cref="PlayerPrefs.StartAfresh"/>), every field goes back to its default and the new
+    /// game is saved. False, with the progress and its file untouched, when it cannot be kept aside.
+    /// </summary>
+    public static bool NewGame()
+    {
+        if (!PlayerPrefs.StartAfresh()) return false;
+        ResetToDefaults();
+        Save();
+        return true;
+    }
+
     /// <summary>Puts every field back to its load default (a new game).</summary>
     public static void ResetToDefaults()
     {

@@ -35,7 +35,10 @@ public static class Utilities
     public static readonly IReadOnlyList<string> SeasonKeys = ["season.spring", "season.summer", "season.autumn", "season.winter"];
 
     /// <summary>The name of season <paramref name="index"/> (0 to 3) in the current language.</summary>
-    public static string SeasonName(int index) => Texts.Get(SeasonKeys[((index % 4) + 4) % 4]);
+    public static string SeasonName(int index) => Season(index).text;
+
+    /// <summary>The name of season <paramref name="index"/> (0 to 3), read in the language that is on when shown.</summary>
+    public static Phrase Season(int index) => new(SeasonKeys[((index % 4) + 4) % 4]);
 
     /// <summary>Today's short date: "Spr. 4", 「春 4日」.</summary>
     public static string GetShortDate() =>

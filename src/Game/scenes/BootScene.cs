@@ -29,8 +29,8 @@ internal static class BootScene
     {
         var canvas = Ui.Canvas("SaveNoticeCanvas", NoticeLayer);
         var notice = canvas.AddComponent<SaveNotice>();
-        var banner = Ui.Panel(canvas, "SaveNoticeBanner", 0, 476, 1480, 100, Palette.Berry, radius: 30, catchesPointer: false).gameObject;
-        var line = Ui.Text(banner, "SaveNoticeLine", "", 0, 0, 1400, 90, 34, Ui.Cream);
+        var banner = Ui.Panel(canvas, "SaveNoticeBanner", 0, 487, 1480, 90, Palette.Berry, radius: 30, catchesPointer: false).gameObject;
+        var line = Ui.Text(banner, "SaveNoticeLine", "", 0, 0, 1400, 84, 32, Ui.Cream);
         line.wrap = true;
         notice.Banner = banner;
         notice.Line = line;

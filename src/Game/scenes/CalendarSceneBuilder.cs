@@ -36,18 +36,18 @@ internal static class CalendarSceneBuilder
         Ui.Picture(canvas, "Page", "calendar/page", -13, -20, 1100, 960);
         ui.SeasonHeader = Ui.Picture(canvas, "SeasonHeader", "calendar/header_spring", -13, 380, 1040, 130);
         for (int s = 0; s < 4; s++) ui.SeasonHeaders[s] = SpriteLibrary.Get($"calendar/header_{s_seasonArt[s]}");
-        ui.DateText = Ui.Text(canvas, "DateText", "", -13, 384, 560, 90, 58, Ui.Ink);
+        ui.DateText = Ui.Text(canvas, "DateText", "", Place.Header, 58, Ui.Ink);
 
         var grid = Ui.Node(canvas, "Grid", GridX, GridY);
-        // Today's ring goes under the day numbers and icons, so both stay readable inside it.
-        var circle = Ui.Picture(grid, "DateCircle", "calendar/circle", 0, 0, 200, 176).gameObject;
+        // Today's ring lies round the outside of its day, under the numbers and icons, so its line never crosses the number.
+        var circle = Ui.Picture(grid, "DateCircle", "calendar/circle", 0, 0, 212, 188).gameObject;
         circle.SetActive(false);
         ui.DateCircle = circle;
         ui.DayMarks = new GameObject[20];
         for (int d = 0; d < 20; d++)
         {
             string n = (d + 1).ToString(CultureInfo.InvariantCulture);
-            Ui.Text(grid, "Day" + n, n, s_columns[d % 5] - 54, s_rows[d / 5] + 48, 60, 50, 38, Palette.Chocolate, TextAlign.Left);
+            Ui.Text(grid, "Day" + n, "", s_columns[d % 5] - 54, s_rows[d / 5] + 48, 60, 50, 38, Palette.Chocolate, TextAlign.Left).text = n;
             var mark = Ui.Picture(grid, "DayDone" + n, "calendar/day_done", s_columns[d % 5] - 62, s_rows[d / 5] - 52, 48).gameObject;
             mark.SetActive(false);
             ui.DayMarks[d] = mark;
@@ -57,7 +57,7 @@ internal static class CalendarSceneBuilder
         ui.PrevMonthBtn = Ui.Button(canvas, "PrevMonthBtn", "calendar/btn_prev", -700, -20, ui.OnClickPrevMonth, 140).gameObject;
         ui.NextMonthBtn = Ui.Button(canvas, "NextMonthBtn", "calendar/btn_next", 675, -20, ui.OnClickNextMonth, 140).gameObject;
         Ui.Button(canvas, "BackButton", "ui/btn_home", -860, 455, ui.OnClickBack, 130);
-        Ui.TextButton(canvas, "NextDayButton", "ui/btn_long_yellow", "Skip a day", 765, -455, ui.OnClickNextDay, 300);
+        Ui.TextButton(canvas, "NextDayButton", "ui/btn_long_yellow", "calendar.skipday", 765, -455, ui.OnClickNextDay, 300);
         Legend(canvas);
 
         var underlay = Ui.Panel(canvas, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.5f)).gameObject;
@@ -108,9 +108,9 @@ internal static class CalendarSceneBuilder
         var legend = Ui.Node(canvas, "Legend", 765, 250);
         Ui.Picture(legend, "Card", "calendar/legend_card", 0, 0, 340, 310);
         Ui.Picture(legend, "EventIcon", CalendarUI.CoveredEventSprite, -90, 45, 100);
-        Ui.Text(legend, "EventCaption", "Special event", 55, 45, 170, 90, 34, align: TextAlign.Left).wrap = true;
+        Ui.Text(legend, "EventCaption", "calendar.legend.event", Place.LegendEvent, 34, align: TextAlign.Left).wrap = true;
         Ui.Picture(legend, "AnimalIcon", CalendarUI.CoveredAnimalSprite, -90, -80, 100);
-        Ui.Text(legend, "AnimalCaption", "New friend", 55, -80, 170, 90, 34, align: TextAlign.Left).wrap = true;
+        Ui.Text(legend, "AnimalCaption", "calendar.legend.animal", Place.LegendAnimal, 34, align: TextAlign.Left).wrap = true;
     }
 
     /// <summary>A window root showing its drawn frame at the frame's own size; it catches every tap meant for the page below.</summary>
@@ -126,13 +126,13 @@ internal static class CalendarSceneBuilder
     private static void EventPop(GameObject canvas, CalendarUI ui)
     {
         var win = Framed(canvas, "ScenePopWindow", "calendar/pop_event", 10);
-        ui.ScenePopTitle = Ui.Text(win, "Title", "", 0, 348, 600, 80, 46, Ui.Ink);
+        ui.ScenePopTitle = Ui.Text(win, "Title", "", Place.EventTitle, 46, Ui.Ink);
         ui.ScenePop = Ui.Picture(win, "ScenePop", "calendar/event_pop0", 0, 0, 880, 495);
         ui.ScenePop.gameObject.localPosition = new System.Numerics.Vector3(0, 2, 0);
         // The truck's counter in front, as the day shows the picture: its lower part is the ground behind the counter.
         Ui.Picture(win, "Counter", "calendar/pop_counter", 0, -131, 880, 230);
-        ui.ScenePopDate = Ui.Text(win, "Date", "", -250, -318, 420, 60, 40, align: TextAlign.Left);
-        var set = Ui.TextButton(win, "SetTheme", "ui/btn_long_green", CalendarUI.SetAsDefaultStr, 230, -318, ui.OnClickSetTheme, 420);
+        ui.ScenePopDate = Ui.Text(win, "Date", "", Place.EventDate, 40, align: TextAlign.Left);
+        var set = Ui.TextButton(win, "SetTheme", "ui/btn_long_green", CalendarUI.SetAsDefaultKey, 230, -318, ui.OnClickSetTheme, 420);
         ui.SetTheme = set;
         ui.SetThemeText = set.gameObject.Find("Text")!.GetComponent<Label>();
         ui.SetThemeText!.fontSize = 36;
@@ -145,9 +145,9 @@ internal static class CalendarSceneBuilder
     private static void AnimalPop(GameObject canvas, CalendarUI ui)
     {
         var win = Framed(canvas, "AnimalPopWindow", "calendar/pop_animal", 10);
-        ui.AnimalPopTitle = Ui.Text(win, "Title", "", 0, 318, 420, 80, 52, Ui.Ink);
+        ui.AnimalPopTitle = Ui.Text(win, "Title", "", Place.AnimalTitle, 52, Ui.Ink);
         ui.AnimalPop = Ui.Picture(win, "AnimalPop", "events/animal0", 0, 12, 600, 450);
-        ui.AnimalPopDate = Ui.Text(win, "Date", "", 0, -265, 640, 60, 38);
+        ui.AnimalPopDate = Ui.Text(win, "Date", "", Place.AnimalDate, 38);
         Ui.Button(win, "CloseButton", "ui/btn_close", 355, 270, ui.OnExitScenePop, 96);
         win.SetActive(false);
         ui.AnimalPopWindow = win;
@@ -157,20 +157,40 @@ internal static class CalendarSceneBuilder
     private static GameObject Tutorial(GameObject canvas, CalendarUI ui)
     {
         var win = Framed(canvas, "CalendarEdu", "calendar/edu_window", 0);
-        Ui.Text(win, "Title", "Pick Your Everyday Look!", 0, 348, 660, 80, 48, Ui.Ink);
+        Ui.Text(win, "Title", "calendar.edu.title", Place.TutorialTitle, 48, Ui.Ink);
         // The drawn steps sit at 260, 640 and 1020 of the window's 1280 across, 170 to 550 down.
         (string caption, float x)[] steps =
         [
-            ("Tap a festival on the calendar", -380),
-            ("Choose \"" + CalendarUI.SetAsDefaultStr + "\"", 0),
-            ("Every ordinary day wears its look", 380),
+            ("calendar.edu.step1", -380),
+            ("calendar.edu.step2", 0),
+            ("calendar.edu.step3", 380),
         ];
         foreach (var (caption, x) in steps)
-            Ui.Text(win, "Step" + x.ToString(CultureInfo.InvariantCulture), caption, x, -185, 320, 90, 32).wrap = true;
-        Ui.Text(win, "ButtonLabel", CalendarUI.SetAsDefaultStr, 0, -48, 280, 70, 26, Ui.Cream, outline: Ui.Ink).wrap = true;
-        Ui.Text(win, "Unset", "Changed your mind? Open it again and press \"" + CalendarUI.UnsetStr + "\".", 0, -262, 1000, 50, 30, Palette.Chocolate);
-        Ui.TextButton(win, "GotItButton", "ui/btn_long_green", "Got it!", 0, -340, ui.onCalendarEduExit, 300);
+            Ui.Text(win, "Step" + x.ToString(CultureInfo.InvariantCulture), caption, Place.TutorialStep with { x = x }, 32).wrap = true;
+        Ui.Text(win, "ButtonLabel", CalendarUI.SetAsDefaultKey, Place.TutorialButtonLabel, 26, Ui.Cream, outline: Ui.Ink).wrap = true;
+        Ui.Text(win, "Unset", "calendar.edu.unset", Place.TutorialUnset, 30, Palette.Chocolate);
+        Ui.TextButton(win, "GotItButton", "ui/btn_long_green", "pages.gotit", 0, -340, ui.onCalendarEduExit, 300);
         win.SetActive(false);
         return win;
+    }
+
+    /// <summary>
+    /// Where the calendar's texts sit: the season's header on the page, the legend's captions beside
+    /// their icons, and each pop-up's and the themes' tutorial's (their windows' centres are the origin;
+    /// a tutorial step's x is its drawn step's).
+    /// </summary>
+    private static class Place
+    {
+        public static readonly Box Header = new(-13, 384, 560, 90);
+        public static readonly Box LegendEvent = new(55, 45, 170, 90);
+        public static readonly Box LegendAnimal = new(55, -80, 170, 90);
+        public static readonly Box EventTitle = new(0, 348, 600, 80);
+        public static readonly Box EventDate = new(-250, -318, 420, 60);
+        public static readonly Box AnimalTitle = new(0, 318, 420, 80);
+        public static readonly Box AnimalDate = new(0, -265, 640, 60);
+        public static readonly Box TutorialTitle = new(0, 348, 660, 80);
+        public static readonly Box TutorialStep = new(0, -185, 320, 90);
+        public static readonly Box TutorialButtonLabel = new(0, -48, 280, 70);
+        public static readonly Box TutorialUnset = new(0, -262, 1000, 50);
     }
 }

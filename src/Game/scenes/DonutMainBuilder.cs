@@ -6,7 +6,7 @@ using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 using TreatTrucks.Service;
-using static TreatTrucks.Scenes.MainSceneBuilder;
+using static TreatTrucks.Scenes.WorldParts;
 
 namespace TreatTrucks.Scenes;
 
@@ -52,7 +52,9 @@ internal static class DonutMainBuilder
         till.order_succeed = Resources.LoadClip("Sfx/OrderSucceed");
         till.order_partial_succeed = Resources.LoadClip("Sfx/OrderPartialSucceed");
         till.ScoreDisplay = ui.coins;
+        MainSceneUi<MainUIDonut>.Flights(till);
         till.bin = bin;
+        screen.till = till;
 
         var spawner = new GameObject("CustomerSpawn").AddComponent<CustomersSpawnerDonut>();
         spawner.global = global;
@@ -65,8 +67,21 @@ internal static class DonutMainBuilder
 
         var upgrade = new GameObject("UpgradeDonutTruck").AddComponent<UpgradeDonutTruck>();
         upgrade.TipJar = tipjar.gameObject;
+        // Apart from the jar, so they stay still when a full jar shakes.
+        var low = UpgradeDonutTruck.TipJarLow;
+        var high = UpgradeDonutTruck.TipJarHigh;
+        upgrade.TipJarShelf = World("TipJarShelf", "donut/jar_shelf", low.X, low.Y + 0.03f, low.Z + 0.2f, 21);
+        upgrade.TipJarStand = World("TipJarStand", "donut/jar_stand", high.X, high.Y + 0.04f, high.Z + 0.2f, 21);
+        upgrade.TipJarStand.SetActive(false);
         var stations = DonutMainStations.Build(global, food, bin, till, upgrade);
         screen.FryerAudioSources = stations.fryerSounds;
+        // A tap on the bin throws away the donut on the plate.
+        Tappable(bin.gameObject);
+        StationRefusal.Add(bin.gameObject, bin.GetComponent<SpriteRenderer>());
+        var drop = bin.gameObject.AddComponent<BinDropDonut>();
+        drop.bin = bin;
+        drop.plate = till.donut;
+        drop.global = global;
         BuildDecorations(upgrade);
 
         // Music: the donut day's own tune, unless an event or the default theme brings another.

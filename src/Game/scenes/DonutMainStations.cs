@@ -3,7 +3,7 @@ using TreatTrucks.Donut;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 using TreatTrucks.Service;
-using static TreatTrucks.Scenes.MainSceneBuilder;
+using static TreatTrucks.Scenes.WorldParts;
 
 namespace TreatTrucks.Scenes;
 
@@ -109,6 +109,7 @@ internal sealed class DonutMainStations
         {
             var o = new GameObject(name) { localPosition = new Vector3(x, -5.6f, 5) };
             Tappable(o, 2.8f, 4.4f);
+            StationRefusal.Add(o, null);
             var stack = o.AddComponent<Stack>();
             stack.global = global;
             stack.bin = bin;
@@ -138,6 +139,7 @@ internal sealed class DonutMainStations
                 var so = World($"FryerSlot{level}_{i}", "donut/slot_empty", places[i], -9.0f, 3.5f, 21);
                 so.SetParent(o);
                 Tappable(so, 2.5f, 2.2f);
+                StationRefusal.Add(so, null);
                 so.AddComponent<Animator>().controller = s_slot;
                 sounds.Add(so.AddComponent<AudioSource>());
                 var slot = so.AddComponent<FryerSlot>();
@@ -174,6 +176,7 @@ internal sealed class DonutMainStations
             // The whole board is the station, not only the dough on it.
             Tappable(o, 5.4f, 3.4f, 0, -0.2f);
             o.AddComponent<TapSquash>().picture = board.GetComponent<SpriteRenderer>();
+            StationRefusal.Add(o, board.GetComponent<SpriteRenderer>());
             var tap = o.AddComponent<TapDough>();
             tap.isDonut = isDonut;
             for (int i = 0; i < 10; i++)
@@ -209,6 +212,7 @@ internal sealed class DonutMainStations
         {
             var o = World(name, $"donut/glaze_{code}1", x, -7.6f, 5, 20);
             Tappable(o, 2.4f, 4.4f, 0, 2.2f);
+            StationRefusal.Add(o, o.GetComponent<SpriteRenderer>());
             var sauce = o.AddComponent<Sauce>();
             sauce.plate = plate;
             sauce.code = code;
@@ -228,6 +232,7 @@ internal sealed class DonutMainStations
     {
         var o = World(name, key, x, -7.6f, 5, 20);
         Tappable(o);
+        StationRefusal.Add(o, o.GetComponent<SpriteRenderer>());
         var t = o.AddComponent<ToppingsDonut>();
         t.plate = plate;
         t.code = code;
@@ -245,6 +250,7 @@ internal sealed class DonutMainStations
         // The machine's head above the cups (the cups are stations of their own), as wide as the two-cup machine.
         Tappable(machineObj, 7.2f, 3.6f, 0, 5.9f);
         machineObj.AddComponent<TapSquash>().picture = machineObj.GetComponent<SpriteRenderer>();
+        StationRefusal.Add(machineObj, machineObj.GetComponent<SpriteRenderer>());
         Sound(machineObj, "Sfx/CoffeeBrew");
         var button = World("CoffeeButton", "donut/coffee_button_off", -19.4f, -6.3f, 3.5f, 21);
         button.SetParent(machineObj);
@@ -289,6 +295,7 @@ internal sealed class DonutMainStations
 
         var creamObj = World("Cream", "donut/cream_bottle", -14.4f, -12.9f, 3.5f, 21);
         Tappable(creamObj);
+        StationRefusal.Add(creamObj, creamObj.GetComponent<SpriteRenderer>());
         var cream = creamObj.AddComponent<Cream>();
         cream.global = global;
         cream.CoffeeScript = single.script;

@@ -30,7 +30,7 @@ internal static class DonutShopSceneBuilder
 
     public static void Build()
     {
-        var (canvas, shop) = ShopSceneBuilder.Frame<DonutShopCanvas>("#f7a1b5", "donutshop/background", "Donut Shop");
+        var (canvas, shop) = ShopSceneBuilder.Frame<DonutShopCanvas>("#f7a1b5", "donutshop/background", "donutshop.title");
         Lists(shop);
         Grid(canvas, shop);
         ShopSceneBuilder.Owner(canvas, shop);
@@ -91,7 +91,8 @@ internal static class DonutShopSceneBuilder
         picture.raycastTarget = false;
         // Entries whose picture does not follow the level keep the item's window picture.
         picture.sprite = s.PictureList(item.pictures).ElementAtOrDefault(item.steps[0].left);
-        var banner = Ui.Picture(entry, "banner", "shop/banner", w / 2 - 37, h / 2 - 25, 102).gameObject;
+        // The bought rosette sits on the picture's lower corner, clear of the name above.
+        var banner = Ui.Picture(entry, "banner", "shop/bought_badge", 40, -22, 54).gameObject;
         banner.SetActive(false);
         Ui.Text(entry, "price", "", 0, -h / 2 + 39, w - 30, 38, 30, Ui.Cream, outline: Ui.Ink);
         // A name of one line sits on the tile's frosting; a long one goes on to a second line below it.

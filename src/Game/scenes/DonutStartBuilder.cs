@@ -19,8 +19,8 @@ internal static class DonutStartBuilder
         Camera.sideColor = Palette.Strawberry;
         Camera.backgroundColor = Palette.Sky;
 
-        World("Background", "scenery/start_background", new Vector3(0, 0, 50));
-        World("DonutTruck", "scenery/donut_truck_side", new Vector3(-7.5f, -10.6f, 10));
+        StartScreenParts.Scenery("Background", StartScreenParts.StreetKey, StartScreenParts.StreetPlace);
+        StartScreenParts.Scenery("DonutTruck", "scenery/donut_truck_side", new Vector3(-7.5f, -10.6f, 10));
 
         var music = new GameObject("BackgroundMusic");
         var musicSource = music.AddComponent<AudioSource>();
@@ -62,11 +62,5 @@ internal static class DonutStartBuilder
         if (!SceneManager.IsRegistered(scene)) return;
         Ui.Button(canvas, name, key, x, -330, onClick, 150);
         StartScreenParts.MenuCaption(canvas, name + "Caption", caption, x, 220);
-    }
-
-    private static void World(string name, string key, Vector3 pos)
-    {
-        var o = new GameObject(name) { localPosition = pos };
-        o.AddComponent<SpriteRenderer>().SetSprite(key);
     }
 }

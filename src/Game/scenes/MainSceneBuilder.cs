@@ -5,6 +5,7 @@ using TreatTrucks.IceCream;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 using TreatTrucks.Service;
+using static TreatTrucks.Scenes.WorldParts;
 
 namespace TreatTrucks.Scenes;
 
@@ -45,6 +46,7 @@ internal static class MainSceneBuilder
         drop.global = global;
         var ui = MainSceneUi<MainUI>.Build(work.till);
         work.till.ScoreDisplay = ui.coins;
+        MainSceneUi<MainUI>.Flights(work.till);
         work.till.PenaltyDisplay = ui.penalty;
 
         var spawnerObj = new GameObject("CustomerSpawn");
@@ -89,36 +91,13 @@ internal static class MainSceneBuilder
     private const int ConeSign = 11;
     private const float ConeSignScale = 0.62f;
 
-    internal static GameObject World(string name, string key, float x, float y, float z, int order)
-    {
-        var o = new GameObject(name) { localPosition = new Vector3(x, y, z) };
-        var sr = o.AddComponent<SpriteRenderer>();
-        sr.SetSprite(key);
-        sr.sortingOrder = order;
-        return o;
-    }
-
-    internal static AudioSource Sound(GameObject o, string path)
-    {
-        var s = o.AddComponent<AudioSource>();
-        s.clip = Resources.LoadClip(path);
-        return s;
-    }
-
-    internal static TapArea Tappable(GameObject o, float w = 0, float h = 0, float ox = 0, float oy = 0)
-    {
-        var t = o.AddComponent<TapArea>();
-        if (w > 0) t.size = new Vector2(w, h);
-        t.offset = new Vector2(ox, oy);
-        return t;
-    }
-
     private static GarbageBin BuildBin()
     {
         var o = World("GarbageBin", "props/bin_closed", 21.2f, -9.6f, 2, 22);
         var bin = o.AddComponent<GarbageBin>();
         // A tap on the bin throws away what is being made.
         Tappable(o);
+        StationRefusal.Add(o, o.GetComponent<SpriteRenderer>());
         o.AddComponent<BinDrop>().bin = bin;
         bin.garbage_open = SpriteLibrary.Get("props/bin_open");
         bin.garbage_close = SpriteLibrary.Get("props/bin_closed");

@@ -3,7 +3,7 @@ using TreatTrucks.IceCream;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 using TreatTrucks.Service;
-using static TreatTrucks.Scenes.MainSceneBuilder;
+using static TreatTrucks.Scenes.WorldParts;
 
 namespace TreatTrucks.Scenes;
 
@@ -37,9 +37,15 @@ internal sealed class MainSceneStations
         .Transition(new AnimatorTransition("full", "empty", flag: "is_full", flagValue: false))
         .Transition(new AnimatorTransition("full_cream", "empty", flag: "is_full", flagValue: false));
 
-    /// <summary>Gives a station the squash that answers a tap; the picture may be another object's (the tubs share one).</summary>
-    private static void Squash(GameObject station, SpriteRenderer? picture = null) =>
+    /// <summary>
+    /// Gives a station the squash that answers a tap and the cue that answers a refused one; the
+    /// picture may be another object's (the tubs share one), and then only the refusal's badge shows.
+    /// </summary>
+    private static void Squash(GameObject station, SpriteRenderer? picture = null)
+    {
         station.AddComponent<TapSquash>().picture = picture ?? station.GetComponent<SpriteRenderer>();
+        StationRefusal.Add(station, picture == null ? station.GetComponent<SpriteRenderer>() : null);
+    }
 
     public static MainSceneStations Build(GlobalVariable global, MainSceneBuilder.FoodTemplates food, GarbageBin bin)
     {
@@ -167,6 +173,8 @@ internal sealed class MainSceneStations
     {
         var o = World(name, "truck/cone_machine_idle", x, -12.4f, 2, 21);
         Tappable(o);
+        // The machine's animator moves its picture; the badge alone answers a refusal.
+        StationRefusal.Add(o, null);
         o.AddComponent<Animator>().controller = s_coneMachine;
         o.AddComponent<AudioSource>();
         var m = o.AddComponent<ConeMachine>();

@@ -63,7 +63,20 @@ internal static class MainSceneTemplates
         c.Still = SpriteLibrary.Get($"characters/{character}_still");
         c.happyCustomer = SpriteLibrary.Get($"characters/{character}_happy");
         c.sadCustomer = SpriteLibrary.Get($"characters/{character}_sad");
+        // Beside the face: the sweat drop on the right cheek, the steam puff over the left ear.
+        Cue(t, "SweatDrop", "props/sweat_drop", new Vector3(1.55f, 1.05f, -0.2f));
+        Cue(t, "SteamPuff", "props/steam_puff", new Vector3(-1.75f, 1.95f, -0.2f));
+        t.AddComponent<CustomerCues>();
         return t;
+    }
+
+    private static void Cue(GameObject customer, string name, string key, Vector3 at)
+    {
+        var o = new GameObject(name, customer) { localPosition = at };
+        var sr = o.AddComponent<SpriteRenderer>();
+        sr.SetSprite(key);
+        sr.sortingOrder = 20;
+        sr.enabled = false;
     }
 
     private static GameObject PatienceBar()

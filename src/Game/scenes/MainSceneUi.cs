@@ -17,7 +17,7 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
     /// <summary>The pause window's music switch; the scene hands it the day's music once that exists.</summary>
     public ToggleBtn musicToggle = null!;
 
-    public static MainSceneUi<TScreen> Build(OrderActions? till)
+    public static MainSceneUi<TScreen> Build(Service.Till? till)
     {
         var r = new MainSceneUi<TScreen>();
         var canvas = Ui.Canvas("Canvas");
@@ -32,22 +32,22 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         // Top bar: date, coins, clock, pause.
         var date = Ui.Node(canvas, "Date", -850, 445);
         Ui.Picture(date, "Badge", "ui/date_badge", 0, 0, 170);
-        r.screen.day = Ui.Text(date, "Day", "", 0, -18, 150, 60, 44);
+        r.screen.day = Ui.Text(date, "Day", "", TopBar.Date, 44);
         var coinBox = Ui.Node(canvas, "Coins", -590, 465);
         Ui.Picture(coinBox, "Back", "ui/coin_label", 0, 0, 300);
         Ui.Picture(coinBox, "Coin", "ui/icon_coin", -105, 0, 72);
-        r.coins = Ui.Text(coinBox, "Amount", "", 25, 2, 200, 70, 50);
+        r.coins = Ui.Text(coinBox, "Amount", "", TopBar.Coins, 50);
         r.coins.text = "0";
         r.screen.coins = r.coins;
         r.penalty = Ui.Node(canvas, "PenaltyDisplay", -590, 375);
         Ui.Picture(r.penalty, "Sign", "ui/penalty_sign", 0, 0, 176);
-        Ui.Text(r.penalty, "Text", "", 18, 2, 120, 60, 44, Ui.Cream, outline: Ui.Ink).text = "-3";
+        Ui.Text(r.penalty, "Text", "", TopBar.Penalty, 44, Ui.Cream, outline: Ui.Ink).text = "-3";
         r.penalty.SetActive(false);
 
         var clockObj = Ui.Node(canvas, "Timer", 0, 470);
         Ui.Picture(clockObj, "Badge", "ui/clock_badge", 0, 0, 300);
         Ui.Picture(clockObj, "Icon", "ui/icon_clock", -95, 0, 64);
-        var clockText = Ui.Text(clockObj, "Time", "", 25, 2, 200, 80, 54);
+        var clockText = Ui.Text(clockObj, "Time", "", TopBar.Clock, 54);
         clockText.text = "10:00";
         r.clock = clockObj.AddComponent<Timer>();
         r.clock.timer_display = clockText;
@@ -63,8 +63,20 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         r.screen.PauseMenu = PauseWindow(canvas, r.screen, src, out r.musicToggle);
         (r.screen.PopMenu, r.screen.EndYearMenu) = EndWindows(canvas, r.screen);
         PageWindows.Build(canvas, r.screen.pages);
-        _ = till;
+        r.screen.till = till;
         return r;
+    }
+
+    /// <summary>Where the coin of the day's counter sits, in reference pixels: the coins of a payment fly there.</summary>
+    private static readonly System.Numerics.Vector2 s_counterCoin = new(-695, 465);
+
+    /// <summary>Gives the till the flights of its served items and coins.</summary>
+    public static void Flights(Service.Till till)
+    {
+        var f = till.gameObject.AddComponent<Service.HandOverFlights>();
+        f.coin = SpriteLibrary.Get("props/flying_coin");
+        f.coinCounterOnScreen = s_counterCoin;
+        till.flights = f;
     }
 
     /// <summary>A window root that dims the day behind it and catches every tap meant for the day.</summary>
@@ -98,7 +110,7 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         var right = Ui.Node(panel, "ComfortColumn", ComfortSettingsUi.RightColumn, 0);
         ComfortSettingsUi.ComfortRows(right, top, click);
         Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "pause.resume", 0, -250, screen.Resume);
-        Ui.Node(panel, "DayExits", 0, PauseExitsY);
+        PauseExit.Build(win, Ui.Node(panel, "DayExits", 0, PauseExitsY), screen);
         PageWindows.HelpIcon(panel, screen.pages, 720, 380);
         win.SetActive(false);
         return win;
@@ -120,12 +132,22 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         screen.amount_total = total;
         screen.customer = customers;
         screen.customer_total = customersTotal;
+        // The day's stars crown the window above its ribbon, the middle one raised.
+        screen.starFull = SpriteLibrary.Get("ui/eod_star");
+        screen.starEmpty = SpriteLibrary.Get("ui/eod_star_empty");
+        screen.stars =
+        [
+            Ui.Picture(panel, "Star1", "ui/eod_star_empty", -150, 420, 130),
+            Ui.Picture(panel, "Star2", "ui/eod_star_empty", 0, 450, 160),
+            Ui.Picture(panel, "Star3", "ui/eod_star_empty", 150, 420, 130),
+        ];
+        screen.perfectDay = Ui.Text(panel, "PerfectDay", "", 0, -185, 600, 56, 42, Color.FromHex("#c2537a"));
         Ui.Button(panel, "HomeButton", "ui/btn_home", -260, -270, screen.onClickMainMenu, 130);
         Ui.Button(panel, "NextDayButton", "ui/btn_next", 0, -270, screen.onClickNextDay, 150);
         Ui.Button(panel, "ShopButton", "ui/btn_shop", 260, -270, screen.onClickUpgrade, 130);
         // Under the window: said only when the day's save did not reach the disk.
-        var unsaved = Ui.Panel(pop, "SaveProblem", 0, -450, 1300, 110, Palette.Berry, radius: 30, catchesPointer: false).gameObject;
-        screen.saveProblem = Ui.Text(unsaved, "SaveProblemText", "", 0, 0, 1240, 96, 34, Ui.Cream);
+        var unsaved = Ui.Panel(pop, "SaveProblem", 0, -448, 1300, 116, Palette.Berry, radius: 30, catchesPointer: false).gameObject;
+        screen.saveProblem = Ui.Text(unsaved, "SaveProblemText", "", 0, 0, 1240, 108, 34, Ui.Cream);
         screen.saveProblem.wrap = true;
         unsaved.SetActive(false);
         pop.SetActive(false);
@@ -147,6 +169,15 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
     {
         Ui.Text(panel, name, key, EndPlace.RowCaption with { y = y }, 40, align: TextAlign.Left);
         value = Ui.Text(panel, name + "Value", "", EndPlace.RowValue with { y = y }, 48, align: TextAlign.Right);
+    }
+
+    /// <summary>Where the top bar's texts sit on their badges: the date, the coins, the penalty sign and the clock.</summary>
+    private static class TopBar
+    {
+        public static readonly Box Date = new(0, -18, 150, 60);
+        public static readonly Box Coins = new(25, 2, 200, 70);
+        public static readonly Box Penalty = new(18, 2, 120, 60);
+        public static readonly Box Clock = new(25, 2, 200, 80);
     }
 
     /// <summary>Where the pause window's texts sit (the panel's centre is the origin).</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using TreatTrucks.DayScreen;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 
 namespace TreatTrucks.Scenes;
@@ -38,12 +39,12 @@ internal static class PageWindows
         for (int i = 0; i < pages.AllAnimalIcons.Length; i++)
             pages.AllAnimalIcons[i] = SpriteLibrary.Get("events/animal_icon" + i.ToString(CultureInfo.InvariantCulture));
 
-        var tutorial = PageWindow(canvas, "PopTutorialWindow", "Tutorial", "Got it!", pages.OnTutorialPageNext, pages.OnTutorialPagePrev, pages.OnTutorialPageExit);
+        var tutorial = PageWindow(canvas, "PopTutorialWindow", "Tutorial", "pages.gotit", pages.OnTutorialPageNext, pages.OnTutorialPagePrev, pages.OnTutorialPageExit);
         pages.PopTutorialWindow = tutorial.root;
         (pages.TutorialHeader, pages.TutorialImage, pages.TutorialSteps) = (tutorial.header, tutorial.image, tutorial.steps);
         (pages.TutorialNextBtn, pages.TutorialPrevBtn, pages.TutorialExitBtn) = (tutorial.next, tutorial.prev, tutorial.exit);
 
-        var help = PageWindow(canvas, "PopHelpWindow", "Help", "Back", pages.OnHelpPageNext, pages.OnHelpPagePrev, pages.OnHelpPageExit);
+        var help = PageWindow(canvas, "PopHelpWindow", "Help", "pages.back", pages.OnHelpPageNext, pages.OnHelpPagePrev, pages.OnHelpPageExit);
         pages.PopHelpWindow = help.root;
         (pages.HelpHeader, pages.HelpImage, pages.HelpSteps) = (help.header, help.image, help.steps);
         (pages.HelpNextBtn, pages.HelpPrevBtn, pages.HelpExitBtn) = (help.next, help.prev, help.exit);
@@ -79,7 +80,7 @@ internal static class PageWindows
             float y = s_picturePlace.Y + PictureHeight / 2 - 85 - i * 170;
             var row = Ui.Node(stepsObj, "Step" + (i + 1).ToString(CultureInfo.InvariantCulture), left, y);
             Ui.Panel(row, "Badge", 30, 0, 64, 64, s_badge, 32, catchesPointer: false);
-            Ui.Text(row, "Number", (i + 1).ToString(CultureInfo.InvariantCulture), 30, 2, 64, 64, 42, Ui.Cream, outline: Ui.Ink);
+            Ui.Text(row, "Number", "", 30, 2, 64, 64, 42, Ui.Cream, outline: Ui.Ink).text = (i + 1).ToString(CultureInfo.InvariantCulture);
             var text = Ui.Text(row, "Text", "", 80 + textWidth / 2, 0, textWidth, 165, StepSize, align: TextAlign.Left);
             text.wrap = true;
             text.sizeGroup = stepSize;
@@ -107,7 +108,7 @@ internal static class PageWindows
         Ui.Picture(panel, "Halo", "tutorial/event_halo", 0, 50, 420, 420);
         pages.EventIcon = Frame(panel, "EventIcon", 0, 50, 320, 320);
         pages.EventName = Ui.Text(panel, "EventName", "", 0, -195, 800, 90, 64, Palette.Berry, outline: Ui.Cream);
-        Ui.TextButton(panel, "RemoveEventButton", "ui/btn_long_green", "Let's go!", 0, -300, pages.RemoveEventWindow);
+        Ui.TextButton(panel, "RemoveEventButton", "ui/btn_long_green", "pages.letsgo", 0, -300, pages.RemoveEventWindow);
         root.SetActive(false);
     }
 
@@ -133,8 +134,8 @@ internal static class PageWindows
             img.sprite = pictures[i];
             img.color = unseen;
             var page = book[i];
-            Ui.Text(img.gameObject, "Header", page.header, 0, 0, PanelWidth, 80, HeaderSize, unseen);
-            Ui.Text(img.gameObject, "Steps", string.Join(" ", page.steps), 0, 0, PanelWidth, 80, StepSize, unseen);
+            Ui.Text(img.gameObject, "Header", page.headerKey, 0, 0, PanelWidth, 80, HeaderSize, unseen);
+            TextKey.Of(Ui.Text(img.gameObject, "Steps", "", 0, 0, PanelWidth, 80, StepSize, unseen), () => string.Join(" ", page.steps));
             img.gameObject.SetActive(false);
             warm.pages.Add(img.gameObject);
         }

@@ -1,8 +1,7 @@
 using System.Numerics;
 using TreatTrucks.Platform;
-using TreatTrucks.Shop;
-
 using TreatTrucks.Progress;
+using TreatTrucks.Shop;
 
 namespace TreatTrucks.Scenes;
 
@@ -13,7 +12,7 @@ internal static class ShopSceneBuilder
 
     public static void Build()
     {
-        var (canvas, shop) = Frame<ShopCanvas>("#e3a857", "shop/background", "Upgrade Shop");
+        var (canvas, shop) = Frame<ShopCanvas>("#e3a857", "shop/background", "shop.title");
         Lists(shop);
         Tiles(canvas, shop);
         Owner(canvas, shop);
@@ -39,11 +38,11 @@ internal static class ShopSceneBuilder
 
         var coins = Ui.Node(canvas, "Coins", -740, 470);
         Ui.Picture(coins, "Plate", "shop/coin_plate", 0, 0, 360);
-        shop.total_money = Ui.Text(coins, "Amount", "", 40, 2, 230, 80, 54);
-        Ui.Text(canvas, "Title", title, -150, 470, 700, 100, 76, Ui.Cream, outline: Ui.Ink);
+        shop.total_money = Ui.Text(coins, "Amount", "", Place.Coins, 54);
+        Ui.Text(canvas, "Title", title, Place.Title, 76, Ui.Cream, outline: Ui.Ink);
 
         Ui.Button(canvas, "BackButton", "ui/btn_home", -860, -455, () => { shop.OnClickButtonSoundEffect(); shop.onClickBack(); }, 130);
-        Ui.TextButton(canvas, "PlayButton", "ui/btn_long_green", "Next Day", 250, -455, shop.onClickPlay, 330);
+        Ui.TextButton(canvas, "PlayButton", "ui/btn_long_green", "shop.nextday", 250, -455, shop.onClickPlay, 330);
         return (canvas, shop);
     }
 
@@ -98,13 +97,14 @@ internal static class ShopSceneBuilder
         float x = (col - 3) * (w + gap), y = (1 - row) * (h + gap);
         var tile = Ui.Button(grid, name, "shop/tile", x, y, open, w);
         tile.GetComponent<Image>()!.size = new Vector2(w, h);
-        // The sash lies under the name, so a long name stays readable on a bought tile.
-        var banner = Ui.Picture(tile.gameObject, "Banner", "shop/banner", w / 2 - 40, h / 2 - 40, 110).gameObject;
-        banner.SetActive(false);
-        Ui.Text(tile.gameObject, "Caption", caption, 0, h / 2 - 24, w - 16, 34, 24).sizeGroup = names;
+        // Tall enough for a line of Japanese at its smallest size; an English name draws the same in it.
+        Ui.Text(tile.gameObject, "Caption", caption, 0, h / 2 - 24, w - 8, 48, 24).sizeGroup = names;
         var img = Ui.Picture(tile.gameObject, "Picture", "shop/tile", 0, 8, 110, 110);
         img.sprite = picture;
         img.preserveAspect = true;
+        // The bought rosette sits on the picture's lower corner, clear of the name above.
+        var banner = Ui.Picture(tile.gameObject, "Banner", "shop/bought_badge", 48, -30, 58).gameObject;
+        banner.SetActive(false);
         var price = Ui.Text(tile.gameObject, "Price", "", 0, -h / 2 + 26, w - 30, 40, 32, Ui.Cream, outline: Ui.Ink);
         return (price, img, banner);
     }
@@ -113,7 +113,7 @@ internal static class ShopSceneBuilder
     internal static void Owner(GameObject canvas, UpgradeShop s)
     {
         // The tail points down at the owner's idea bulb, just above the head, and the bubble clears the bulb.
-        var bubble = Ui.Node(canvas, "OwnerBubble", 620, 190);
+        var bubble = Ui.Node(canvas, "OwnerBubble", 705, 190);
         var back = Ui.Picture(bubble, "Back", "shop/tip_bubble", 0, 0, 470);
         var tip = Ui.Text(bubble, "OwnerTipText", "", 0, 10, 400, back.size.Y - 60, 30);
         bubble.AddComponent<BubbleForText>().text = tip;
@@ -141,10 +141,10 @@ internal static class ShopSceneBuilder
         s.Underlay = underlay;
         var win = Ui.Node(canvas, "PopWindow", 0, 0);
         Ui.Picture(win, "Panel", "shop/window", 0, 0, 1000, 720).raycastTarget = true;
-        Ui.Text(win, "Title", "Upgrade", 0, 300, 600, 80, 56, Ui.Cream, outline: Ui.Ink);
-        s.TextDescription = Ui.Text(win, "TextDescription", "", 0, 190, 820, 110, 36);
+        Ui.Text(win, "Title", "shop.window.title", WindowPlace.Title, 56, Ui.Cream, outline: Ui.Ink);
+        s.TextDescription = Ui.Text(win, "TextDescription", "", WindowPlace.Description, 36);
         s.TextDescription.wrap = true;
-        s.NumberDescription = Ui.Text(win, "NumberDescription", "", 0, 120, 820, 60, 38, Palette.Leaf);
+        s.NumberDescription = Ui.Text(win, "NumberDescription", "", WindowPlace.Gain, 38, Palette.Leaf);
 
         (GameObject holder, Image image) Holder(string name, float x, float w, float h)
         {
@@ -170,9 +170,28 @@ internal static class ShopSceneBuilder
         s.BuyButtonComponent = buy;
         s.BuyButtonSprite = SpriteLibrary.Get("shop/buy_button");
         s.PurchasedButtonSprite = SpriteLibrary.Get("shop/purchased_button");
-        s.PriceTag = Ui.Text(buy.gameObject, "PriceTag", "", 30, 4, 220, 80, 46, Ui.Cream, outline: Ui.Ink);
+        s.PriceTag = Ui.Text(buy.gameObject, "PriceTag", "", WindowPlace.Price, 46, Ui.Cream, outline: Ui.Ink);
+        buy.gameObject.AddComponent<RefusalCue>();
+        // Beside the buy button, clear of the pictures above it.
+        s.ShortOfCoins = Ui.Text(win, "ShortOfCoins", "", 318, -268, 270, 100, 28, Menus.TrucksUI.NotEnoughColor);
         Ui.Button(win, "CloseButton", "ui/btn_close", 450, 310, () => { s.OnClickExitSoundEffect(); s.onClickExit(); }, 96);
         win.SetActive(false);
         s.PopWindow = win;
+    }
+
+    /// <summary>Where the shop's own texts sit: the coins on their plate and the title on the sign board.</summary>
+    private static class Place
+    {
+        public static readonly Box Coins = new(40, 2, 230, 80);
+        public static readonly Box Title = new(-150, 470, 700, 100);
+    }
+
+    /// <summary>Where the upgrade window's texts sit (the window's centre is the origin; the price on the buy button).</summary>
+    private static class WindowPlace
+    {
+        public static readonly Box Title = new(0, 300, 600, 80);
+        public static readonly Box Description = new(0, 190, 820, 110);
+        public static readonly Box Gain = new(0, 120, 820, 60);
+        public static readonly Box Price = new(30, 4, 220, 80);
     }
 }

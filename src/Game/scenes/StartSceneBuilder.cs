@@ -29,9 +29,8 @@ internal static class StartSceneBuilder
         Camera.sideColor = Palette.Vanilla;
         Camera.backgroundColor = Palette.Sky;
 
-        Sprite(new GameObject("Background"), "scenery/start_background", new Vector3(0, 0, 50));
-        var truck = new GameObject("IceCreamTruck") { localPosition = TruckPlace };
-        Sprite(truck, TruckKey, truck.localPosition);
+        StartScreenParts.Scenery("Background", StartScreenParts.StreetKey, StartScreenParts.StreetPlace);
+        StartScreenParts.Scenery("IceCreamTruck", TruckKey, TruckPlace);
 
         var music = new GameObject("BackgroundMusic");
         var musicSource = music.AddComponent<AudioSource>();
@@ -92,12 +91,6 @@ internal static class StartSceneBuilder
         public static readonly Box Version = new(0, -20, 400, 40);
     }
 
-    private static void Sprite(GameObject o, string key, Vector3 pos)
-    {
-        o.localPosition = pos;
-        o.AddComponent<SpriteRenderer>().SetSprite(key);
-    }
-
     private static GameObject BuildInfo(GameObject canvas, StartUI ui)
     {
         var win = Ui.Window(canvas, "InfoWindow", "info.title", 820, 620);
@@ -120,6 +113,15 @@ internal static class StartSceneBuilder
         vp.length = IntroFilm.Length;
         var story = screen.AddComponent<IntroFilm>();
         story.player = vp;
+        story.tune = screen.AddComponent<AudioSource>();
+        story.tune.clip = Resources.LoadClip("Music/IntroFilm");
+        story.tune.group = SoundGroup.Music;
+        story.sounds = screen.AddComponent<AudioSource>();
+        story.engine = Resources.LoadClip("Sfx/IntroEngine");
+        story.brake = Resources.LoadClip("Sfx/IntroBrake");
+        story.horn = Resources.LoadClip("Sfx/IntroHorn");
+        story.titlePop = Resources.LoadClip("Sfx/IntroTitle");
+        ui.film = story;
         Ui.Panel(screen, "Sky", 0, 0, 1920, 1080, Palette.Sky, catchesPointer: false);
         Ui.Picture(screen, "Town", "scenery/start_background", 0, 0, 1920, 1080);
         // The truck drives in and parks where the start screen shows it, at the same size, so closing

@@ -1,3 +1,4 @@
+using System.Numerics;
 using TreatTrucks.Calendar;
 using TreatTrucks.Menus;
 using TreatTrucks.Platform;
@@ -7,6 +8,19 @@ namespace TreatTrucks.Scenes;
 /// <summary>What both trucks' start screens show alike: the date and coins panel and the settings window with its three switches.</summary>
 internal static class StartScreenParts
 {
+    /// <summary>The town street both start screens stand their truck in, far behind it.</summary>
+    public const string StreetKey = "scenery/start_background";
+
+    public static readonly Vector3 StreetPlace = new(0, 0, 50);
+
+    /// <summary>A picture of the world (the street, a truck) at its place and depth.</summary>
+    public static GameObject Scenery(string name, string key, Vector3 place)
+    {
+        var o = new GameObject(name) { localPosition = place };
+        o.AddComponent<SpriteRenderer>().SetSprite(key);
+        return o;
+    }
+
     /// <summary>The screen's name on the title ribbon.</summary>
     public static readonly Box TitleText = new(0, 22, 700, 140);
 
@@ -91,6 +105,7 @@ internal static class StartScreenParts
             screen.CloseKeysPage();
             close();
         }, 96);
+        NewGame(canvas, right, top - 5.5f * ComfortSettingsUi.RowHeight, screen);
         return win;
     }
 
@@ -129,5 +144,17 @@ internal static class StartScreenParts
         }, 360);
         page.SetActive(false);
         return remap;
+    }
+
+    /// <summary>"New game" under the settings' right column, and its confirmation over the whole screen.</summary>
+    private static void NewGame(GameObject canvas, GameObject column, float y, StartScreenBase screen)
+    {
+        Ui.TextButton(column, "NewGameButton", "ui/btn_long_pink", "settings.newgame", 0, y, screen.OnClickNewGame, 360);
+        var confirm = ConfirmWindow.Build(canvas, "NewGameConfirmation", "newgame.ask", StartScreenBase.NEW_GAME_LOSES,
+            "settings.newgame", screen.OnConfirmNewGame, StartScreenBase.NEW_GAME_KEEP, screen.OnCloseNewGame);
+        screen.NewGameConfirmation = confirm;
+        screen.NewGameLine = confirm.FindDeep("Line")!.GetComponent<Label>();
+        screen.NewGameYes = confirm.FindDeep("YesButton");
+        screen.NewGameNoCaption = confirm.FindDeep("NoButton")!.FindDeep("Text")!.GetComponent<Label>();
     }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using TreatTrucks.Platform;
 using TreatTrucks.Service;
-using static TreatTrucks.Scenes.MainSceneBuilder;
+using static TreatTrucks.Scenes.WorldParts;
 
 namespace TreatTrucks.Scenes;
 

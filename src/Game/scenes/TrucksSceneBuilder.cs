@@ -82,10 +82,11 @@ internal static class TrucksSceneBuilder
         Ui.Picture(lockObj, "Padlock", "trucks/padlock", 0, 170, 170);
         var panel = Ui.Node(lockObj, "Panel", 0, -292);
         Ui.Picture(panel, "Back", "trucks/lock_panel", 0, 0, 640, 180).raycastTarget = true;
-        Ui.Text(panel, "Caption", "trucks.unlock.caption", Place.LockCaption, 34);
+        ui.unlockCaption = Ui.Text(panel, "Caption", "trucks.unlock.caption", Place.LockCaption, 34);
         Ui.Picture(panel, "Coin", "ui/icon_coin", -230, -28, 64);
         Ui.Text(panel, "Price", "", Place.LockPrice, 52).text = TrucksUI.DONUT_TRUCK_PRICE.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Ui.TextButton(panel, "UnlockButton", "ui/btn_long_green", "trucks.unlock", 150, -28, ui.onClickCoinsPurchaseButton, 250);
+        var unlock = Ui.TextButton(panel, "UnlockButton", "ui/btn_long_green", "trucks.unlock", 150, -28, ui.onClickCoinsPurchaseButton, 250);
+        ui.unlockButton = unlock.gameObject.AddComponent<Progress.RefusalCue>();
         return lockObj;
     }
 

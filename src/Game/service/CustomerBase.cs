@@ -55,6 +55,14 @@ public abstract class CustomerBase : Component
     protected Vector3 left_offset = BubbleLayout.SlotCentre(true, BubbleLayout.Left) with { Y = 0 };
     protected Vector3 right_offset = BubbleLayout.SlotCentre(true, BubbleLayout.Right) with { Y = 0 };
 
+    /// <summary>The world point of an item's slot in the bubble ("left", "center" or "right"), where its checkmark goes.</summary>
+    public Vector3 SlotPoint(string slot) => gameObject.position + slot switch
+    {
+        PendingOrder.Left => leftCheckmark,
+        PendingOrder.Right => rightCheckmark,
+        _ => centreCheckmark,
+    };
+
     protected Vector3 centreCheckmark => checkmark_offset;
 
     protected Vector3 leftCheckmark => checkmark_offset + left_offset;

@@ -27,6 +27,15 @@ public abstract class Till : Component
     public Label? ScoreDisplay;
     public GarbageBin? bin;
 
+    /// <summary>The flights of served items and of coins (drawn only; none in a scene without them).</summary>
+    public HandOverFlights? flights;
+
+    /// <summary>
+    /// Wrong items handed over today: one per item, however often it is tapped again while it
+    /// shakes. Kept for the day only (the till lives with its day scene), for the day's stars.
+    /// </summary>
+    public int wrongItemsToday { get; private set; }
+
     /// <summary>The till's own sound source, taken when the scene starts.</summary>
     protected AudioSource? tillAudio;
 
@@ -62,6 +71,12 @@ public abstract class Till : Component
     /// <summary>Starts the truck's wrong-hand-over routine (<see cref="WrongItem"/>) for an item nobody waits for.</summary>
     protected abstract IEnumerator Refuse(string code, Component? from);
 
+    /// <summary>The pictures of the item at that station, for its flight to the customer (none: no flight).</summary>
+    protected virtual GameObject? ItemPicture(bool isDrink, Component? from) => null;
+
+    /// <summary>Whether the item at that station is shaking after a wrong hand-over already.</summary>
+    protected virtual bool IsShaking(bool isDrink, Component? from) => false;
+
     /// <summary>A wrong item where the bin does not take it.</summary>
     protected virtual void Penalise(bool isDrink) { }
 
@@ -76,14 +91,20 @@ public abstract class Till : Component
         int at = IndexOf(orders, code);
         if (at < 0)
         {
+            if (!IsShaking(IsDrink(code), from)) wrongItemsToday++;
             StartCoroutine(Refuse(code, from));
             return;
         }
         var entry = orders[at];
         var customer = entry.customer.GetComponent<CustomerBase>();
-        if (customer != null) Serve(customer, entry.slot, code);
+        bool isDrink = IsDrink(code);
+        if (customer != null)
+        {
+            flights?.FlyItem(ItemPicture(isDrink, from), customer.SlotPoint(entry.slot));
+            Serve(customer, entry.slot, code);
+        }
         orders.RemoveAt(at);
-        ClearStation(IsDrink(code), from);
+        ClearStation(isDrink, from);
     }
 
     /// <summary>The wrong-hand-over routine: shake, bin or penalty, and half a second later the item is gone.</summary>
@@ -127,6 +148,8 @@ public abstract class Till : Component
         dayMoney += customer.orderPriceSoFar;
         ShowScore();
         var label = customer.ShowBill(rules.coinLabel);
+        flights?.FlyCoins(customer.gameObject.position + new System.Numerics.Vector3(0, 1.5f, 0), customer.orderPriceSoFar);
+        customer.GetComponent<CustomerCues>()?.Bounce();
         servedTipJar?.FillTipJar();
         if (label != null) StartCoroutine(RemoveCoinDisplay(label, CoinDisplaySeconds));
     }

@@ -1,4 +1,5 @@
-using System.Globalization;
+using TreatTrucks.Language;
+using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
 namespace TreatTrucks.Shop;
@@ -19,26 +20,28 @@ public static class DonutShopCatalogue
     public static readonly IReadOnlyList<string> shelf_saleprices = ["2400", ""];
     public static readonly IReadOnlyList<string> decoration_saleprices =
         ["500", "350", "1300", "400", "900", "1200", "1450", "2850", "2100", "2550", "8000", "14000"];
+    /// <summary>The keys of the decorations' descriptions.</summary>
     public static readonly IReadOnlyList<string> decoration_textdesc =
     [
-        "Increase popularity.", "Increase tips.", "Increase popularity.", "Increase customers' patience.", "Increase tips.", "Increase tips.",
-        "Increase customers' patience.", "Increase popularity.", "Increase tips.", "Increase tips.", "The beautiful Eiffel Tower.",
-        "World fameous chef - Tovrin",
-    ];
-    public static readonly IReadOnlyList<string> decoration_numbdesc =
-    [
-        "+ 3 customers", "+$3 per order", "+ 2 customers", "+ 5s", "+$3 per order", "+$5 per order",
-        "+ 20s", "+ 2 customers", "+$5 per order", "+$7 per order", "Decoration only.", "Your chef will help fry donuts for you.",
+        ShopTexts.Popularity, ShopTexts.Tips, ShopTexts.Popularity, ShopTexts.Patience, ShopTexts.Tips, ShopTexts.Tips,
+        ShopTexts.Patience, ShopTexts.Popularity, ShopTexts.Tips, ShopTexts.Tips, "shop.donut.deco10.desc",
+        "shop.donut.deco11.desc",
     ];
 
-    /// <summary>The decorations' names on their tiles.</summary>
-    public static readonly IReadOnlyList<string> decoration_names =
+    /// <summary>The decorations' gain lines ("+ 3 customers").</summary>
+    public static readonly IReadOnlyList<Phrase> decoration_numbdesc =
     [
-        "Donut sign", "String lights", "Easel board", "Succulent", "Donut bunting", "Coin chime",
-        "Flower box", "Toy truck", "Coffee painting", "Record player", "Eiffel Tower", "Chef Tovrin",
+        ShopTexts.CustomersGain(3), ShopTexts.TipGain(3), ShopTexts.CustomersGain(2), ShopTexts.PatienceGain(5), ShopTexts.TipGain(3), ShopTexts.TipGain(5),
+        ShopTexts.PatienceGain(20), ShopTexts.CustomersGain(2), ShopTexts.TipGain(5), ShopTexts.TipGain(7), new("shop.donut.deco10.gain"), new("shop.donut.deco11.gain"),
     ];
 
-    public const string LOCKED_TEXT_DESC = "Please unlock coffee machine first.";
+    /// <summary>The keys of the decorations' names on their tiles.</summary>
+    public static readonly IReadOnlyList<string> decoration_names = [.. Enumerable.Range(0, 12).Select(k => $"shop.donut.deco{k}.name")];
+
+    public const string LockedKey = "shop.donut.locked";
+
+    /// <summary>What the window of an item waiting for the coffee machine says, in the current language.</summary>
+    public static string LOCKED_TEXT_DESC => Texts.Get(LockedKey);
 
     private static readonly ShopField popularityDonut =
         new(nameof(SaveState.popularityDonut), () => SaveState.popularityDonut, v => SaveState.popularityDonut = v);
@@ -64,108 +67,108 @@ public static class DonutShopCatalogue
         {
             new()
             {
-                key = "matchaSauce", tile = "MatchaSauce", caption = "Matcha glaze",
+                key = "matchaSauce", tile = "MatchaSauce", caption = "shop.donut.matcha.name",
                 level = new(nameof(SaveState.matchaSauceLevel), () => SaveState.matchaSauceLevel, v => SaveState.matchaSauceLevel = v),
                 first = 1, top = 3, salePrices = matcha_sauce_saleprices,
-                steps = ShopStep.ThreeLevels("Upgrade matcha glaze to earn more.",
-                    [GlobalVariablesDonut.MATCHA_SAUCE_PRICE_1, GlobalVariablesDonut.MATCHA_SAUCE_PRICE_2, GlobalVariablesDonut.MATCHA_SAUCE_PRICE_3], " each donut"),
+                steps = ShopStep.ThreeLevels("shop.donut.matcha.desc",
+                    [GlobalVariablesDonut.MATCHA_SAUCE_PRICE_1, GlobalVariablesDonut.MATCHA_SAUCE_PRICE_2, GlobalVariablesDonut.MATCHA_SAUCE_PRICE_3], "shop.gain.donut"),
                 pictures = "Sprites_matcha_sauces", tilePictures = "Sprites_matcha_sauces",
             },
             new()
             {
-                key = "strawberrySauce", tile = "StrawberrySauce", caption = "Strawberry glaze",
+                key = "strawberrySauce", tile = "StrawberrySauce", caption = "shop.donut.strawberry.name",
                 level = new(nameof(SaveState.strawberrySauceLevel), () => SaveState.strawberrySauceLevel, v => SaveState.strawberrySauceLevel = v),
                 first = 1, top = 3, salePrices = strawberry_sauce_saleprices,
-                steps = ShopStep.ThreeLevels("Upgrade strawberry glaze to earn more.",
-                    [GlobalVariablesDonut.STRAWBERRY_SAUCE_PRICE_1, GlobalVariablesDonut.STRAWBERRY_SAUCE_PRICE_2, GlobalVariablesDonut.STRAWBERRY_SAUCE_PRICE_3], " each donut"),
+                steps = ShopStep.ThreeLevels("shop.donut.strawberry.desc",
+                    [GlobalVariablesDonut.STRAWBERRY_SAUCE_PRICE_1, GlobalVariablesDonut.STRAWBERRY_SAUCE_PRICE_2, GlobalVariablesDonut.STRAWBERRY_SAUCE_PRICE_3], "shop.gain.donut"),
                 pictures = "Sprites_strawberry_sauces", tilePictures = "Sprites_strawberry_sauces",
             },
             new()
             {
-                key = "donutTappingBoard", tile = "DonutTappingBoard", caption = "Donut board",
+                key = "donutTappingBoard", tile = "DonutTappingBoard", caption = "shop.donut.board.name",
                 level = new(nameof(SaveState.donutTappingBoardLevel), () => SaveState.donutTappingBoardLevel, v => SaveState.donutTappingBoardLevel = v),
                 first = 1, top = 3, salePrices = donut_tapping_board_saleprices,
                 steps =
                 [
-                    ShopStep.Pair("Upgrade donut tapping board to tap fewer times.", "- 4 each donut", 0, 1),
-                    ShopStep.Pair("Upgrade donut tapping board to tap fewer times.", "- 4 each donut", 1, 2),
-                    ShopStep.Single("Upgrade donut tapping board to tap fewer times.", "", 2),
+                    ShopStep.Pair(new Phrase("shop.donut.board.desc"), new Phrase("shop.gain.taps.donut", 4), 0, 1),
+                    ShopStep.Pair(new Phrase("shop.donut.board.desc"), new Phrase("shop.gain.taps.donut", 4), 1, 2),
+                    ShopStep.Centred("shop.donut.board.desc", "", 2),
                 ],
                 pictures = "Sprites_donut_tapping_boards", tilePictures = "Sprites_donut_tapping_boards",
             },
             new()
             {
-                key = "mochiTappingBoard", tile = "MochiTappingBoard", caption = "Mochi board",
+                key = "mochiTappingBoard", tile = "MochiTappingBoard", caption = "shop.donut.mochiboard.name",
                 level = new(nameof(SaveState.mochiTappingBoardLevel), () => SaveState.mochiTappingBoardLevel, v => SaveState.mochiTappingBoardLevel = v),
                 first = 0, top = 3, salePrices = mochi_tapping_board_saleprices,
                 steps =
                 [
-                    ShopStep.Single("Add mochi donut as a new donut choice.", "$12 each mochi donut", 0),
-                    ShopStep.Pair("Upgrade mochi donut tapping board to tap fewer times.", "- 4 each mochi donut", 0, 1),
-                    ShopStep.Pair("Upgrade mochi donut tapping board to tap fewer times.", "- 4 each mochi donut", 1, 2),
-                    ShopStep.Single("Upgrade mochi donut tapping board to tap fewer times.", "", 2),
+                    ShopStep.Centred(new Phrase("shop.donut.mochiboard.add"), new Phrase("shop.gain.mochi", 12), 0),
+                    ShopStep.Pair(new Phrase("shop.donut.mochiboard.desc"), new Phrase("shop.gain.taps.mochi", 4), 0, 1),
+                    ShopStep.Pair(new Phrase("shop.donut.mochiboard.desc"), new Phrase("shop.gain.taps.mochi", 4), 1, 2),
+                    ShopStep.Centred("shop.donut.mochiboard.desc", "", 2),
                 ],
                 pictures = "Sprites_mochi_tapping_boards", tilePictures = "Sprites_mochi_tapping_boards",
             },
-            Topping("dressing", "Dressing", "Vanilla glaze",
+            Topping("dressing", "Dressing", "shop.donut.dressing",
                 new(nameof(SaveState.dressingLevel), () => SaveState.dressingLevel, v => SaveState.dressingLevel = v),
-                dressing_saleprices, "vanilla bean glaze", "+ $5 per order", "Sprites_dressing"),
-            Topping("sprinkles", "Sprinkles", "Sprinkles",
+                dressing_saleprices, ShopTexts.OrderGain(5), "Sprites_dressing"),
+            Topping("sprinkles", "Sprinkles", "shop.donut.sprinkles",
                 new(nameof(SaveState.sprinklesLevel), () => SaveState.sprinklesLevel, v => SaveState.sprinklesLevel = v),
-                sprinkles_saleprices, "rainbow sprinkles", "+ $6 per order", "Sprites_sprinkles"),
+                sprinkles_saleprices, ShopTexts.OrderGain(6), "Sprites_sprinkles"),
             new()
             {
-                key = "coffeeMachine", tile = "Coffee", caption = "Coffee machine",
+                key = "coffeeMachine", tile = "Coffee", caption = "shop.donut.coffee.name",
                 level = new(nameof(SaveState.coffeeMachineLevel), () => SaveState.coffeeMachineLevel, v => SaveState.coffeeMachineLevel = v),
                 first = 0, top = 2, salePrices = coffee_saleprices,
                 steps =
                 [
                     // The first machine puts coffee on the menu.
-                    ShopStep.Single("Add coffee as a new drink choice.", "", 0, (numOfDrinksDonut, 1)),
-                    ShopStep.Single("Can make two coffees simultaneously!", "", 1),
+                    ShopStep.Centred("shop.donut.coffee.desc", "", 0, (numOfDrinksDonut, 1)),
+                    ShopStep.Centred("shop.donut.coffee.double", "", 1),
                     ShopStep.Maximum(1),
                 ],
                 pictures = "Sprites_coffee_machines", tilePictures = "Sprites_coffee_machines",
             },
             new()
             {
-                key = "coffeeMug", tile = "CoffeeMug", caption = "Coffee cup",
+                key = "coffeeMug", tile = "CoffeeMug", caption = "shop.donut.mug.name",
                 level = new(nameof(SaveState.coffeeMugLevel), () => SaveState.coffeeMugLevel, v => SaveState.coffeeMugLevel = v),
                 first = 1, top = 3, salePrices = coffee_mug_saleprices,
                 steps =
                 [
-                    ShopStep.Pair("Upgrade coffee quality.", "+ $6 per cup", 0, 1),
-                    ShopStep.Pair("Upgrade coffee quality.", "+ $8 per cup", 1, 2),
+                    ShopStep.Pair(new Phrase("shop.donut.mug.desc"), new Phrase("shop.gain.coffee", 6), 0, 1),
+                    ShopStep.Pair(new Phrase("shop.donut.mug.desc"), new Phrase("shop.gain.coffee", 8), 1, 2),
                     ShopStep.Maximum(2),
                 ],
                 locked = () => SaveState.coffeeMachineLevel <= 0,
-                lockedStep = ShopStep.Single(LOCKED_TEXT_DESC, "", 1),
+                lockedStep = ShopStep.Centred(LockedKey, "", 1),
                 pictures = "Sprites_coffee_mugs", tilePictures = "Sprites_coffee_mugs",
             },
             new()
             {
                 // Coffee joins the menu with the machine (step 0 to 1); the shop sells the step to coffee with cream.
-                key = "coffeeCream", tile = "CoffeeCream", caption = "Coffee cream",
+                key = "coffeeCream", tile = "CoffeeCream", caption = "shop.donut.cream.name",
                 level = numOfDrinksDonut,
                 first = 1, top = 2, salePrices = coffee_cream_saleprices,
                 steps =
                 [
-                    ShopStep.Single("Add cream on top of coffee to earn more.", "+ $6 per order", 0),
+                    ShopStep.Centred(new Phrase("shop.donut.cream.desc"), ShopTexts.OrderGain(6), 0),
                     ShopStep.Maximum(0),
                 ],
                 locked = () => SaveState.numOfDrinksDonut <= 0,
-                lockedStep = ShopStep.Single(LOCKED_TEXT_DESC, "", 0),
+                lockedStep = ShopStep.Centred(LockedKey, "", 0),
                 pictures = "Sprites_coffee_cream",
             },
             new()
             {
-                key = "fryer", tile = "Fryer", caption = "Fryer",
+                key = "fryer", tile = "Fryer", caption = "shop.donut.fryer.name",
                 level = new(nameof(SaveState.fryerLevel), () => SaveState.fryerLevel, v => SaveState.fryerLevel = v),
                 first = 1, top = 3, salePrices = fryer_saleprices,
                 steps =
                 [
-                    ShopStep.Pair("Increase the fryer slots and improve the machine quality.", "Ready: 3s -> 2s, Overcook: 2s -> 4s", 0, 1),
-                    ShopStep.Pair("Increase the fryer slots and improve the machine quality.", "Ready: 2s -> 1s, Overcook: 4s -> 6s", 1, 2),
+                    ShopStep.Pair(new Phrase("shop.donut.fryer.desc"), new Phrase("shop.gain.fryer", 3, 2, 2, 4), 0, 1),
+                    ShopStep.Pair(new Phrase("shop.donut.fryer.desc"), new Phrase("shop.gain.fryer", 2, 1, 4, 6), 1, 2),
                     ShopStep.Maximum(2),
                 ],
                 // The fryer's tile shows the fryer the truck has now.
@@ -173,14 +176,13 @@ public static class DonutShopCatalogue
             },
             new()
             {
-                key = "shelf", tile = "Shelf", caption = "Donut shelf",
+                key = "shelf", tile = "Shelf", caption = "shop.donut.shelf.name",
                 level = new(nameof(SaveState.stackLevelDonut), () => SaveState.stackLevelDonut, v => SaveState.stackLevelDonut = v),
                 first = 1, top = 2, salePrices = shelf_saleprices,
                 steps =
                 [
-                    ShopStep.Single("Expand the donut shelf to store more donuts.",
-                        string.Format(CultureInfo.InvariantCulture, "Capacity increases from {0} to {1}.",
-                            GlobalVariablesDonut.DONUT_STACK_CAPACITY_1, GlobalVariablesDonut.DONUT_STACK_CAPACITY_2), 0),
+                    ShopStep.Centred(new Phrase("shop.donut.shelf.desc"),
+                        ShopTexts.CapacityGain(GlobalVariablesDonut.DONUT_STACK_CAPACITY_1, GlobalVariablesDonut.DONUT_STACK_CAPACITY_2), 0),
                     ShopStep.Maximum(0),
                 ],
                 pictures = "Sprites_shelf",
@@ -189,7 +191,7 @@ public static class DonutShopCatalogue
         for (int i = 0; i < 12; i++)
         {
             int index = i;
-            var text = ShopStep.Single(decoration_textdesc[i], decoration_numbdesc[i], i, s_decorationEffects[i]);
+            var text = ShopStep.Centred(new Phrase(decoration_textdesc[i]), decoration_numbdesc[i], i, s_decorationEffects[i]);
             items.Add(new ShopItem
             {
                 key = "decoration",
@@ -201,28 +203,28 @@ public static class DonutShopCatalogue
                 top = 1,
                 salePrices = [decoration_saleprices[i], ""],
                 // A bought decoration's window keeps its texts; only its price goes.
-                steps = [text, ShopStep.Single(decoration_textdesc[i], decoration_numbdesc[i], i)],
+                steps = [text, ShopStep.Centred(new Phrase(decoration_textdesc[i]), decoration_numbdesc[i], i)],
                 pictures = "Sprites_Decoration",
             });
         }
         return items;
     }
 
-    /// <summary>A topping that joins the menu at the first step and earns more at the second.</summary>
-    private static ShopItem Topping(string key, string tile, string caption, ShopField level, IReadOnlyList<string> salePrices,
-        string name, string gain, string pictures) => new()
+    /// <summary>A topping that joins the menu at the first step and earns more at the second; its texts are "name" + ".name", ".add" and ".desc".</summary>
+    private static ShopItem Topping(string key, string tile, string texts, ShopField level, IReadOnlyList<string> salePrices,
+        Phrase gain, string pictures) => new()
         {
             key = key,
             tile = tile,
-            caption = caption,
+            caption = texts + ".name",
             level = level,
             first = 0,
             top = 2,
             salePrices = salePrices,
             steps =
             [
-                ShopStep.Single("Add " + name + " as a new topping choice.", gain, 0),
-                ShopStep.Single("Upgrade " + name + " to earn more.", gain, 1),
+                ShopStep.Centred(new Phrase(texts + ".add"), gain, 0),
+                ShopStep.Centred(new Phrase(texts + ".desc"), gain, 1),
                 ShopStep.Maximum(1),
             ],
             pictures = pictures,

@@ -1,4 +1,5 @@
-using System.Globalization;
+using TreatTrucks.Language;
+using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
 namespace TreatTrucks.Shop;
@@ -17,24 +18,23 @@ public static class IceCreamShopCatalogue
     public static readonly IReadOnlyList<string> shelf_saleprices = ["3500", ""];
     public static readonly IReadOnlyList<string> decoration_saleprices =
         ["3200", "3800", "1950", "520", "425", "840", "1100", "8000", "14000", "1000", "2700", "2520"];
+    /// <summary>The keys of the decorations' descriptions.</summary>
     public static readonly IReadOnlyList<string> decoration_textdesc =
     [
-        "Increase tips.", "Increase tips.", "Increase tips.", "Increase tips.", "Increase popularity.", "Increase popularity.",
-        "Increase tips.", "Our luxury, and stylish blue little ice cream truck.", "World famous chef - Tovrin",
-        "Increase customers' patience.", "Increase customers' patience.", "Increase popularity.",
-    ];
-    public static readonly IReadOnlyList<string> decoration_numbdesc =
-    [
-        "+$9 per order", "+$10 per order", "+$7 per order", "+$3 per order", "+ 2 customers", "+ 2 customers",
-        "+$5 per order", "", "", "+ 10s", "+ 20s", "+ 2 customers",
+        ShopTexts.Tips, ShopTexts.Tips, ShopTexts.Tips, ShopTexts.Tips, ShopTexts.Popularity, ShopTexts.Popularity,
+        ShopTexts.Tips, "shop.ice.deco7.desc", "shop.ice.deco8.desc",
+        ShopTexts.Patience, ShopTexts.Patience, ShopTexts.Popularity,
     ];
 
-    /// <summary>The decorations' names on their tiles.</summary>
-    public static readonly IReadOnlyList<string> decoration_names =
+    /// <summary>The decorations' gain lines ("+$9 per order").</summary>
+    public static readonly IReadOnlyList<Phrase> decoration_numbdesc =
     [
-        "Neon heart", "Fairy lights", "Lucky cat", "Potted plant", "Bunting", "Balloons",
-        "Flower box", "Blue truck", "Chef Tovrin", "Little radio", "Sun umbrella", "Cone sign",
+        ShopTexts.TipGain(9), ShopTexts.TipGain(10), ShopTexts.TipGain(7), ShopTexts.TipGain(3), ShopTexts.CustomersGain(2), ShopTexts.CustomersGain(2),
+        ShopTexts.TipGain(5), Phrase.None, Phrase.None, ShopTexts.PatienceGain(10), ShopTexts.PatienceGain(20), ShopTexts.CustomersGain(2),
     ];
+
+    /// <summary>The keys of the decorations' names on their tiles.</summary>
+    public static readonly IReadOnlyList<string> decoration_names = [.. Enumerable.Range(0, 12).Select(k => $"shop.ice.deco{k}.name")];
 
     private static readonly ShopField tipPerOrder = new(nameof(SaveState.tipPerOrder), () => SaveState.tipPerOrder, v => SaveState.tipPerOrder = v);
     private static readonly ShopField popularity = new(nameof(SaveState.popularity), () => SaveState.popularity, v => SaveState.popularity = v);
@@ -47,7 +47,7 @@ public static class IceCreamShopCatalogue
         [(tipPerOrder, 5)], [], [], [(customerPatience, 10)], [(customerPatience, 20)], [(popularity, 1)],
     ];
 
-    private static readonly string[] s_toppingNames = ["pocky", "cherry", "chocolate wafer"];
+    private static readonly string[] s_toppingDescriptions = ["shop.ice.toppings.pocky", "shop.ice.toppings.cherry", "shop.ice.toppings.wafer"];
 
     public static ShopCatalogue catalogue { get; } = new(Build());
 
@@ -57,78 +57,77 @@ public static class IceCreamShopCatalogue
         {
             new()
             {
-                key = "icecream", tile = "IcecreamTile", caption = "Ice cream", banner = 0, wide = true,
+                key = "icecream", tile = "IcecreamTile", caption = "shop.ice.icecream.name", banner = 0, wide = true,
                 level = new(nameof(SaveState.iceCreamLevel), () => SaveState.iceCreamLevel, v => SaveState.iceCreamLevel = v),
                 first = 1, top = 3, salePrices = icecream_saleprices,
-                steps = ShopStep.ThreeLevels("Upgrade all ice cream flavors to earn more. Also, people can order ice cream with one more ball.",
-                    [GlobalVariable.iceCreamPrice1, GlobalVariable.iceCreamPrice2, GlobalVariable.iceCreamPrice3], " each scoop all flavors"),
+                steps = ShopStep.ThreeLevels("shop.ice.icecream.desc",
+                    [GlobalVariable.iceCreamPrice1, GlobalVariable.iceCreamPrice2, GlobalVariable.iceCreamPrice3], "shop.gain.scoop"),
                 pictures = "Sprites_icecream_long", tilePictures = "Sprites_icecream",
             },
             new()
             {
-                key = "bowl", tile = "BowlTile", caption = "Bowl", banner = 1,
+                key = "bowl", tile = "BowlTile", caption = "shop.ice.bowl.name", banner = 1,
                 level = new(nameof(SaveState.bowlLevel), () => SaveState.bowlLevel, v => SaveState.bowlLevel = v),
                 first = 1, top = 3, salePrices = bowl_saleprices,
-                steps = ShopStep.ThreeLevels("Upgrade cup pattern to a cute bear.",
-                    [GlobalVariable.bowlPrice1, GlobalVariable.bowlPrice2, GlobalVariable.bowlPrice3], " each cup"),
+                steps = ShopStep.ThreeLevels("shop.ice.bowl.desc",
+                    [GlobalVariable.bowlPrice1, GlobalVariable.bowlPrice2, GlobalVariable.bowlPrice3], "shop.gain.cup"),
                 pictures = "Sprites_bowl", tilePictures = "Sprites_bowl",
             },
             new()
             {
-                key = "cone", tile = "ConeTile", caption = "Cone", banner = 4,
+                key = "cone", tile = "ConeTile", caption = "shop.ice.cone.name", banner = 4,
                 level = new(nameof(SaveState.coneLevel), () => SaveState.coneLevel, v => SaveState.coneLevel = v),
                 first = 1, top = 3, salePrices = cone_saleprices,
-                steps = ShopStep.ThreeLevels("Upgrade cone.",
-                    [GlobalVariable.conePrice1, GlobalVariable.conePrice2, GlobalVariable.conePrice3], " each cone"),
+                steps = ShopStep.ThreeLevels("shop.ice.cone.desc",
+                    [GlobalVariable.conePrice1, GlobalVariable.conePrice2, GlobalVariable.conePrice3], "shop.gain.cone"),
                 pictures = "Sprites_cone", tilePictures = "Sprites_cone",
             },
             new()
             {
-                key = "toppings", tile = "ToppingsTile", caption = "Toppings", banner = 3,
+                key = "toppings", tile = "ToppingsTile", caption = "shop.ice.toppings.name", banner = 3,
                 level = new(nameof(SaveState.numOfToppings), () => SaveState.numOfToppings, v => SaveState.numOfToppings = v),
                 first = 0, top = 3, salePrices = toppings_saleprices,
                 steps =
                 [
-                    .. s_toppingNames.Select((name, i) => ShopStep.Single("Add " + name + " as a new topping choice.", "", i)),
+                    .. s_toppingDescriptions.Select((description, i) => ShopStep.Centred(description, "", i)),
                     ShopStep.Maximum(2),
                 ],
                 pictures = "Sprites_toppings", tilePictures = "Sprites_toppings",
             },
             new()
             {
-                key = "matcha", tile = "MatchaTile", caption = "Drinks", banner = 5,
+                key = "matcha", tile = "MatchaTile", caption = "shop.ice.matcha.name", banner = 5,
                 level = new(nameof(SaveState.numOfDrinks), () => SaveState.numOfDrinks, v => SaveState.numOfDrinks = v),
                 first = 0, top = 2, salePrices = matcha_saleprices,
                 steps =
                 [
-                    ShopStep.Single("Add matcha as a new drink choice.", "", 0),
-                    ShopStep.Single("Can add cream on top of the original matcha drink.", "", 1),
+                    ShopStep.Centred("shop.ice.matcha.desc", "", 0),
+                    ShopStep.Centred("shop.ice.matcha.cream", "", 1),
                     ShopStep.Maximum(1),
                 ],
                 pictures = "Sprites_matcha", tilePictures = "Sprites_matcha",
             },
             new()
             {
-                key = "conemachine", tile = "ConeMachineTile", caption = "Cone machine", banner = 2,
+                key = "conemachine", tile = "ConeMachineTile", caption = "shop.ice.conemachine.name", banner = 2,
                 level = new(nameof(SaveState.coneMachineLevel), () => SaveState.coneMachineLevel, v => SaveState.coneMachineLevel = v),
                 first = 1, top = 3, salePrices = conemachine_saleprices,
                 steps =
                 [
-                    ShopStep.Pair("Increase the speed of cone machine and chance of cone orders.", "Wait time reduce from 3s to 2s", 0, 1),
-                    ShopStep.Pair("Double the number of cone machines.", "", 1, 2),
+                    ShopStep.Pair("shop.ice.conemachine.desc", "shop.ice.conemachine.gain", 0, 1),
+                    ShopStep.Pair("shop.ice.conemachine.double", "", 1, 2),
                     ShopStep.Maximum(2),
                 ],
                 pictures = "Sprites_conemachine", tilePictures = "Sprites_conemachine",
             },
-            Once("bin", "BinTile", "Trash can", 6, ShopField.Flag(nameof(SaveState.hasGarbageBin), () => SaveState.hasGarbageBin, v => SaveState.hasGarbageBin = v),
-                garbagebin_saleprices, "Add a trash can to easily throw away wrong orders, without making customers angry nor wasting money.", "", "Sprites_bin"),
-            Once("tipjar", "TipJarTile", "Tip jar", 8, ShopField.Flag(nameof(SaveState.hasTipJar), () => SaveState.hasTipJar, v => SaveState.hasTipJar = v),
-                tipjar_saleprices, "Add a tip jar for collecting customer's tips.", "", "Sprites_tipjar"),
-            Once("shelf", "ShelfTile", "Cone shelf", 7,
+            Once("bin", "BinTile", "shop.ice.bin.name", 6, ShopField.Flag(nameof(SaveState.hasGarbageBin), () => SaveState.hasGarbageBin, v => SaveState.hasGarbageBin = v),
+                garbagebin_saleprices, "shop.ice.bin.desc", Phrase.None, "Sprites_bin"),
+            Once("tipjar", "TipJarTile", "shop.ice.tipjar.name", 8, ShopField.Flag(nameof(SaveState.hasTipJar), () => SaveState.hasTipJar, v => SaveState.hasTipJar = v),
+                tipjar_saleprices, "shop.ice.tipjar.desc", Phrase.None, "Sprites_tipjar"),
+            Once("shelf", "ShelfTile", "shop.ice.shelf.name", 7,
                 new(nameof(SaveState.maxConeCapacity), () => SaveState.maxConeCapacity == GlobalVariable.CONE_CAPACITY_2 ? 1 : 0,
                     v => SaveState.maxConeCapacity = v >= 1 ? GlobalVariable.CONE_CAPACITY_2 : GlobalVariable.CONE_CAPACITY_1),
-                shelf_saleprices, "Expand the cone shelf to store more cones.",
-                string.Format(CultureInfo.InvariantCulture, "Capacity increases from {0} to {1}.", GlobalVariable.CONE_CAPACITY_1, GlobalVariable.CONE_CAPACITY_2),
+                shelf_saleprices, "shop.ice.shelf.desc", ShopTexts.CapacityGain(GlobalVariable.CONE_CAPACITY_1, GlobalVariable.CONE_CAPACITY_2),
                 "Sprites_shelf"),
         };
         for (int k = 0; k < 12; k++)
@@ -147,7 +146,7 @@ public static class IceCreamShopCatalogue
                 salePrices = [decoration_saleprices[k], ""],
                 steps =
                 [
-                    ShopStep.Single(decoration_textdesc[k], decoration_numbdesc[k], k, s_decorationEffects[k]),
+                    ShopStep.Centred(new Phrase(decoration_textdesc[k]), decoration_numbdesc[k], k, s_decorationEffects[k]),
                     ShopStep.Maximum(k),
                 ],
                 pictures = "Sprites_Decoration",
@@ -158,7 +157,7 @@ public static class IceCreamShopCatalogue
 
     /// <summary>An item bought once: its window before and after, and always the first picture of its list.</summary>
     private static ShopItem Once(string key, string tile, string caption, int banner, ShopField owned, IReadOnlyList<string> salePrices,
-        string description, string gain, string pictures) => new()
+        string description, Phrase gain, string pictures) => new()
         {
             key = key,
             tile = tile,
@@ -168,7 +167,7 @@ public static class IceCreamShopCatalogue
             first = 0,
             top = 1,
             salePrices = salePrices,
-            steps = [ShopStep.Single(description, gain, 0), ShopStep.Maximum(0)],
+            steps = [ShopStep.Centred(new Phrase(description), gain, 0), ShopStep.Maximum(0)],
             pictures = pictures,
         };
 }

@@ -1,9 +1,14 @@
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
 namespace TreatTrucks.Shop;
 
-/// <summary>The shopkeeper: greets and gives tips when tapped, thanks the player after each buy, and celebrates once everything is bought.</summary>
+/// <summary>
+/// The shopkeeper: greets and gives tips when tapped, thanks the player after each buy, and
+/// celebrates once everything is bought. The tip rotations hold the tips' keys; "Hello" is the
+/// greeting, which the owner shows by waving.
+/// </summary>
 public sealed class ShopOwner : Component
 {
     public Sprite? OwnerNormal;
@@ -17,17 +22,17 @@ public sealed class ShopOwner : Component
     public List<string> rotation =
     [
         "Hello",
-        "Trash-can help you throw away wrong food without getting customers angry.",
-        "Buy a tip jar to earn more money!",
-        "Customers will wait longer if you buy some green plants.",
-        "Recommend buying items as soon as you get enough money, don't save.",
+        "owner.tip.bin",
+        "owner.tip.tipjar",
+        "owner.tip.plants",
+        "owner.tip.spend",
         "",
     ];
     public List<string> rotationDonut =
     [
         "Hello",
-        "Customers will wait longer if you buy some green plants.",
-        "Recommend buying items as soon as you get enough money, don't save.",
+        "owner.tip.plants",
+        "owner.tip.spend",
         "",
     ];
     public int purchasedItemsCount;
@@ -61,12 +66,12 @@ public sealed class ShopOwner : Component
         else if (line.Length == 0)
         {
             Show(Resting());
-            if (OwnerTipText != null) OwnerTipText.text = "";
+            if (OwnerTipText != null) TextKey.On(OwnerTipText, "");
         }
         else
         {
             Show(OwnerTip);
-            if (OwnerTipText != null) OwnerTipText.text = line;
+            if (OwnerTipText != null) TextKey.On(OwnerTipText, line);
         }
         clickCount++;
     }
@@ -79,7 +84,7 @@ public sealed class ShopOwner : Component
 
     private void React(Sprite? look)
     {
-        if (OwnerTipText != null) OwnerTipText.text = "";
+        if (OwnerTipText != null) TextKey.On(OwnerTipText, "");
         Show(look);
         CancelInvoke();
         Invoke(nameof(BackToNormal), 2.5f);

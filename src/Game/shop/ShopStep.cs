@@ -1,4 +1,6 @@
-using System.Globalization;
+using TreatTrucks.Language;
+using TreatTrucks.Platform;
+
 
 namespace TreatTrucks.Shop;
 
@@ -10,9 +12,12 @@ namespace TreatTrucks.Shop;
 /// </summary>
 public sealed class ShopStep
 {
-    public const string MAXIMUM_TEXT = "Maximum level.";
+    public const string MaximumKey = "shop.maximum";
 
-    private ShopStep(string description, string gain, int left, int right, (ShopField field, int change)[] effects)
+    /// <summary>What the window of an item with nothing left to buy says, in the current language.</summary>
+    public static string MAXIMUM_TEXT => Texts.Get(MaximumKey);
+
+    private ShopStep(Phrase description, Phrase gain, int left, int right, (ShopField field, int change)[] effects)
     {
         this.description = description;
         this.gain = gain;
@@ -21,9 +26,9 @@ public sealed class ShopStep
         this.effects = effects;
     }
 
-    public string description { get; }
+    public Phrase description { get; }
 
-    public string gain { get; }
+    public Phrase gain { get; }
 
     /// <summary>The left picture's position, or the single picture's.</summary>
     public int left { get; }
@@ -36,28 +41,35 @@ public sealed class ShopStep
     public IReadOnlyList<(ShopField field, int change)> effects { get; }
 
     /// <summary>Two pictures with the arrow between them.</summary>
-    public static ShopStep Pair(string description, string gain, int left, int right, params (ShopField, int)[] effects) =>
+    public static ShopStep Pair(Phrase description, Phrase gain, int left, int right, params (ShopField, int)[] effects) =>
         new(description, gain, left, right, effects);
 
     /// <summary>One centred picture.</summary>
-    public static ShopStep Single(string description, string gain, int picture, params (ShopField, int)[] effects) =>
+    public static ShopStep Centred(Phrase description, Phrase gain, int picture, params (ShopField, int)[] effects) =>
         new(description, gain, picture, -1, effects);
 
+    /// <summary>One centred picture, with texts by key and no placeholders.</summary>
+    public static ShopStep Centred(string description, string gain, int picture, params (ShopField, int)[] effects) =>
+        new(new Phrase(description), new Phrase(gain), picture, -1, effects);
+
+    /// <summary>Two pictures with the arrow between them, with texts by key and no placeholders.</summary>
+    public static ShopStep Pair(string description, string gain, int left, int right, params (ShopField, int)[] effects) =>
+        new(new Phrase(description), new Phrase(gain), left, right, effects);
+
     /// <summary>The window of an item with nothing left to buy.</summary>
-    public static ShopStep Maximum(int picture) => Single(MAXIMUM_TEXT, "", picture);
+    public static ShopStep Maximum(int picture) => Centred(MaximumKey, "", picture);
 
     /// <summary>
     /// The steps of an item with three levels priced by an earnings list: below the top the gain to
-    /// the next level ("+ $" and the difference, then the unit) with both pictures, at the top the
-    /// maximum with the last picture.
+    /// the next level (the text of <paramref name="gainKey"/> with the difference) with both pictures,
+    /// at the top the maximum with the last picture.
     /// </summary>
-    public static ShopStep[] ThreeLevels(string description, IReadOnlyList<int> earnings, string unitText) =>
+    public static ShopStep[] ThreeLevels(string description, IReadOnlyList<int> earnings, string gainKey) =>
     [
-        Pair(description, Gain(earnings, 0, unitText), 0, 1),
-        Pair(description, Gain(earnings, 1, unitText), 1, 2),
+        Pair(new Phrase(description), Gain(earnings, 0, gainKey), 0, 1),
+        Pair(new Phrase(description), Gain(earnings, 1, gainKey), 1, 2),
         Maximum(2),
     ];
 
-    private static string Gain(IReadOnlyList<int> earnings, int from, string unitText) =>
-        "+ $" + (earnings[from + 1] - earnings[from]).ToString(CultureInfo.InvariantCulture) + unitText;
+    private static Phrase Gain(IReadOnlyList<int> earnings, int from, string gainKey) => new(gainKey, earnings[from + 1] - earnings[from]);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using TreatTrucks.Language;
 using TreatTrucks.Platform;
 using TreatTrucks.Progress;
 
@@ -12,16 +13,21 @@ namespace TreatTrucks.Shop;
 /// </summary>
 public abstract class UpgradeShop : Component
 {
-    public const string MAXIMUM_TEXT = ShopStep.MAXIMUM_TEXT;
+    public static string MAXIMUM_TEXT => ShopStep.MAXIMUM_TEXT;
     public const string MAXIMUM_TEXT_PRICE = "-";
     public const int NUM_OF_DECORATIONS = 12;
 
     /// <summary>The price text of an item that cannot be bought yet, and what its buy button says.</summary>
     public const string LOCKED_PRICE = "locked";
-    public const string LOCKED_TEXT = "Locked";
+    public const string LockedKey = "shop.locked";
+
+    public static string LOCKED_TEXT => Texts.Get(LockedKey);
 
     /// <summary>The buy button of a locked item keeps its look, dimmed, so it does not invite a tap.</summary>
     private static readonly Color s_lockedTint = Color.FromHex("#d8d2c8").WithAlpha(0.6f);
+
+    /// <summary>A tile's price the coins do not reach yet: faded, the tile still opens its window.</summary>
+    private static readonly Color s_shortPriceTint = Color.white.WithAlpha(0.5f);
 
     public Label? total_money;
     public GameObject? PopWindow;
@@ -37,6 +43,9 @@ public abstract class UpgradeShop : Component
     public Sprite? BuyButtonSprite;
     public Sprite? PurchasedButtonSprite;
     public Label? PriceTag;
+
+    /// <summary>The window's line for a buy the coins do not reach: empty until such a buy is tapped.</summary>
+    public Label? ShortOfCoins;
     public Image? ItemImageLeft;
     public Image? ItemImageRight;
     public Image? ItemImageCenter;
@@ -50,8 +59,8 @@ public abstract class UpgradeShop : Component
     private IReadOnlyList<string> salePrices = [];
     private int level;
     private string priceTag = "";
-    private string textDesc = "";
-    private string numberDesc = "";
+    private Phrase textDesc = Phrase.None;
+    private Phrase numberDesc = Phrase.None;
     private Sprite? prevImage;
     private Sprite? nextImage;
     private Sprite? centerImage;
@@ -128,7 +137,12 @@ public abstract class UpgradeShop : Component
     {
         var tile = TileOf(item);
         string price = item.isLocked ? "" : item.nextPrice;
-        if (tile.price != null) tile.price.text = price.Length == 0 ? MAXIMUM_TEXT_PRICE : price;
+        if (tile.price != null)
+        {
+            tile.price.text = price.Length == 0 ? MAXIMUM_TEXT_PRICE : price;
+            bool unaffordable = int.TryParse(price, NumberStyles.None, CultureInfo.InvariantCulture, out int cost) && coins < cost;
+            tile.price.color = tile.price.color.WithAlpha(unaffordable ? s_shortPriceTint.a : 1);
+        }
         if (item.tilePictures != null && tile.picture != null)
         {
             var pictures = PictureList(item.tilePictures);
@@ -178,21 +192,21 @@ public abstract class UpgradeShop : Component
     public void ShowDecorationUpgradeWindow(int index) => ShowUpgradeWindow("decoration", Math.Clamp(index, 0, NUM_OF_DECORATIONS - 1));
 
     /// <summary>Where a shop with wider pictures for an item puts them; the others have none.</summary>
-    protected virtual void DisplayWidePictures(bool single, Sprite? center, Sprite? left, Sprite? right) { }
+    protected virtual void DisplayWidePictures(bool centred, Sprite? center, Sprite? left, Sprite? right) { }
 
     /// <summary>Shows the window with the open item's texts, pictures and price.</summary>
     private void DisplayShopItems()
     {
-        if (TextDescription != null) TextDescription.text = textDesc;
-        if (NumberDescription != null) NumberDescription.text = numberDesc;
-        bool single = singlePicture;
-        if (ItemImageLeft != null) ItemImageLeft.sprite = single ? null : prevImage;
-        if (ItemImageRight != null) ItemImageRight.sprite = single ? null : nextImage;
-        if (ItemImageCenter != null) ItemImageCenter.sprite = single ? centerImage : null;
-        CenterImage?.SetActive(single);
-        LeftImage?.SetActive(!single);
-        RightImage?.SetActive(!single);
-        Arrow?.SetActive(!single);
+        if (TextDescription != null) TextKey.On(TextDescription, textDesc.key, textDesc.args);
+        if (NumberDescription != null) TextKey.On(NumberDescription, numberDesc.key, numberDesc.args);
+        bool centred = singlePicture;
+        if (ItemImageLeft != null) ItemImageLeft.sprite = centred ? null : prevImage;
+        if (ItemImageRight != null) ItemImageRight.sprite = centred ? null : nextImage;
+        if (ItemImageCenter != null) ItemImageCenter.sprite = centred ? centerImage : null;
+        CenterImage?.SetActive(centred);
+        LeftImage?.SetActive(!centred);
+        RightImage?.SetActive(!centred);
+        Arrow?.SetActive(!centred);
         HideWidePictures();
         bool buyable = priceTag.Length > 0 && priceTag != LOCKED_PRICE;
         if (BuyButton != null)
@@ -200,8 +214,17 @@ public abstract class UpgradeShop : Component
             BuyButton.sprite = priceTag.Length > 0 ? BuyButtonSprite : PurchasedButtonSprite;
             BuyButton.color = priceTag == LOCKED_PRICE ? s_lockedTint : Color.white;
         }
-        if (PriceTag != null) PriceTag.text = priceTag == LOCKED_PRICE ? LOCKED_TEXT : priceTag;
+        if (PriceTag != null)
+        {
+            if (priceTag == LOCKED_PRICE) TextKey.On(PriceTag, LockedKey);
+            else
+            {
+                TextKey.On(PriceTag, "");
+                PriceTag.text = priceTag;
+            }
+        }
         if (BuyButtonComponent != null) BuyButtonComponent.interactable = buyable;
+        if (ShortOfCoins != null) TextKey.On(ShortOfCoins, "");
         Underlay?.SetActive(true);
         PopWindow?.SetActive(true);
     }
@@ -220,6 +243,8 @@ public abstract class UpgradeShop : Component
         if (coins < price)
         {
             audiosrc?.PlayClip(buy_failed);
+            if (ShortOfCoins != null) TextKey.On(ShortOfCoins, "shop.notenough", Math.Max(1, price - coins).ToString(CultureInfo.InvariantCulture));
+            if (BuyButton != null) RefusalCue.Show(BuyButton);
             return;
         }
         audiosrc?.PlayClip(buy_succeed);

@@ -17,7 +17,7 @@ namespace TreatTrucks.Platform;
 /// </summary>
 public static class Engine
 {
-    private static readonly List<Component> s_step = [];
+    private static readonly List<StepEntry> s_step = [];
 
     public static string contentRoot { get; private set; } = "";
 
@@ -93,41 +93,55 @@ public static class Engine
     private static void RunStarts()
     {
         // Starts may create objects; those are registered at the end of the frame and start next frame.
-        var objects = World.objects;
-        int n = objects.Count;
-        for (int i = 0; i < n; i++)
+        // Only objects that may have something to start are listed; one that gets a component to
+        // start during the pass joins the list at its place, as it would be met going through every object.
+        var objects = World.starting;
+        try
         {
-            var o = objects[i];
-            if (o.destroyPending || !o.activeInHierarchy) continue;
-            var comps = o.components;
-            for (int j = 0; j < comps.Count; j++)
+            for (World.startCursor = 0; World.startCursor < objects.Count; World.startCursor++)
             {
-                var c = comps[j];
-                if (c.started || !c.enabled) continue;
-                c.started = true;
-                c.Start();
+                var o = objects[World.startCursor];
+                if (o.unstarted == 0 || o.destroyPending || !o.activeInHierarchy) continue;
+                var comps = o.components;
+                for (int j = 0; j < comps.Count; j++)
+                {
+                    var c = comps[j];
+                    if (c.started || !c.enabled) continue;
+                    c.started = true;
+                    o.unstarted--;
+                    c.Start();
+                }
             }
         }
+        finally
+        {
+            World.startCursor = -1;
+        }
+        World.PruneStarting();
     }
 
     private static void RunUpdates()
     {
-        // A snapshot, so components added during updates wait for the next frame.
+        // A snapshot, so components added during updates wait for the next frame. Objects whose
+        // components only inherit the empty update are not listed: they need no call.
         s_step.Clear();
-        var objects = World.objects;
+        var objects = World.updating;
         for (int i = 0; i < objects.Count; i++)
         {
             var o = objects[i];
             if (o.destroyed || !o.activeInHierarchy) continue;
             var comps = o.components;
             for (int j = 0; j < comps.Count; j++)
-                if (comps[j].started && comps[j].enabled) s_step.Add(comps[j]);
+                if (comps[j].started && comps[j].enabled && comps[j].ownUpdate) s_step.Add(new StepEntry(comps[j]));
         }
         for (int i = 0; i < s_step.Count; i++)
         {
-            var c = s_step[i];
+            var c = s_step[i].component;
             if (c.enabled && !c.gameObject.destroyed && c.gameObject.activeInHierarchy) c.Update();
         }
         s_step.Clear();
     }
+
+    // A struct around the component keeps the snapshot list free of the array store's type check.
+    private readonly record struct StepEntry(Component component);
 }

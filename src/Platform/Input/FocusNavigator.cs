@@ -189,10 +189,12 @@ public static class FocusNavigator
         _ => false,
     };
 
-    /// <summary>Whether a tap on the middle of the control would reach it (no window's underlay on top).</summary>
+    /// <summary>Whether a tap on the middle of the control would reach it (on the screen, no window's underlay on top).</summary>
     private static bool Reachable(Component c)
     {
         var at = Centre(c);
+        // A station whose middle lies off the picture (a narrow window crops the truck's sides) cannot be tapped there.
+        if (MathF.Abs(at.X) > Camera.ReferenceWidth / 2 || MathF.Abs(at.Y) > Camera.ReferenceHeight / 2) return false;
         var ui = EventSystem.TopmostUI(at);
         if (c is Button b) return ui != null && EventSystem.ButtonOf(ui.gameObject) == b;
         return ui == null && EventSystem.WorldHit(Camera.ScreenToWorld(at)) == c;

@@ -150,6 +150,46 @@ public sealed class FileIntStore : IIntStore
         }
     }
 
+    /// <summary>Where the last new game kept the old progress.</summary>
+    public string? keptForNewGame { get; private set; }
+
+    /// <summary>
+    /// A new game: a copy of the saved file is kept beside it as "progress.json.old-" and the time,
+    /// the way a corrupt file is kept aside, and the store empties (the next save writes the new
+    /// game over the file, which stays a link if it was one). When the copy cannot be made (the
+    /// file cannot be read, the folder cannot be written) nothing changes and the answer is false;
+    /// so too in a run that does not save (<see cref="refusal"/>), whose file is left as it is.
+    /// </summary>
+    public bool StartAfresh()
+    {
+        if (refusal != StoreProblem.None) return false;
+        var target = Target();
+        if (File.Exists(target))
+        {
+            try
+            {
+                keptForNewGame = PutAside(target, CopyNew, "old");
+                Debug.Log($"a new game: the old progress was kept as {keptForNewGame}");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Debug.Log($"a new game was not started: the old progress could not be kept aside ({e.Message})");
+                return false;
+            }
+        }
+        _values.Clear();
+        return true;
+    }
+
+    /// <summary>Copies the file's bytes to a file that must not exist yet, flushed to disk.</summary>
+    private void CopyNew(string from, string to)
+    {
+        var bytes = _read(from);
+        using var fs = new FileStream(to, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        fs.Write(bytes);
+        fs.Flush(flushToDisk: true);
+    }
+
     /// <summary>The permissions of the file a save replaces, where the system has them.</summary>
     private static UnixFileMode? KeptMode(string target)
     {
@@ -338,7 +378,8 @@ public sealed class FileIntStore : IIntStore
     /// </summary>
     public string? KeepCopyAside()
     {
-        if (!File.Exists(path)) return null;
+        // A file the store refused (a pipe, a device, one far too large) is never opened, for a copy neither.
+        if (!File.Exists(path) || savesRefused) return null;
         try
         {
             setAside = PutAside(path, (from, to) => File.Copy(from, to, overwrite: false));
@@ -391,12 +432,12 @@ public sealed class FileIntStore : IIntStore
     }
 
     /// <summary>
-    /// Copies or moves the file to a new name beside it, "progress.json.corrupt-" and the time
+    /// Copies or moves the file to a new name beside it, "progress.json.corrupt-" (or another reason) and the time
     /// (UTC), with "-2", "-3"... when that name is taken: nothing kept earlier is overwritten.
     /// </summary>
-    private static string PutAside(string file, Action<string, string> put)
+    private static string PutAside(string file, Action<string, string> put, string why = "corrupt")
     {
-        var stem = $"{file}.corrupt-{DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture)}";
+        var stem = $"{file}.{why}-{DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture)}";
         for (int n = 1; ; n++)
         {
             var aside = n == 1 ? stem : $"{stem}-{n}";

@@ -14,4 +14,11 @@ public interface IIntStore
 
     /// <summary>Writes every value to permanent storage.</summary>
     void Save();
+
+    /// <summary>
+    /// Empties the store for a new game, after keeping what is saved aside under a name of its
+    /// own; false, with nothing changed, when it cannot be kept aside (a store that cannot keep
+    /// anything aside always answers false).
+    /// </summary>
+    bool StartAfresh() => false;
 }

@@ -18,4 +18,14 @@ public sealed class MemoryIntStore : IIntStore
     public void DeleteKey(string key) => _values.Remove(key);
 
     public void Save() => saves++;
+
+    /// <summary>Set by a test to stand in for a save that cannot be kept aside.</summary>
+    public bool refusesToStartAfresh { get; set; }
+
+    public bool StartAfresh()
+    {
+        if (refusesToStartAfresh) return false;
+        _values.Clear();
+        return true;
+    }
 }

@@ -55,6 +55,9 @@ public static class PlayerPrefs
 
     public static void DeleteKey(string key) => store.DeleteKey(key);
 
+    /// <summary>Empties the store for a new game, keeping what is saved aside first; false when that cannot be done (nothing changed).</summary>
+    public static bool StartAfresh() => store.StartAfresh();
+
     public static void Save()
     {
         try

@@ -31,6 +31,14 @@ public abstract class Component
 
     internal bool started { get; set; }
 
+    /// <summary>Whether this kind of component has an update of its own (the engine calls no empty one).</summary>
+    internal bool ownUpdate { get; }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> s_updates = new();
+
+    protected Component() => ownUpdate = s_updates.GetOrAdd(GetType(), static t =>
+        t.GetMethod(nameof(Update), BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes)?.DeclaringType != typeof(Component));
+
     public string name => gameObject.name;
 
     public Vector3 position

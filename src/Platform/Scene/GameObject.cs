@@ -37,7 +37,21 @@ public sealed class GameObject
     /// <summary>Creates a template root: not in the scene, never updated or drawn.</summary>
     public static GameObject CreateTemplate(string name) => new(name, template: true);
 
-    public string name { get; set; }
+    public string name
+    {
+        get => _name;
+        set
+        {
+            if (value == _name) return;
+            if (counted) World.Renamed(this, _name, value);
+            _name = value;
+        }
+    }
+
+    private string _name = "";
+
+    /// <summary>Counted in the world's names: registered and not yet destroyed.</summary>
+    internal bool counted { get; set; }
 
     /// <summary>Creation order; the tie-breaker of every ordering.</summary>
     public long id { get; }
@@ -153,8 +167,7 @@ public sealed class GameObject
     public Component AddComponent(Component c)
     {
         if (c.gameObject != null) throw new InvalidOperationException("component already attached");
-        c.gameObject = this;
-        _components.Add(c);
+        Attach(c);
         if (!isTemplate) c.Awake();
         return c;
     }
@@ -237,11 +250,24 @@ public sealed class GameObject
         obj.survivesSceneChange = true;
     }
 
-    internal void AddClonedComponent(Component c)
+    internal void AddClonedComponent(Component c) => Attach(c);
+
+    private void Attach(Component c)
     {
         c.gameObject = this;
         _components.Add(c);
+        if (!c.started && ++unstarted == 1 && live) World.Listed(this, updating: false);
+        if (c.ownUpdate && ++updaters == 1 && live) World.Listed(this, updating: true);
     }
+
+    /// <summary>Components not started yet: the frame's start pass passes over objects with none.</summary>
+    internal int unstarted { get; set; }
+
+    /// <summary>Components with an update of their own: the update pass passes over objects with none.</summary>
+    internal int updaters { get; private set; }
+
+    /// <summary>In the world's live list (registered at the end of the frame it was made in), until destroyed.</summary>
+    internal bool live { get; set; }
 
     internal void SetActiveSilently(bool value) => _activeSelf = value;
 

@@ -12,12 +12,16 @@ internal static class World
     private static long s_nextId;
     private static readonly List<GameObject> s_objects = [];
     private static readonly List<GameObject> s_created = [];
+    private static readonly List<GameObject> s_starting = [];
+    private static readonly List<GameObject> s_updating = [];
     private static readonly List<GameObject> s_toDestroy = [];
     private static readonly List<(GameObject obj, double due)> s_delayedDestroy = [];
     private static readonly List<ScheduledCall> s_calls = [];
     private static readonly List<ScheduledCall> s_newCalls = [];
     private static readonly List<Coroutine> s_routines = [];
     private static readonly List<Coroutine> s_newRoutines = [];
+    // The live objects of each name in creation order, so that a search by name looks at those only.
+    private static readonly Dictionary<string, List<GameObject>> s_names = new(StringComparer.Ordinal);
 
     /// <summary>True while the renderer collects the frame; changing the object list then is an error.</summary>
     public static bool drawing { get; set; }
@@ -33,6 +37,37 @@ internal static class World
     {
         if (drawing) throw new InvalidOperationException("objects cannot be created while drawing");
         s_created.Add(obj);
+        obj.counted = true;
+        AddName(obj, obj.name);
+    }
+
+    public static void Renamed(GameObject obj, string from, string to)
+    {
+        RemoveName(obj, from);
+        AddName(obj, to);
+    }
+
+    private static void AddName(GameObject obj, string name)
+    {
+        if (!s_names.TryGetValue(name, out var list)) s_names[name] = list = [];
+        // Nearly always the newest object; a renamed older one goes to its place by creation order.
+        int at = list.Count;
+        while (at > 0 && list[at - 1].id > obj.id) at--;
+        list.Insert(at, obj);
+    }
+
+    private static void RemoveName(GameObject obj, string name)
+    {
+        if (!s_names.TryGetValue(name, out var list)) return;
+        list.Remove(obj);
+        if (list.Count == 0) s_names.Remove(name);
+    }
+
+    private static void Forget(GameObject obj)
+    {
+        if (!obj.counted) return;
+        obj.counted = false;
+        RemoveName(obj, obj.name);
     }
 
     /// <summary>Moves the objects created since the last call into the live list.</summary>
@@ -40,9 +75,46 @@ internal static class World
     {
         if (s_created.Count == 0) return;
         foreach (var o in s_created)
-            if (!o.destroyed) s_objects.Add(o);
+        {
+            if (o.destroyed) continue;
+            s_objects.Add(o);
+            o.live = true;
+            // Newer than every listed object, so appending keeps the lists in creation order.
+            if (o.unstarted > 0) s_starting.Add(o);
+            if (o.updaters > 0) s_updating.Add(o);
+        }
         s_created.Clear();
     }
+
+    /// <summary>Live objects that may have components to start, in creation order (a superset: also hidden ones and those with disabled components).</summary>
+    public static List<GameObject> starting => s_starting;
+
+    /// <summary>Live objects with components that have an update of their own, in creation order.</summary>
+    public static List<GameObject> updating => s_updating;
+
+    /// <summary>The place the start pass has reached in <see cref="starting"/>, or -1 outside the pass.</summary>
+    public static int startCursor { get; set; } = -1;
+
+    /// <summary>A live object got its first component to start or to update: it joins that list at its place by creation order.</summary>
+    public static void Listed(GameObject obj, bool updating)
+    {
+        var list = updating ? s_updating : s_starting;
+        int lo = 0, hi = list.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (list[mid].id < obj.id) lo = mid + 1;
+            else hi = mid;
+        }
+        if (lo < list.Count && ReferenceEquals(list[lo], obj)) return;
+        list.Insert(lo, obj);
+        // Joined before the place the start pass has reached: that place moves on with it, as an
+        // object the pass has gone by waits for the next frame.
+        if (!updating && startCursor >= 0 && lo <= startCursor) startCursor++;
+    }
+
+    /// <summary>Drops the objects whose components have all started (after the start pass).</summary>
+    public static void PruneStarting() => s_starting.RemoveAll(o => o.unstarted == 0 || o.destroyed);
 
     public static void Destroy(GameObject obj, float delay)
     {
@@ -81,6 +153,8 @@ internal static class World
         }
         s_toDestroy.Clear();
         s_objects.RemoveAll(o => o.destroyed);
+        s_starting.RemoveAll(o => o.destroyed);
+        s_updating.RemoveAll(o => o.destroyed);
         s_calls.RemoveAll(c => c.cancelled || c.owner.gameObject.destroyed);
         s_routines.RemoveAll(r => r.finished);
     }
@@ -90,6 +164,8 @@ internal static class World
         // Children first, so a parent's OnDestroy still sees a whole tree gone.
         for (int i = obj.children.Count - 1; i >= 0; i--) DestroyTree(obj.children[i]);
         obj.destroyed = true;
+        obj.live = false;
+        Forget(obj);
         foreach (var c in obj.components)
         {
             CancelCalls(c, null);
@@ -210,10 +286,9 @@ internal static class World
 
     public static GameObject? FindByName(string name)
     {
-        foreach (var o in s_objects)
-            if (o.name == name && !o.destroyPending && o.activeInHierarchy) return o;
-        foreach (var o in s_created)
-            if (o.name == name && !o.destroyPending && o.activeInHierarchy) return o;
+        if (!s_names.TryGetValue(name, out var list)) return null;
+        foreach (var o in list)
+            if (!o.destroyPending && o.activeInHierarchy) return o;
         return null;
     }
 
@@ -254,9 +329,14 @@ internal static class World
 
     public static void Reset()
     {
-        foreach (var o in s_objects) o.destroyed = true;
-        foreach (var o in s_created) o.destroyed = true;
+        foreach (var o in s_objects) { o.destroyed = true; o.counted = false; }
+        foreach (var o in s_created) { o.destroyed = true; o.counted = false; }
+        s_names.Clear();
+        foreach (var o in s_objects) o.live = false;
         s_objects.Clear();
+        s_starting.Clear();
+        s_updating.Clear();
+        startCursor = -1;
         s_created.Clear();
         s_toDestroy.Clear();
         s_delayedDestroy.Clear();

@@ -24,13 +24,60 @@ public sealed class FontMetrics : ITextMeasure
         var loader = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings());
         _fonts = [.. fonts.Select(loader.Load)];
         if (_fonts.Length == 0) throw new ArgumentException("no font to measure with", nameof(fonts));
+        this.fonts = [];
     }
 
-    /// <summary>The fonts of a content folder (<see cref="FontFinder.FindAll"/>); null when it has none.</summary>
+    private FontMetrics(IFontSource[] sources, IReadOnlyList<byte[]> fonts)
+    {
+        _fonts = sources;
+        this.fonts = fonts;
+    }
+
+    /// <summary>The font files' bytes the metrics were read from, main font first (for the renderer to load the same).</summary>
+    public IReadOnlyList<byte[]> fonts { get; }
+
+    /// <summary>
+    /// The fonts of a content folder (<see cref="FontFinder.FindAll"/>); a file that cannot be read
+    /// as a font is left out, said once in the log. Null when no font is left.
+    /// </summary>
     public static FontMetrics? Load(string contentRoot)
     {
-        var files = FontFinder.FindAll(contentRoot);
-        return files.Count == 0 ? null : new FontMetrics(files.Select(File.ReadAllBytes));
+        var loader = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings());
+        var sources = new List<IFontSource>();
+        var kept = new List<byte[]>();
+        foreach (var file in FontFinder.FindAll(contentRoot))
+        {
+            if (Read(loader, file) is not var (bytes, source)) continue;
+            sources.Add(source);
+            kept.Add(bytes);
+        }
+        return sources.Count == 0 ? null : new FontMetrics([.. sources], kept);
+    }
+
+    /// <summary>Whether the bytes open as a font does: TrueType (0x00010000 or "true"), OpenType ("OTTO") or a collection ("ttcf").</summary>
+    private static bool HasFontSignature(byte[] bytes) =>
+        bytes.Length >= 12 && (bytes.AsSpan(0, 4).SequenceEqual((ReadOnlySpan<byte>)[0, 1, 0, 0]) ||
+            bytes.AsSpan(0, 4).SequenceEqual("true"u8) || bytes.AsSpan(0, 4).SequenceEqual("OTTO"u8) || bytes.AsSpan(0, 4).SequenceEqual("ttcf"u8));
+
+    private static (byte[] bytes, IFontSource source)? Read(StbTrueTypeSharpLoader loader, string file)
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(file);
+            if (!HasFontSignature(bytes)) throw new InvalidDataException("not a TrueType or OpenType file");
+            var source = loader.Load(bytes);
+            // Reading the size tables and a glyph proves the tables are there.
+            source.GetMetricsForSize(16, out _, out _, out _);
+            if (source.GetGlyphId(' ') is { } space) source.GetGlyphMetrics(space, 16, out _, out _, out _, out _, out _);
+            return (bytes, source);
+        }
+#pragma warning disable CA1031 // a damaged font file costs its glyphs, never the game: whatever the font reader throws means the file is unusable
+        catch (Exception e)
+#pragma warning restore CA1031
+        {
+            Debug.Log($"the font {file} cannot be read ({e.Message}); it is left out");
+            return null;
+        }
     }
 
     public int Width(string text, int start, int length, int pixelSize)

@@ -31,6 +31,10 @@ public static class LineBreaker
             or >= '\uFF00' and <= '\uFF60' // full-width forms
             or >= '\uFFE0' and <= '\uFFE6';
 
+    /// <summary>A digit or letter of a number or a Latin word, in its ASCII or full-width form.</summary>
+    private static bool IsWordCharacter(char c) =>
+        char.IsAsciiLetterOrDigit(c) || c is >= '０' and <= '９' or >= 'Ａ' and <= 'Ｚ' or >= 'ａ' and <= 'ｚ';
+
     /// <summary>Whether any character of the text is <see cref="IsWide"/>.</summary>
     public static bool HasWide(string text)
     {
@@ -51,6 +55,8 @@ public static class LineBreaker
         if (char.IsLowSurrogate(after)) return false;
         if (IsSpace(before)) return true;
         if (!IsWide(before) && !IsWide(after)) return false;
+        // Full-width digits and letters make numbers and words too.
+        if (IsWordCharacter(before) && IsWordCharacter(after)) return false;
         if (after is '…' or '‥' or '—' && before == after) return false;
         if (NoStart.Contains(after, StringComparison.Ordinal)) return false;
         if (NoEnd.Contains(before, StringComparison.Ordinal)) return false;

@@ -10,8 +10,8 @@ public sealed class TextSizeGroup
 {
     private readonly List<Label> _members = [];
     private readonly FittedText _scratch = new();
-    private (float scale, float textScale, long versions, int shown) _key = (-1, -1, -1, -1);
-    private int _size;
+    // The size found for each window scale and text size, with the members' state it was found for.
+    private readonly Dictionary<(float scale, float textScale), (long versions, int shown, int size)> _sizes = [];
 
     internal void Add(Label label)
     {
@@ -31,10 +31,9 @@ public sealed class TextSizeGroup
             versions += m.version;
             shown++;
         }
-        var key = (windowScale, Presentation.textScale, versions, shown);
-        if (key == _key) return _size;
-        _key = key;
-        _size = int.MaxValue;
+        var key = (windowScale, Presentation.textScale);
+        if (_sizes.TryGetValue(key, out var found) && found.versions == versions && found.shown == shown) return found.size;
+        int size = int.MaxValue;
         foreach (var m in _members)
         {
             if (!Shown(m)) continue;
@@ -42,9 +41,10 @@ public sealed class TextSizeGroup
             float height = MathF.Abs(m.gameObject.lossyScale.Y);
             _scratch.Fit(m.plainText, m.wrap, (max.X - min.X) * windowScale, (max.Y - min.Y) * windowScale,
                 TextSizes.Wanted(m.fontSize * height, windowScale), TextSizes.Floor(m.plainText, windowScale, measure), measure);
-            _size = Math.Min(_size, _scratch.pixelSize);
+            size = Math.Min(size, _scratch.pixelSize);
         }
-        return _size;
+        _sizes[key] = (versions, shown, size);
+        return size;
     }
 
     private static bool Shown(Label m) =>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TreatTrucks.Language;
 using TreatTrucks.Menus;
 using TreatTrucks.Platform;
 using TreatTrucks.Tests.Day;
@@ -86,7 +87,7 @@ public class SettingsWindowTests
     [Theory]
     [InlineData("MainScene")]
     [InlineData("DonutMain")]
-    public void Both_pause_windows_hold_every_control_and_a_free_row_for_leaving_the_day(string scene)
+    public void Both_pause_windows_hold_every_control_and_a_row_for_leaving_the_day(string scene)
     {
         var host = scene == "MainScene" ? DayHost.Start() : DonutHost.Start();
         host.Load(scene);
@@ -104,7 +105,9 @@ public class SettingsWindowTests
             Assert.True(min.X >= pmin.X && max.X <= pmax.X && min.Y >= pmin.Y && max.Y <= pmax.Y, $"{b.name} lies outside the pause window");
             const float row = TreatTrucks.Scenes.MainSceneUi<TreatTrucks.DayScreen.MainUI>.PauseExitsY;
             const float half = TreatTrucks.Scenes.MainSceneUi<TreatTrucks.DayScreen.MainUI>.PauseExitsHeight / 2;
-            Assert.False(min.Y < row + half && max.Y > row - half, $"{b.name} takes the free row");
+            // The row's own buttons (leave, restart) stay inside it; nothing else comes into it.
+            if (b.gameObject.parent?.name == "DayExits") Assert.True(min.Y >= row - half && max.Y <= row + half, $"{b.name} spills out of its row");
+            else Assert.False(min.Y < row + half && max.Y > row - half, $"{b.name} takes the free row");
         }
         host.Click("GameSpeedChoice2");
         Assert.Equal(0, Time.timeScale);

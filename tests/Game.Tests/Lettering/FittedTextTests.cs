@@ -61,6 +61,23 @@ public class FittedTextTests
         Assert.False(fitted.fits);
     }
 
+    [Theory]
+    [InlineData("", 100, 50)]
+    [InlineData("   ", 100, 50)]
+    [InlineData("\n\n", 100, 50)]
+    [InlineData("no room", 0, 0)]
+    [InlineData("ケーキ🍩ドーナツ🍩🍩", 30, 500)]
+    public void Odd_texts_and_boxes_lay_out_without_splitting_a_character(string text, float width, float height)
+    {
+        var fitted = new FittedText();
+        fitted.Fit(text, wrap: true, width, height, wanted: 10, floor: 9, s_even);
+        foreach (var line in fitted.lines)
+        {
+            Assert.False(line.start > 0 && line.start < text.Length && char.IsLowSurrogate(text[line.start]), $"a line starts inside a pair at {line.start}");
+            Assert.InRange(line.start + line.length, 0, text.Length);
+        }
+    }
+
     [Fact]
     public void A_text_smaller_than_the_floor_is_raised_to_it()
     {

@@ -41,6 +41,8 @@ public class LineBreakerTests
     [InlineData("Matchaラテ20杯", "Matcha|ラ|テ|20|杯")]
     [InlineData("（Sakura）", "（Sakura）")]
     [InlineData("春 4日", "春 |4|日")]
+    [InlineData("１２３コイン", "１２３|コ|イ|ン")]
+    [InlineData("ＡＢＣ１の", "ＡＢＣ１|の")]
     public void A_line_breaks_only_where_the_rules_allow(string text, string expected) =>
         Assert.Equal(expected, Breaks(text));
 }

@@ -9,16 +9,19 @@ namespace TreatTrucks.Tests.Lettering;
 /// </summary>
 internal static class TextFit
 {
-    /// <summary>Window pixels per reference pixel at 1280 x 720 and at the smallest window, 640 x 360.</summary>
-    public static readonly (string name, float scale)[] Windows = [("1280x720", 1280f / 1920), ("640x360", 640f / 1920)];
+    /// <summary>Window pixels per reference pixel at full HD, at 1280 x 720 and at the smallest window, 640 x 360.</summary>
+    public static readonly (string name, float scale)[] Windows = [("1920x1080", 1), ("1280x720", 1280f / 1920), ("640x360", 640f / 1920)];
 
     public static readonly float[] TextScales = [1, 1.25f, 1.5f];
 
     public static ITextMeasure Metrics =>
         GameContent.For(Path.Combine(AppContext.BaseDirectory, "content")).fonts ?? throw new InvalidOperationException("the game's font is missing");
 
-    /// <summary>Every text of the frame that does not fit, one line each ("" when all fit).</summary>
-    public static List<string> Misfits(HeadlessHost host)
+    /// <summary>
+    /// Every text of the frame that does not fit, one line each (none when all fit). A text already
+    /// checked in <paramref name="checkedBefore"/> as it is now (same text, place and size group) is not checked again.
+    /// </summary>
+    public static List<string> Misfits(HeadlessHost host, HashSet<(Label, int, float, float, float, float, float, int)>? checkedBefore = null)
     {
         var misfits = new List<string>();
         var fitted = new FittedText();
@@ -29,6 +32,8 @@ internal static class TextFit
             foreach (var item in host.lastRender.items)
             {
                 if (item.label is not { } label || item.fontSize == 0) continue;
+                int group = label.sizeGroup?.PixelSize(1, metrics) ?? 0;
+                if (checkedBefore != null && !checkedBefore.Add((label, label.version, item.x, item.y, item.width, item.height, item.fontSize, group))) continue;
                 foreach (var (window, scale) in Windows)
                     foreach (float textScale in TextScales)
                     {

@@ -27,7 +27,7 @@ public class TextFitTests
         }
     }
 
-    private static readonly Dictionary<string, Action<HeadlessHost, Action<string>>> s_screens = new()
+    internal static readonly Dictionary<string, Action<HeadlessHost, Action<string>>> s_screens = new()
     {
         ["ice cream start screen"] = (host, look) => StartScreen(host, look, "StartScene"),
         ["donut start screen"] = (host, look) => StartScreen(host, look, "DonutStart"),
@@ -51,6 +51,7 @@ public class TextFitTests
     {
         // Each fault once, with the first moment it was seen at.
         var misfits = new Dictionary<string, string>();
+        var checkedBefore = new HashSet<(Label, int, float, float, float, float, float, int)>();
         int moments = 0;
         var host = DayHost.Start(progress: () => SaveState.language = language);
         host.collectDrawing = true;
@@ -58,7 +59,7 @@ public class TextFitTests
         {
             host.Step();
             moments++;
-            foreach (var fault in TextFit.Misfits(host)) misfits.TryAdd(fault, moment);
+            foreach (var fault in TextFit.Misfits(host, checkedBefore)) misfits.TryAdd(fault, moment);
         });
         Assert.True(moments > 0);
         Assert.True(misfits.Count == 0, string.Join('\n', misfits.Select(m => $"{m.Value}: {m.Key}")));
@@ -218,6 +219,12 @@ public class TextFitTests
     {
         host.Load("Trucks");
         look("the trucks screen, donut truck locked");
+        host.Click("UnlockButton");
+        look("an unlock with too few coins");
+        SaveState.moneyEarnedTotal = 99_999_999;
+        host.Load("Trucks");
+        host.Click("UnlockButton");
+        look("the donut truck's unlocking");
         SaveState.hasDonutTruck = true;
         host.Load("Trucks");
         look("the trucks screen, both trucks");

@@ -47,6 +47,30 @@ public sealed class FrameOrderTests
     }
 
     [Fact]
+    public void A_component_added_to_a_live_object_during_the_starts_starts_that_frame_if_the_pass_has_not_passed_it_yet()
+    {
+        var early = new GameObject("early");
+        var opener = Make("opener");
+        var late = new GameObject("late");
+        var hidden = new GameObject("hidden");
+        hidden.SetActive(false);
+        opener.onStart = _ =>
+        {
+            foreach (var o in new[] { late, early, hidden }) o.AddComponent<Probe>().trace = _trace;
+        };
+
+        _host.Step();
+        Assert.Equal(["start opener @1", "start late @1"], _trace.Starting("start"));
+        Assert.Equal(["update opener @1", "update late @1"], _trace.Starting("update"));
+
+        hidden.SetActive(true);
+        _trace.lines.Clear();
+        _host.Step();
+        Assert.Equal(["start early @2", "start hidden @2"], _trace.Starting("start"));
+        Assert.Equal(["update early @2", "update opener @2", "update late @2", "update hidden @2"], _trace.Starting("update"));
+    }
+
+    [Fact]
     public void Objects_update_in_creation_order_whatever_their_names_parents_or_pauses()
     {
         var waffle = Make("waffle");

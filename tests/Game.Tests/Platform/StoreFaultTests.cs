@@ -70,6 +70,7 @@ public sealed class StoreFaultTests : IDisposable
         Assert.Equal(expected, store.refusal);
         store.SetInt("DaysPlayed", 9);
         store.Save();
+        Assert.Null(store.KeepCopyAside());
 
         Assert.Equal(before, new FileInfo(_file).LinkTarget);
         if (kind == "huge file") Assert.Equal(FileIntStore.MaxBytes + 4096, new FileInfo(_file).Length);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using TreatTrucks.Menus;
 using TreatTrucks.Platform.Synth;
 using TreatTrucks.Platform.Synth.Notation;
 
@@ -72,6 +73,13 @@ public class ContentTests
         {
             var parsed = ScoreParser.Parse(File.ReadAllText(Path.Combine(SynthFixtures.ContentRoot, "audio", "music", name + ".tune")), name);
             var score = ScoreBuilder.Build(parsed);
+            if (name == "IntroFilm")
+            {
+                // The film's own jingle plays once, over the film: short, its last chord ringing out as the film closes.
+                Assert.InRange(score.Seconds, 4, IntroFilm.Length + 1);
+                Assert.InRange(score.Mix.Tempo, 90, 130);
+                continue;
+            }
             if (Ambiences.Contains(name))
             {
                 Assert.True(score.Seconds >= 12, $"{name}: an ambience shorter than 12 s repeats audibly");

@@ -40,7 +40,7 @@ public class MixTests
         Assert.Contains(entries, e => e.screen == "donut day" && e.group == SoundGroup.Effects);
 
         var failing = MixCheck.Judge(entries, levels, lowShares).Where(l => !l.ok).Select(l => $"{l.section}: {l.text}");
-        Assert.Empty(failing);
+        Assert.True(!failing.Any(), string.Join("\n", failing));
     }
 
     private static ClipLevel Tune(string path, double lufs, double peak = -8) => new(path, lufs, lufs + 3, peak, 0, 0);
