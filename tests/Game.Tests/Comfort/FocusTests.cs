@@ -99,6 +99,7 @@ public class FocusTests
         host.Press(Key.Escape);
         host.Step();
         Assert.Equal(0, Time.timeScale);
+        Assert.Equal("ResumeButton", Focused());
         for (int i = 0; i < 30; i++)
         {
             host.Press(Key.Tab);
