@@ -92,7 +92,7 @@ public static class DonutShopCatalogue
                 [
                     ShopStep.Pair(new Phrase("shop.donut.board.desc"), new Phrase("shop.gain.taps.donut", 4), 0, 1),
                     ShopStep.Pair(new Phrase("shop.donut.board.desc"), new Phrase("shop.gain.taps.donut", 4), 1, 2),
-                    ShopStep.Single("shop.donut.board.desc", "", 2),
+                    ShopStep.Centred("shop.donut.board.desc", "", 2),
                 ],
                 pictures = "Sprites_donut_tapping_boards", tilePictures = "Sprites_donut_tapping_boards",
             },
@@ -103,10 +103,10 @@ public static class DonutShopCatalogue
                 first = 0, top = 3, salePrices = mochi_tapping_board_saleprices,
                 steps =
                 [
-                    ShopStep.Single(new Phrase("shop.donut.mochiboard.add"), new Phrase("shop.gain.mochi", 12), 0),
+                    ShopStep.Centred(new Phrase("shop.donut.mochiboard.add"), new Phrase("shop.gain.mochi", 12), 0),
                     ShopStep.Pair(new Phrase("shop.donut.mochiboard.desc"), new Phrase("shop.gain.taps.mochi", 4), 0, 1),
                     ShopStep.Pair(new Phrase("shop.donut.mochiboard.desc"), new Phrase("shop.gain.taps.mochi", 4), 1, 2),
-                    ShopStep.Single("shop.donut.mochiboard.desc", "", 2),
+                    ShopStep.Centred("shop.donut.mochiboard.desc", "", 2),
                 ],
                 pictures = "Sprites_mochi_tapping_boards", tilePictures = "Sprites_mochi_tapping_boards",
             },
@@ -124,8 +124,8 @@ public static class DonutShopCatalogue
                 steps =
                 [
                     // The first machine puts coffee on the menu.
-                    ShopStep.Single("shop.donut.coffee.desc", "", 0, (numOfDrinksDonut, 1)),
-                    ShopStep.Single("shop.donut.coffee.double", "", 1),
+                    ShopStep.Centred("shop.donut.coffee.desc", "", 0, (numOfDrinksDonut, 1)),
+                    ShopStep.Centred("shop.donut.coffee.double", "", 1),
                     ShopStep.Maximum(1),
                 ],
                 pictures = "Sprites_coffee_machines", tilePictures = "Sprites_coffee_machines",
@@ -142,7 +142,7 @@ public static class DonutShopCatalogue
                     ShopStep.Maximum(2),
                 ],
                 locked = () => SaveState.coffeeMachineLevel <= 0,
-                lockedStep = ShopStep.Single(LockedKey, "", 1),
+                lockedStep = ShopStep.Centred(LockedKey, "", 1),
                 pictures = "Sprites_coffee_mugs", tilePictures = "Sprites_coffee_mugs",
             },
             new()
@@ -153,11 +153,11 @@ public static class DonutShopCatalogue
                 first = 1, top = 2, salePrices = coffee_cream_saleprices,
                 steps =
                 [
-                    ShopStep.Single(new Phrase("shop.donut.cream.desc"), ShopTexts.OrderGain(6), 0),
+                    ShopStep.Centred(new Phrase("shop.donut.cream.desc"), ShopTexts.OrderGain(6), 0),
                     ShopStep.Maximum(0),
                 ],
                 locked = () => SaveState.numOfDrinksDonut <= 0,
-                lockedStep = ShopStep.Single(LockedKey, "", 0),
+                lockedStep = ShopStep.Centred(LockedKey, "", 0),
                 pictures = "Sprites_coffee_cream",
             },
             new()
@@ -181,7 +181,7 @@ public static class DonutShopCatalogue
                 first = 1, top = 2, salePrices = shelf_saleprices,
                 steps =
                 [
-                    ShopStep.Single(new Phrase("shop.donut.shelf.desc"),
+                    ShopStep.Centred(new Phrase("shop.donut.shelf.desc"),
                         ShopTexts.CapacityGain(GlobalVariablesDonut.DONUT_STACK_CAPACITY_1, GlobalVariablesDonut.DONUT_STACK_CAPACITY_2), 0),
                     ShopStep.Maximum(0),
                 ],
@@ -191,7 +191,7 @@ public static class DonutShopCatalogue
         for (int i = 0; i < 12; i++)
         {
             int index = i;
-            var text = ShopStep.Single(new Phrase(decoration_textdesc[i]), decoration_numbdesc[i], i, s_decorationEffects[i]);
+            var text = ShopStep.Centred(new Phrase(decoration_textdesc[i]), decoration_numbdesc[i], i, s_decorationEffects[i]);
             items.Add(new ShopItem
             {
                 key = "decoration",
@@ -203,7 +203,7 @@ public static class DonutShopCatalogue
                 top = 1,
                 salePrices = [decoration_saleprices[i], ""],
                 // A bought decoration's window keeps its texts; only its price goes.
-                steps = [text, ShopStep.Single(new Phrase(decoration_textdesc[i]), decoration_numbdesc[i], i)],
+                steps = [text, ShopStep.Centred(new Phrase(decoration_textdesc[i]), decoration_numbdesc[i], i)],
                 pictures = "Sprites_Decoration",
             });
         }
@@ -223,8 +223,8 @@ public static class DonutShopCatalogue
             salePrices = salePrices,
             steps =
             [
-                ShopStep.Single(new Phrase(texts + ".add"), gain, 0),
-                ShopStep.Single(new Phrase(texts + ".desc"), gain, 1),
+                ShopStep.Centred(new Phrase(texts + ".add"), gain, 0),
+                ShopStep.Centred(new Phrase(texts + ".desc"), gain, 1),
                 ShopStep.Maximum(1),
             ],
             pictures = pictures,

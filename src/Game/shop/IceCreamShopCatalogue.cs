@@ -89,7 +89,7 @@ public static class IceCreamShopCatalogue
                 first = 0, top = 3, salePrices = toppings_saleprices,
                 steps =
                 [
-                    .. s_toppingDescriptions.Select((description, i) => ShopStep.Single(description, "", i)),
+                    .. s_toppingDescriptions.Select((description, i) => ShopStep.Centred(description, "", i)),
                     ShopStep.Maximum(2),
                 ],
                 pictures = "Sprites_toppings", tilePictures = "Sprites_toppings",
@@ -101,8 +101,8 @@ public static class IceCreamShopCatalogue
                 first = 0, top = 2, salePrices = matcha_saleprices,
                 steps =
                 [
-                    ShopStep.Single("shop.ice.matcha.desc", "", 0),
-                    ShopStep.Single("shop.ice.matcha.cream", "", 1),
+                    ShopStep.Centred("shop.ice.matcha.desc", "", 0),
+                    ShopStep.Centred("shop.ice.matcha.cream", "", 1),
                     ShopStep.Maximum(1),
                 ],
                 pictures = "Sprites_matcha", tilePictures = "Sprites_matcha",
@@ -146,7 +146,7 @@ public static class IceCreamShopCatalogue
                 salePrices = [decoration_saleprices[k], ""],
                 steps =
                 [
-                    ShopStep.Single(new Phrase(decoration_textdesc[k]), decoration_numbdesc[k], k, s_decorationEffects[k]),
+                    ShopStep.Centred(new Phrase(decoration_textdesc[k]), decoration_numbdesc[k], k, s_decorationEffects[k]),
                     ShopStep.Maximum(k),
                 ],
                 pictures = "Sprites_Decoration",
@@ -167,7 +167,7 @@ public static class IceCreamShopCatalogue
             first = 0,
             top = 1,
             salePrices = salePrices,
-            steps = [ShopStep.Single(new Phrase(description), gain, 0), ShopStep.Maximum(0)],
+            steps = [ShopStep.Centred(new Phrase(description), gain, 0), ShopStep.Maximum(0)],
             pictures = pictures,
         };
 }

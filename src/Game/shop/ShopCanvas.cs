@@ -124,17 +124,17 @@ public sealed class ShopCanvas : UpgradeShop
     }
 
     /// <summary>The ice cream item's wider pictures, on their own holders, in place of the normal ones.</summary>
-    protected override void DisplayWidePictures(bool single, Sprite? center, Sprite? left, Sprite? right)
+    protected override void DisplayWidePictures(bool centred, Sprite? center, Sprite? left, Sprite? right)
     {
-        if (ItemImageCenterIcecream != null) ItemImageCenterIcecream.sprite = single ? center : null;
-        if (ItemImageLeftIcecream != null) ItemImageLeftIcecream.sprite = single ? null : left;
-        if (ItemImageRightIcecream != null) ItemImageRightIcecream.sprite = single ? null : right;
+        if (ItemImageCenterIcecream != null) ItemImageCenterIcecream.sprite = centred ? center : null;
+        if (ItemImageLeftIcecream != null) ItemImageLeftIcecream.sprite = centred ? null : left;
+        if (ItemImageRightIcecream != null) ItemImageRightIcecream.sprite = centred ? null : right;
         CenterImage?.SetActive(false);
         LeftImage?.SetActive(false);
         RightImage?.SetActive(false);
-        CenterImageIcecream?.SetActive(single);
-        LeftImageIcecream?.SetActive(!single);
-        RightImageIcecream?.SetActive(!single);
-        Arrow?.SetActive(!single);
+        CenterImageIcecream?.SetActive(centred);
+        LeftImageIcecream?.SetActive(!centred);
+        RightImageIcecream?.SetActive(!centred);
+        Arrow?.SetActive(!centred);
     }
 }

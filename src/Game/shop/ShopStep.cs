@@ -45,11 +45,11 @@ public sealed class ShopStep
         new(description, gain, left, right, effects);
 
     /// <summary>One centred picture.</summary>
-    public static ShopStep Single(Phrase description, Phrase gain, int picture, params (ShopField, int)[] effects) =>
+    public static ShopStep Centred(Phrase description, Phrase gain, int picture, params (ShopField, int)[] effects) =>
         new(description, gain, picture, -1, effects);
 
     /// <summary>One centred picture, with texts by key and no placeholders.</summary>
-    public static ShopStep Single(string description, string gain, int picture, params (ShopField, int)[] effects) =>
+    public static ShopStep Centred(string description, string gain, int picture, params (ShopField, int)[] effects) =>
         new(new Phrase(description), new Phrase(gain), picture, -1, effects);
 
     /// <summary>Two pictures with the arrow between them, with texts by key and no placeholders.</summary>
@@ -57,7 +57,7 @@ public sealed class ShopStep
         new(new Phrase(description), new Phrase(gain), left, right, effects);
 
     /// <summary>The window of an item with nothing left to buy.</summary>
-    public static ShopStep Maximum(int picture) => Single(MaximumKey, "", picture);
+    public static ShopStep Maximum(int picture) => Centred(MaximumKey, "", picture);
 
     /// <summary>
     /// The steps of an item with three levels priced by an earnings list: below the top the gain to

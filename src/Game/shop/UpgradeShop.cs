@@ -192,21 +192,21 @@ public abstract class UpgradeShop : Component
     public void ShowDecorationUpgradeWindow(int index) => ShowUpgradeWindow("decoration", Math.Clamp(index, 0, NUM_OF_DECORATIONS - 1));
 
     /// <summary>Where a shop with wider pictures for an item puts them; the others have none.</summary>
-    protected virtual void DisplayWidePictures(bool single, Sprite? center, Sprite? left, Sprite? right) { }
+    protected virtual void DisplayWidePictures(bool centred, Sprite? center, Sprite? left, Sprite? right) { }
 
     /// <summary>Shows the window with the open item's texts, pictures and price.</summary>
     private void DisplayShopItems()
     {
         if (TextDescription != null) TextKey.On(TextDescription, textDesc.key, textDesc.args);
         if (NumberDescription != null) TextKey.On(NumberDescription, numberDesc.key, numberDesc.args);
-        bool single = singlePicture;
-        if (ItemImageLeft != null) ItemImageLeft.sprite = single ? null : prevImage;
-        if (ItemImageRight != null) ItemImageRight.sprite = single ? null : nextImage;
-        if (ItemImageCenter != null) ItemImageCenter.sprite = single ? centerImage : null;
-        CenterImage?.SetActive(single);
-        LeftImage?.SetActive(!single);
-        RightImage?.SetActive(!single);
-        Arrow?.SetActive(!single);
+        bool centred = singlePicture;
+        if (ItemImageLeft != null) ItemImageLeft.sprite = centred ? null : prevImage;
+        if (ItemImageRight != null) ItemImageRight.sprite = centred ? null : nextImage;
+        if (ItemImageCenter != null) ItemImageCenter.sprite = centred ? centerImage : null;
+        CenterImage?.SetActive(centred);
+        LeftImage?.SetActive(!centred);
+        RightImage?.SetActive(!centred);
+        Arrow?.SetActive(!centred);
         HideWidePictures();
         bool buyable = priceTag.Length > 0 && priceTag != LOCKED_PRICE;
         if (BuyButton != null)
