@@ -110,7 +110,7 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         ComfortSettingsUi.LevelRows(left, top - ComfortSettingsUi.RowHeight, click, captions);
         var right = Ui.Node(panel, "ComfortColumn", ComfortSettingsUi.RightColumn, 0);
         ComfortSettingsUi.ComfortRows(right, top, click, captions);
-        Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "pause.resume", 0, -250, screen.Resume);
+        screen.ResumeButton = Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "pause.resume", 0, -250, screen.Resume);
         PauseExit.Build(win, Ui.Node(panel, "DayExits", 0, PauseExitsY), screen);
         PageWindows.HelpIcon(panel, screen.pages, 720, 380);
         win.SetActive(false);
