@@ -108,6 +108,10 @@ refuses() {   # name, pattern, [runner...]; the game is started as "$@" after th
   if ! printf '%s\n' "$sentence" | grep -q -- "$cause"; then
     record "$name" no "exit 1, but for another cause: $sentence"; return
   fi
+  # Where a desktop answers, the player also sees the sentence in a message box.
+  if [ "${expect_box:-yes}" = yes ] && [ "$box" != yes ]; then
+    record "$name" no "exit 1 without a message box: $sentence"; return
+  fi
   record "$name" yes "exit 1, box $box: $sentence"
 }
 
@@ -188,17 +192,18 @@ refuses manifest-part-missing 'ui/title_ribbon' game_cmd
 fresh tune-damaged; copy_game; echo 'garbage ###' >"$game/content/audio/music/StartTheme.tune"
 refuses tune-damaged 'StartTheme.tune' game_cmd
 
-fresh sound-damaged; copy_game; head -c 7 /dev/urandom >"$game/content/audio/sfx/ButtonClick.sfx"
+# A word with a line break and a terminal escape in it: quoted back, it must not break the sentence.
+fresh sound-damaged; copy_game; printf 'zz\033[31mq\nr\n' >"$game/content/audio/sfx/ButtonClick.sfx"
 refuses sound-damaged 'ButtonClick.sfx' game_cmd
 
 fresh content-missing; copy_game; rm -rf "$game/content"
 refuses content-missing 'content folder' game_cmd
 
 fresh no-display
-refuses no-display 'graphical desktop' env -u DISPLAY -u WAYLAND_DISPLAY HOME="$case_dir/home" XDG_DATA_HOME="$case_dir/data" XDG_CACHE_HOME="$case_dir/cache" dotnet "$game/TreatTrucks.dll"
+expect_box=no refuses no-display 'graphical desktop' env -u DISPLAY -u WAYLAND_DISPLAY HOME="$case_dir/home" XDG_DATA_HOME="$case_dir/data" XDG_CACHE_HOME="$case_dir/cache" dotnet "$game/TreatTrucks.dll"
 
 fresh display-gone
-refuses display-gone 'display ":65000"' env DISPLAY=:65000 HOME="$case_dir/home" XDG_DATA_HOME="$case_dir/data" XDG_CACHE_HOME="$case_dir/cache" dotnet "$game/TreatTrucks.dll"
+expect_box=no refuses display-gone 'display ":65000"' env DISPLAY=:65000 HOME="$case_dir/home" XDG_DATA_HOME="$case_dir/data" XDG_CACHE_HOME="$case_dir/cache" dotnet "$game/TreatTrucks.dll"
 
 # A display without OpenGL: a second server without its GLX extension.
 fresh no-opengl

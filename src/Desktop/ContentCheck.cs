@@ -24,8 +24,8 @@ public static class ContentCheck
         return FontProblem(root);
     }
 
-    /// <summary>Reads the picture list and every sound recipe and tune; throws a <see cref="ContentFaultException"/> saying which cannot be read.</summary>
-    public static void EnsureReadable(string root)
+    /// <summary>Reads the picture list; throws a <see cref="ContentFaultException"/> saying which file cannot be read.</summary>
+    public static void EnsurePicturesListed(string root)
     {
         try
         {
@@ -36,6 +36,11 @@ public static class ContentCheck
         {
             throw new ContentFaultException($"Treat Trucks cannot read its list of pictures in {Path.Combine(root, "art", "manifest")} ({e.Message}); {Reinstall}.", e);
         }
+    }
+
+    /// <summary>Reads every sound recipe and tune without rendering any; throws a <see cref="ContentFaultException"/> saying which cannot be read.</summary>
+    public static void EnsureRecipesReadable(string root)
+    {
         try
         {
             GameContent.For(root).clips.CheckRecipes();

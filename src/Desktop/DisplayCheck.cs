@@ -22,7 +22,7 @@ public static unsafe class DisplayCheck
                 if (!string.IsNullOrEmpty(wayland) && WaylandAnswers(wayland)) return null;
                 if (string.IsNullOrEmpty(display))
                     return string.IsNullOrEmpty(wayland)
-                        ? "Treat Trucks needs a graphical desktop to run, and none was found (neither DISPLAY nor WAYLAND_DISPLAY is set)."
+                        ? "Treat Trucks needs a graphical desktop to run, and none was found (neither DISPLAY nor WAYLAND_DISPLAY is set); start it from a desktop session."
                         : $"Treat Trucks cannot reach the Wayland desktop \"{wayland}\", and no X display is set.";
                 return XProblem(display);
             case "x11":
@@ -54,7 +54,7 @@ public static unsafe class DisplayCheck
             connection = ((delegate* unmanaged[Cdecl]<IntPtr, IntPtr>)open)(IntPtr.Zero);
         }
         if (connection == IntPtr.Zero)
-            return $"Treat Trucks cannot open the display \"{display}\": no graphical desktop answers there.";
+            return $"Treat Trucks cannot open the display \"{display}\": no graphical desktop answers there; start it from a desktop session, or set DISPLAY to one that runs.";
         _ = ((delegate* unmanaged[Cdecl]<IntPtr, int>)close)(connection);
         return null;
     }

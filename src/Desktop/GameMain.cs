@@ -47,7 +47,7 @@ public static class GameMain
             catch (NoSuitableGraphicsDeviceException)
             {
                 StartupLog.Drop();
-                return StartupRefusal.Say("Treat Trucks found no usable graphics device on this display (it needs OpenGL 2.1 or later).", desktop: true);
+                return StartupRefusal.Say("Treat Trucks found no usable graphics device on this display (it needs OpenGL 2.1 or later); install or update the graphics driver.", desktop: true);
             }
             catch (ContentFaultException e)
             {

@@ -25,7 +25,7 @@ public static class SaveGuard
         switch (SingleCopyLock.TryTakeFor(store.savedFile, out held))
         {
             case SingleCopyLock.Outcome.HeldElsewhere:
-                return $"Treat Trucks is already running on this save ({store.savedFile}); only one copy can play at a time.";
+                return $"Treat Trucks is already running on this save ({store.savedFile}); only one copy can play at a time, so use the one that is open.";
             case SingleCopyLock.Outcome.Unavailable:
                 store.RefuseSaves(StoreProblem.NoLock);
                 break;

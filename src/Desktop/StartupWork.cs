@@ -50,11 +50,23 @@ public sealed class StartupWork
         });
         _ = Task.Run(RoundedRects.MakeDiscAhead);
         var fonts = Task.Run(() => GameFonts.Load(settings.contentRoot));
+        // Every recipe and tune is read beside the first scene's set-up; a damaged one is named as such
+        // even when the first scene's sound stumbled on it first.
+        var recipes = Task.Run(() => ContentCheck.EnsureRecipesReadable(settings.contentRoot));
         var plan = Task.Run(() =>
         {
-            ContentCheck.EnsureReadable(settings.contentRoot);
-            GameStartup.Run(settings);
-            GameStartup.RunFirstFrame();
+            ContentCheck.EnsurePicturesListed(settings.contentRoot);
+            try
+            {
+                GameStartup.Run(settings);
+                GameStartup.RunFirstFrame();
+            }
+            catch (FormatException)
+            {
+                recipes.GetAwaiter().GetResult();
+                throw;
+            }
+            recipes.GetAwaiter().GetResult();
             return FirstFramePictures.Plan(arts, windowWidth, windowHeight);
         });
         var ready = new ConcurrentQueue<(SvgArt, int, int, byte[]?)>();

@@ -11,8 +11,8 @@ namespace TreatTrucks.Desktop;
 /// finger down on the picture is a tap (presses on the bars are ignored); the letter and number
 /// rows, Esc, Space, Enter, Tab and the arrows are the game's keys, F11 is the window's. Presses are
 /// taken from the event queue, so a click or key tap shorter than a frame still counts; a held key
-/// counts once. The first gamepad is read too (<see cref="PadInput"/>). Shows a hand over what can
-/// be clicked.
+/// counts once, but for the arrows and Tab, which repeat. The first gamepad is read too
+/// (<see cref="PadInput"/>). Shows a hand over what can be clicked.
 /// </summary>
 public sealed class WindowInput
 {
@@ -29,8 +29,9 @@ public sealed class WindowInput
         _frame = frame;
         window.KeyDown += (_, e) =>
         {
-            // Held keys repeat; only the first press counts.
-            if (_held.Add(e.Key)) _keyPresses.Add(e.Key);
+            // Held keys repeat: only the first press counts, but for the arrows and Tab, whose
+            // repeat (at the desktop's own rate) walks the focus or a slider along.
+            if (_held.Add(e.Key) || e.Key is Keys.Up or Keys.Down or Keys.Left or Keys.Right or Keys.Tab) _keyPresses.Add(e.Key);
         };
         window.KeyUp += (_, e) => _held.Remove(e.Key);
         SdlMousePresses.Install();

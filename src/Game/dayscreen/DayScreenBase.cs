@@ -33,6 +33,9 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
     public GameObject? EndYearMenu;
     public GameObject? PauseMenu;
 
+    /// <summary>The pause window's Resume: the keyboard's and gamepad's focus goes to it when the window opens.</summary>
+    public Button? ResumeButton;
+
     /// <summary>The truck's till, whose count of wrong items today goes into the day's stars.</summary>
     public Till? till;
 
@@ -239,6 +242,8 @@ public abstract class DayScreenBase : Component, IDayScreen, IPageHost
         Time.timeScale = 0;
         PauseMusic();
         PauseMenu?.SetActive(true);
+        // Enter (or A) right after pausing resumes, never one of the ways out of the day.
+        if (ResumeButton != null) FocusNavigator.Focus(ResumeButton);
         exit?.CloseConfirmations();
         pages.OnPaused();
     }

@@ -80,6 +80,7 @@ public sealed class StationKeys : Component
         {
             if (settings.StationOn(table, key) is not { } station) continue;
             Input.UseKey(key);
+            FocusNavigator.Hide();
             if (Time.timeScale == 0) continue;
             if (Target(station) is not { } o) continue;
             EventSystem.TapDirect(o);

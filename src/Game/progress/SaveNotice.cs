@@ -55,7 +55,7 @@ public sealed class SaveNotice : Component
         if (_left <= 0 || (_shownIn != null && _shownIn != SceneManager.activeSceneName)) Hide();
     }
 
-    private static bool IsStartScreen(string scene) => scene is "StartScene" or "DonutStart";
+    private static bool IsStartScreen(string scene) => scene is SceneNames.StartScene or SceneNames.DonutStart;
 
     private void Show(string text, float seconds)
     {

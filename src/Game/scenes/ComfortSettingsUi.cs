@@ -30,37 +30,40 @@ internal static class ComfortSettingsUi
         (SoundGroup.Ambience, "ui/icon_ambience", "settings.ambienceLevel"),
     ];
 
-    /// <summary>An icon and a caption on the left of a row, the row's control to be put at <see cref="ControlX"/>.</summary>
-    public static void Caption(GameObject column, string name, string icon, string caption, float y)
+    /// <summary>
+    /// An icon and a caption on the left of a row, the row's control to be put at <see cref="ControlX"/>;
+    /// the captions of one window share <paramref name="captions"/>, so they read at one size.
+    /// </summary>
+    public static void Caption(GameObject column, string name, string icon, string caption, float y, TextSizeGroup captions)
     {
         Ui.Picture(column, name + "Icon", icon, IconX, y, 72);
-        Ui.Text(column, name + "Label", caption, CaptionX + CaptionWidth / 2, y, CaptionWidth, 80, 38, align: TextAlign.Left);
+        Ui.Text(column, name + "Label", caption, CaptionX + CaptionWidth / 2, y, CaptionWidth, 80, 38, align: TextAlign.Left).sizeGroup = captions;
     }
 
     /// <summary>The three level sliders, top to bottom from <paramref name="y"/>.</summary>
-    public static void LevelRows(GameObject column, float y, AudioSource click)
+    public static void LevelRows(GameObject column, float y, AudioSource click, TextSizeGroup captions)
     {
         for (int i = 0; i < Levels.Length; i++)
         {
             var (group, icon, caption) = Levels[i];
             float rowY = y - i * RowHeight;
-            Caption(column, group + "Volume", icon, caption, rowY);
+            Caption(column, group + "Volume", icon, caption, rowY, captions);
             Slider(column, group + "Slider", group, ControlX, rowY, click);
         }
     }
 
     /// <summary>Text size, game speed, calm motion and the station keys, top to bottom from <paramref name="y"/>.</summary>
-    public static void ComfortRows(GameObject column, float y, AudioSource click)
+    public static void ComfortRows(GameObject column, float y, AudioSource click, TextSizeGroup captions)
     {
-        Caption(column, "TextSize", "ui/icon_textsize", "settings.textSize", y);
+        Caption(column, "TextSize", "ui/icon_textsize", "settings.textSize", y, captions);
         Choice(column, "TextSizeChoice", ["settings.textNormal", "settings.textLarge", "settings.textLargest"], [0, 1, 2],
             () => GameSettings.current.textSize, v => GameSettings.current.SetTextSize(v), ControlX, y, click);
-        Caption(column, "GameSpeed", "ui/icon_speed", "settings.gameSpeed", y - RowHeight);
+        Caption(column, "GameSpeed", "ui/icon_speed", "settings.gameSpeed", y - RowHeight, captions);
         Choice(column, "GameSpeedChoice", ["settings.speed100", "settings.speed80", "settings.speed60"], GameSettings.Speeds,
             () => GameSettings.current.gameSpeed, v => GameSettings.current.SetGameSpeed(v), ControlX, y - RowHeight, click);
-        Caption(column, "CalmMotion", "ui/icon_calm", "settings.calmMotion", y - 2 * RowHeight);
+        Caption(column, "CalmMotion", "ui/icon_calm", "settings.calmMotion", y - 2 * RowHeight, captions);
         Switch(column, "CalmMotion", ControlX, y - 2 * RowHeight, click);
-        Caption(column, "ShowKeys", "ui/icon_keys", "settings.showKeys", y - 3 * RowHeight);
+        Caption(column, "ShowKeys", "ui/icon_keys", "settings.showKeys", y - 3 * RowHeight, captions);
         Switch(column, "ShowKeys", ControlX, y - 3 * RowHeight, click);
     }
 
@@ -118,6 +121,8 @@ internal static class ComfortSettingsUi
         choice.write = write;
         choice.clickSource = click;
         choice.buttons = new Image?[captions.Length];
+        // The three choices read at one size.
+        var sizes = new TextSizeGroup();
         for (int i = 0; i < captions.Length; i++)
         {
             int index = i;
@@ -126,7 +131,9 @@ internal static class ComfortSettingsUi
             edge.gameObject.AddComponent<Button>().AddListener(() => choice.Choose(index));
             var face = Ui.Panel(edge.gameObject, "Face", 0, 0, w - 6, h - 6, SettingChoice.Other, 17, catchesPointer: false);
             choice.buttons[i] = face;
-            Ui.Text(edge.gameObject, "Text", captions[i], 0, 2, w - 14, h - 10, 28).raycastTarget = false;
+            var text = Ui.Text(edge.gameObject, "Text", captions[i], 0, 2, w - 14, h - 10, 28);
+            text.raycastTarget = false;
+            text.sizeGroup = sizes;
         }
         choice.Show();
         return choice;

@@ -103,13 +103,14 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
         Ui.Text(panel, "Hint", "pause.hint", PausePlace.Hint, 36).wrap = true;
         const float top = 220;
         var left = Ui.Node(panel, "SoundColumn", ComfortSettingsUi.LeftColumn, 0);
+        var captions = new TextSizeGroup();
         // The music switch fades the day's music like the start screen's does.
-        ComfortSettingsUi.Caption(left, "BGMusic", "ui/icon_music", "settings.music", top);
+        ComfortSettingsUi.Caption(left, "BGMusic", "ui/icon_music", "settings.music", top, captions);
         music = ComfortSettingsUi.Switch(left, "BGMusic", ComfortSettingsUi.ControlX, top, click);
-        ComfortSettingsUi.LevelRows(left, top - ComfortSettingsUi.RowHeight, click);
+        ComfortSettingsUi.LevelRows(left, top - ComfortSettingsUi.RowHeight, click, captions);
         var right = Ui.Node(panel, "ComfortColumn", ComfortSettingsUi.RightColumn, 0);
-        ComfortSettingsUi.ComfortRows(right, top, click);
-        Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "pause.resume", 0, -250, screen.Resume);
+        ComfortSettingsUi.ComfortRows(right, top, click, captions);
+        screen.ResumeButton = Ui.TextButton(panel, "ResumeButton", "ui/btn_long_green", "pause.resume", 0, -250, screen.Resume);
         PauseExit.Build(win, Ui.Node(panel, "DayExits", 0, PauseExitsY), screen);
         PageWindows.HelpIcon(panel, screen.pages, 720, 380);
         win.SetActive(false);

@@ -107,7 +107,8 @@ internal static class PageWindows
         pages.EventType = Ui.Text(panel, "EventType", "", 0, 300, 760, 80, 56);
         Ui.Picture(panel, "Halo", "tutorial/event_halo", 0, 50, 420, 420);
         pages.EventIcon = Frame(panel, "EventIcon", 0, 50, 320, 320);
-        pages.EventName = Ui.Text(panel, "EventName", "", 0, -195, 800, 90, 64, Palette.Berry, outline: Ui.Cream);
+        // As wide as the window's inside allows, clear of its frame.
+        pages.EventName = Ui.Text(panel, "EventName", "", 0, -195, 760, 90, 64, Palette.Berry, outline: Ui.Cream);
         Ui.TextButton(panel, "RemoveEventButton", "ui/btn_long_green", "pages.letsgo", 0, -300, pages.RemoveEventWindow);
         root.SetActive(false);
     }

@@ -88,7 +88,7 @@ internal static class StartSceneBuilder
         public static readonly Box About = new(0, 70, 680, 200);
         public static readonly Box ContactCaption = new(-150, -230, 260, 50);
         public static readonly Box SocialCaption = new(150, -230, 260, 50);
-        public static readonly Box Version = new(0, -20, 400, 40);
+        public static readonly Box Version = new(0, -20, 400, 48);
     }
 
     private static GameObject BuildInfo(GameObject canvas, StartUI ui)

@@ -75,10 +75,11 @@ internal static class StartScreenParts
             ("Language", "ui/icon_globe", "settings.language"),
         ];
         float top = 270;
+        var captions = new TextSizeGroup();
         for (int i = 0; i < rows.Length; i++)
         {
             float y = top - i * ComfortSettingsUi.RowHeight;
-            ComfortSettingsUi.Caption(left, rows[i].type, rows[i].icon, rows[i].caption, y);
+            ComfortSettingsUi.Caption(left, rows[i].type, rows[i].icon, rows[i].caption, y, captions);
             var t = Ui.Button(left, rows[i].type + "Toggle", "ui/toggle_on", ComfortSettingsUi.ControlX, y, () => { }, 130);
             var toggle = t.gameObject.AddComponent<ToggleBtn>();
             toggle.type = rows[i].type;
@@ -89,9 +90,9 @@ internal static class StartScreenParts
             t.RemoveAllListeners();
             t.AddListener(toggle.OnClickToggle);
         }
-        ComfortSettingsUi.LevelRows(left, top - rows.Length * ComfortSettingsUi.RowHeight, click);
+        ComfortSettingsUi.LevelRows(left, top - rows.Length * ComfortSettingsUi.RowHeight, click, captions);
         var right = Ui.Node(main, "ComfortColumn", ComfortSettingsUi.RightColumn, 0);
-        ComfortSettingsUi.ComfortRows(right, top, click);
+        ComfortSettingsUi.ComfortRows(right, top, click, captions);
         var page = KeysPage(win, keys, click, main);
         screen.KeysPage = page;
         Ui.TextButton(right, "KeysButton", "ui/btn_long_yellow", "settings.keys", 0, top - 4.4f * ComfortSettingsUi.RowHeight, () =>
@@ -127,10 +128,11 @@ internal static class StartScreenParts
             float x = i < perColumn ? -390 : 390;
             float y = 235 - (i % perColumn) * rowHeight;
             Ui.Text(page, keys[i].action + "Caption", keys[i].captionKey, x - 110, y, 430, 54, 32, align: TextAlign.Left);
-            var back = Ui.Panel(page, keys[i].action + "Key", x + 230, y, 200, 50, Ui.Ink, 16);
+            // Wide enough for "Press a key" in Japanese at its smallest size.
+            var back = Ui.Panel(page, keys[i].action + "Key", x + 240, y, 240, 50, Ui.Ink, 16);
             back.gameObject.AddComponent<Button>().AddListener(() => remap.Listen(index));
-            Ui.Panel(back.gameObject, "Face", 0, 0, 194, 44, Ui.Cream, 13, catchesPointer: false);
-            var label = Ui.Text(back.gameObject, "Text", "", 0, 1, 186, 42, 30);
+            Ui.Panel(back.gameObject, "Face", 0, 0, 234, 44, Ui.Cream, 13, catchesPointer: false);
+            var label = Ui.Text(back.gameObject, "Text", "", 0, 1, 226, 44, 30);
             label.raycastTarget = false;
             remap.keyLabels[i] = label;
         }

@@ -24,7 +24,15 @@ public static class FocusNavigator
     public static Component? current => Usable(s_current) ? s_current : null;
 
     /// <summary>Whether the ring is drawn now.</summary>
-    public static bool ringShown => !Input.pointerLastUsed && current != null;
+    public static bool ringShown => !Input.pointerLastUsed && !s_hidden && current != null;
+
+    private static bool s_hidden;
+
+    /// <summary>
+    /// Hides the ring while the player works the stations by their own keys; the next arrow, Tab
+    /// or Enter shows it again where it was, without moving it or tapping.
+    /// </summary>
+    public static void Hide() => s_hidden = true;
 
     /// <summary>Puts the focus on a control (a window that opens may choose its first control).</summary>
     public static void Focus(Component? target) => s_current = target;
@@ -36,6 +44,12 @@ public static class FocusNavigator
             // A tap: the next key starts from the first control again.
             s_hadFocus = false;
             return;
+        }
+        if (s_hidden)
+        {
+            if (!AnyNavigationKey()) return;
+            s_hidden = false;
+            foreach (var k in s_navigation) Input.UseKey(k);
         }
         if (s_current != null && (!Usable(s_current) || !Reachable(s_current))) s_current = null;
         // The focus went away (a window opened over it, its button hid, the page turned): the
@@ -64,6 +78,15 @@ public static class FocusNavigator
     }
 
     private static bool s_hadFocus;
+
+    private static readonly Key[] s_navigation = [Key.Enter, Key.Space, Key.Tab, Key.BackTab, Key.Up, Key.Down, Key.Left, Key.Right];
+
+    private static bool AnyNavigationKey()
+    {
+        foreach (var k in s_navigation)
+            if (Input.GetKeyDown(k)) return true;
+        return false;
+    }
     private static Vector2 s_lastCentre;
 
     private static Component? Nearest(Vector2 to)
@@ -252,6 +275,7 @@ public static class FocusNavigator
     {
         s_current = null;
         s_hadFocus = false;
+        s_hidden = false;
         s_lastCentre = default;
         s_candidates.Clear();
     }

@@ -54,9 +54,17 @@ public sealed class FittedText
         float unit = item.unitPixels * windowScale;
         int wanted = TextSizes.Wanted(item.fontSize * item.unitPixels, windowScale);
         if (label.sizeGroup != null) wanted = Math.Min(wanted, label.sizeGroup.PixelSize(windowScale, measure));
-        Fit(label.plainText, label.wrap, MathF.Abs(item.width) * unit, MathF.Abs(item.height) * unit,
-            wanted, TextSizes.Floor(label.plainText, windowScale, measure), measure);
+        // A text shrunk for a moment with its object (a pressed button, a squash, a pop) shrinks
+        // floor and all, rather than wrapping anew; at rest every text is at scale 1.
+        int floor = TextSizes.Floor(label.plainText, windowScale, measure);
+        float squash = Squash(item);
+        if (squash < 1) floor = Math.Max(1, (int)MathF.Floor(floor * squash));
+        Fit(label.plainText, label.wrap, MathF.Abs(item.width) * unit, MathF.Abs(item.height) * unit, wanted, floor, measure);
     }
+
+    /// <summary>How much the label's objects scale it down as drawn (1 at rest or larger).</summary>
+    public static float Squash(in RenderItem item) =>
+        item.label is { fontSize: not 0 } label ? Math.Min(1, MathF.Abs(item.fontSize / label.fontSize)) : 1;
 
     private bool Lay(string text, bool wrap, float boxWidth, float boxHeight, int size, ITextMeasure measure)
     {

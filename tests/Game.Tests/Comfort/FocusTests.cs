@@ -88,9 +88,18 @@ public class FocusTests
         Assert.Equal("Cone-", DayHost.Station.HandOverCode());
         host.Press(Key.Left);
         Assert.Equal("Workstation", Focused());
+        // A station's own key hides the ring; the next arrow shows it where it was, the one after moves it.
+        host.Press(Key.D3);
+        Assert.False(FocusNavigator.ringShown);
+        host.Press(Key.Right);
+        Assert.True(FocusNavigator.ringShown);
+        Assert.Equal("Workstation", Focused());
+        host.Press(Key.Right);
+        Assert.Equal("ConeShelf", Focused());
         host.Press(Key.Escape);
         host.Step();
         Assert.Equal(0, Time.timeScale);
+        Assert.Equal("ResumeButton", Focused());
         for (int i = 0; i < 30; i++)
         {
             host.Press(Key.Tab);

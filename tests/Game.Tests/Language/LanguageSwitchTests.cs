@@ -47,7 +47,7 @@ public sealed class LanguageSwitchTests : IDisposable
         Assert.Equal(1, SaveState.language);
         Assert.Equal(1, host.store.GetInt("Language", -1));
         host.Step();
-        Assert.Equal(["お店をひらく", "ショップ", "せってい", "日本語", "夏 4日", "1年目", "2.5万"], Shown());
+        Assert.Equal(["お店をひらく", "お店", "せってい", "日本語", "夏 4日", "1年目", "2.5万"], Shown());
         // The very next frame draws them: no English left in its drawing.
         var drawn = new List<string>();
         foreach (var item in host.lastRender.items)

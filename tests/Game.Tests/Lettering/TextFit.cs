@@ -39,7 +39,7 @@ internal static class TextFit
                     {
                         Presentation.textScale = textScale;
                         fitted.Fit(item, scale, metrics);
-                        string? fault = Fault(fitted, label.plainText, scale, metrics) ?? OverFrame(item, fitted, scale);
+                        string? fault = Fault(fitted, label.plainText, scale, FittedText.Squash(item), metrics) ?? OverFrame(item, fitted, scale);
                         if (fault == null) continue;
                         misfits.Add($"\"{label.plainText.Replace('\n', '|')}\" ({label.gameObject.name}) at {window}, text x{textScale}: {fault}");
                         // The smallest size that fails says enough about the text.
@@ -92,13 +92,18 @@ internal static class TextFit
         return null;
     }
 
-    private static string? Fault(FittedText fitted, string text, float scale, ITextMeasure metrics)
+    private const float MinSquash = 0.85f;
+
+    /// <param name="squash">how much the text's objects scale it down for the moment (1 at rest)</param>
+    private static string? Fault(FittedText fitted, string text, float scale, float squash, ITextMeasure metrics)
     {
         if (!fitted.fits) return $"{fitted.width}x{fitted.height} px in {fitted.lines.Count} lines at {fitted.pixelSize} px does not fit";
-        int smallest = (int)MathF.Round(TextSizes.MinReferencePixels * scale);
+        // A press or a squash shrinks a text a little for a moment; more than that is a text drawn too small.
+        if (squash < MinSquash) return $"its objects scale it down to {squash:0.00}";
+        int smallest = (int)MathF.Floor(MathF.Round(TextSizes.MinReferencePixels * scale) * squash);
         if (fitted.pixelSize < smallest) return $"drawn at {fitted.pixelSize} px, under {smallest} px";
         if (TextSizes.TallestWideGlyph(text, metrics) is >= 0 and var tallest &&
-            metrics.GlyphHeight(tallest, fitted.pixelSize) is var ink && ink < MathF.Round(TextSizes.MinWideGlyphReferencePixels * scale))
+            metrics.GlyphHeight(tallest, fitted.pixelSize) is var ink && ink < MathF.Floor(MathF.Round(TextSizes.MinWideGlyphReferencePixels * scale) * squash) - (squash < 1 ? 1 : 0))
             return $"its glyphs are {ink} px tall";
         foreach (var line in fitted.lines)
         {

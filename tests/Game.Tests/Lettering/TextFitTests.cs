@@ -66,18 +66,25 @@ public class TextFitTests
     }
 
     [Theory]
-    [InlineData("ShopScene", "Caption", 20)]
-    [InlineData("DonutShop", "Caption", 20)]
-    [InlineData("MainScene", "Text", 3)]     // the first page's steps
-    public void A_set_of_texts_that_read_as_one_is_drawn_at_one_size_at_every_window_and_text_size(string scene, string label, int atLeast)
+    [InlineData("ShopScene", null, "Caption", 20)]
+    [InlineData("DonutShop", null, "Caption", 20)]
+    [InlineData("MainScene", null, "Text", 3)]                   // the first page's steps
+    [InlineData("StartScene", "SettingsButton", "*Label", 9)]    // the settings' row captions
+    public void A_set_of_texts_that_read_as_one_is_drawn_at_one_size_at_every_window_and_text_size(string scene, string? open, string label, int atLeast)
     {
-        var host = DayHost.Start(progress: () => (SaveState.hasDonutTruck, SaveState.currentTruck) = (true, scene == "DonutShop" ? 1 : 0));
+        var host = DayHost.Start(progress: () =>
+        {
+            (SaveState.hasDonutTruck, SaveState.currentTruck) = (true, scene == "DonutShop" ? 1 : 0);
+            SaveState.isVideoIntroPlayed = true;
+        });
         host.collectDrawing = true;
-        host.Load(scene);
+        Load(host, scene);
+        if (open != null) host.Click(open);
         host.Step();
         var names = new List<RenderItem>();
         foreach (var item in host.lastRender.items)
-            if (item.label?.gameObject.name == label) names.Add(item);
+            if (item.label?.gameObject.name is { } name && (label.StartsWith('*') ? name.EndsWith(label[1..], StringComparison.Ordinal) : name == label))
+                names.Add(item);
         Assert.True(names.Count >= atLeast, $"{names.Count} texts named {label}");
         var fitted = new FittedText();
         try
@@ -96,13 +103,20 @@ public class TextFitTests
         }
     }
 
+    /// <summary>Loads a scene on the progress as set, saved first: a start screen reads the progress from the store.</summary>
+    private static void Load(HeadlessHost host, string scene)
+    {
+        SaveState.Save();
+        host.Load(scene);
+    }
+
     private static void StartScreen(HeadlessHost host, Action<string> look, string scene)
     {
         SaveState.isVideoIntroPlayed = true;
         SaveState.hasDonutTruck = true;
         SaveState.daysPlayed = 12;
         SaveState.moneyEarnedTotal = 1_234_567;
-        host.Load(scene);
+        Load(host, scene);
         look("the start screen");
         // The start screen reads the save again as it opens: a first start shows the film first.
         if (GameObject.FindByName("SkipBtn") != null) host.Press(Key.Escape);
@@ -120,7 +134,7 @@ public class TextFitTests
         look("the info window");
         host.Press(Key.Escape);
         SaveState.isVideoIntroPlayed = false;
-        host.Load(scene);
+        Load(host, scene);
         host.Advance(1);
         look("the intro film");
     }
@@ -128,7 +142,7 @@ public class TextFitTests
     private static void FirstDay(HeadlessHost host, Action<string> look, string scene)
     {
         if (scene == "DonutMain") (SaveState.hasDonutTruck, SaveState.currentTruck) = (true, 1);
-        host.Load(scene);
+        Load(host, scene);
         TurnPages(host, look, "Tutorial");
         host.Advance(8);
         look("the day with its first customers");
@@ -146,7 +160,7 @@ public class TextFitTests
         SaveState.daysPlayed = daysPlayed;
         SaveState.moneyEarnedTotal = 98_765_432;
         PageHost.AllSeen();
-        host.Load(scene);
+        Load(host, scene);
         DayHost.ReadPages(host);
         host.Advance(20);
         look("a busy day");
@@ -164,7 +178,7 @@ public class TextFitTests
         if (scene == "DonutMain") (SaveState.hasDonutTruck, SaveState.currentTruck) = (true, 1);
         PageHost.AllSeen();
         SaveState.daysPlayed = 2;
-        host.Load(scene);
+        Load(host, scene);
         host.Press(Key.Escape);
         host.Click("HelpIcon");
         TurnPages(host, look, "Help");
@@ -179,7 +193,7 @@ public class TextFitTests
             SaveState.language = language;
             PageHost.AllSeen();
             SaveState.daysPlayed = days;
-            host.Load("MainScene");
+            Load(host, "MainScene");
             look($"the window of day {days + 1}");
         }
     }
@@ -201,7 +215,7 @@ public class TextFitTests
         if (scene == "DonutShop") (SaveState.hasDonutTruck, SaveState.currentTruck) = (true, 1);
         SaveState.moneyEarnedTotal = 2500;
         SaveState.moneyEarnedTotalDonut = 2500;
-        host.Load(scene);
+        Load(host, scene);
         look("the shop");
         var tiles = HeadlessHost.Find("Tiles");
         foreach (var tile in tiles.children.ToList())
@@ -217,29 +231,29 @@ public class TextFitTests
 
     private static void TrucksScreen(HeadlessHost host, Action<string> look)
     {
-        host.Load("Trucks");
+        Load(host, "Trucks");
         look("the trucks screen, donut truck locked");
         host.Click("UnlockButton");
         look("an unlock with too few coins");
         SaveState.moneyEarnedTotal = 99_999_999;
-        host.Load("Trucks");
+        Load(host, "Trucks");
         host.Click("UnlockButton");
         look("the donut truck's unlocking");
         SaveState.hasDonutTruck = true;
-        host.Load("Trucks");
+        Load(host, "Trucks");
         look("the trucks screen, both trucks");
     }
 
     private static void Calendar(HeadlessHost host, Action<string> look)
     {
         SaveState.daysPlayed = 4;
-        host.Load("Calendar");
+        Load(host, "Calendar");
         look("a season of the first year");
         host.Click("animal-day-0-2");
         look("a new friend's pop-up");
         host.Press(Key.Escape);
         SaveState.daysPlayed = 100;
-        host.Load("Calendar");
+        Load(host, "Calendar");
         look("the themes' tutorial");
         host.Click("GotItButton");
         look("a season of year two");

@@ -96,7 +96,7 @@ public class SaveProblemTests
             host.Click("PlayButton");
             host.Step();
             Assert.Null(Active("SaveNoticeBanner"));
-            SceneManager.LoadScene("StartScene");
+            SceneManager.LoadScene(SceneNames.StartScene);
             host.Step();
             host.Step();
             Assert.Null(Active("SaveNoticeBanner"));
