@@ -192,7 +192,8 @@ refuses manifest-part-missing 'ui/title_ribbon' game_cmd
 fresh tune-damaged; copy_game; echo 'garbage ###' >"$game/content/audio/music/StartTheme.tune"
 refuses tune-damaged 'StartTheme.tune' game_cmd
 
-fresh sound-damaged; copy_game; head -c 7 /dev/urandom >"$game/content/audio/sfx/ButtonClick.sfx"
+# A word with a line break and a terminal escape in it: quoted back, it must not break the sentence.
+fresh sound-damaged; copy_game; printf 'zz\033[31mq\nr\n' >"$game/content/audio/sfx/ButtonClick.sfx"
 refuses sound-damaged 'ButtonClick.sfx' game_cmd
 
 fresh content-missing; copy_game; rm -rf "$game/content"

@@ -14,10 +14,22 @@ public static unsafe class StartupRefusal
     /// <returns>the exit code of a game that did not start (1)</returns>
     public static int Say(string why, bool desktop)
     {
+        why = OneLine(why);
         Console.Error.WriteLine(why);
         if (desktop) ShowBox(why);
         return 1;
     }
+
+    /// <summary>
+    /// The sentence may quote a damaged file (a word the sound recipe reader did not know): its
+    /// control characters (a line break, an escape sequence for the terminal) become "?", so the
+    /// sentence stays one line and prints as it reads.
+    /// </summary>
+    internal static string OneLine(string text) =>
+        string.Create(text.Length, text, static (span, t) =>
+        {
+            for (int i = 0; i < t.Length; i++) span[i] = char.IsControl(t[i]) ? '?' : t[i];
+        });
 
     /// <summary>The box does not wrap its text: lines of at most <paramref name="width"/> characters, broken at spaces.</summary>
     internal static string Wrap(string text, int width)
