@@ -32,6 +32,6 @@ internal static class PauseExit
     {
         var b = Ui.Button(row, name, key, x, 0, onClick, 460);
         var img = b.GetComponent<Image>()!;
-        Ui.Text(b.gameObject, "Text", captionKey, 0, 4, img.size.X - 50, img.size.Y, img.size.Y * 0.4f, Ui.Cream, outline: Ui.Ink);
+        Ui.Text(b.gameObject, "Text", captionKey, 0, 4, img.size.X - 50, img.size.Y * Ui.PillFace, img.size.Y * 0.4f, Ui.Cream, outline: Ui.Ink);
     }
 }

@@ -76,11 +76,17 @@ internal static class Ui
     }
 
     /// <summary>A long button with the text of <paramref name="caption"/> (a key) on it.</summary>
+    /// <summary>
+    /// The share of a long button's picture height its face's inner line takes: a caption kept to it
+    /// shrinks on its line rather than wrapping out over the button's edge.
+    /// </summary>
+    public const float PillFace = 0.69f;
+
     public static Button TextButton(GameObject parent, string name, string key, string caption, float x, float y, Action onClick, float w = 330)
     {
         var b = Button(parent, name, key, x, y, onClick, w);
         var img = b.GetComponent<Image>()!;
-        Text(b.gameObject, "Text", caption, 0, 4, img.size.X - 30, img.size.Y, img.size.Y * 0.42f, Cream, outline: Ink);
+        Text(b.gameObject, "Text", caption, 0, 4, img.size.X - 30, img.size.Y * PillFace, img.size.Y * 0.42f, Cream, outline: Ink);
         return b;
     }
 

@@ -9,6 +9,7 @@ namespace TreatTrucks.Tests.Architecture;
 /// the calendar above that, the screens and shop on top, scenes/ wiring all of them. Read from the
 /// compiled game (signatures and method bodies), so a use through a local or a lambda counts too.
 /// </summary>
+[Collection(PureCollection.Folders)]
 public sealed class FolderDependencyTests
 {
     private static readonly Assembly s_game = typeof(SaveState).Assembly;

@@ -3,6 +3,7 @@ using TreatTrucks.Platform;
 
 namespace TreatTrucks.Tests.Lettering;
 
+[Collection(PureCollection.LineBreaks)]
 public class LineBreakerTests
 {
     /// <summary>The text with a "|" wherever a line may break.</summary>

@@ -6,6 +6,7 @@ using TreatTrucks.Platform.Synth.Notation;
 namespace TreatTrucks.Tests.Synth;
 
 /// <summary>Every recipe under content/audio, measured the way an ear would notice trouble.</summary>
+[Collection(PureCollection.Tunes)]
 public class ContentTests
 {
     private static readonly SynthLibrary Library = new(SynthFixtures.ContentRoot);

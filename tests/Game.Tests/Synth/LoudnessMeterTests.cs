@@ -2,6 +2,7 @@ using TreatTrucks.Platform;
 
 namespace TreatTrucks.Tests.Synth;
 
+[Collection(PureCollection.Meter)]
 public class LoudnessMeterTests
 {
     private const int Rate = 48000;

@@ -3,6 +3,7 @@ using TreatTrucks.Platform.Synth.Notation;
 
 namespace TreatTrucks.Tests.Synth;
 
+[Collection(PureCollection.Notation)]
 public class NotationTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using TreatTrucks.Platform.Synth;
 
 namespace TreatTrucks.Tests.Synth;
 
+[Collection(PureCollection.Streams)]
 public class StreamingTests
 {
     // Two bars with everything that keeps state across blocks and across the loop point: a note
