@@ -1,21 +1,21 @@
 using TreatTrucks.Platform;
-using TreatTrucks.Platform.Synth;
 
 namespace TreatTrucks.Desktop;
 
 /// <summary>
 /// Brings the engine up and loads the first scene: the sound device, the synthesiser's clip
-/// library, the link opener, then the scenes the launch asks for (the game's own).
+/// library (its effects rendered ahead once asked, see <see cref="EffectsAhead"/>), the link
+/// opener, then the scenes the launch asks for (the game's own).
 /// </summary>
 public static class GameStartup
 {
-    public static void Run(LaunchSettings settings)
+    public static void Run(LaunchSettings settings, EffectsAhead effects)
     {
         Engine.Initialize(new EngineOptions
         {
             contentRoot = settings.contentRoot,
             audio = OpenAlAudioDevice.CreateOrSilent(),
-            clips = GameContent.For(settings.contentRoot).clips,
+            clips = effects,
             links = new XdgLinkOpener(),
         });
         Camera.aspect = 16f / 9f;

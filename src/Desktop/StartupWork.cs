@@ -11,8 +11,9 @@ namespace TreatTrucks.Desktop;
 /// </summary>
 public sealed class StartupWork
 {
-    private StartupWork(Task engine, Task<ArtPixels> pixels, Task pictures, Task<(FontSystem system, ITextMeasure metrics)?> fonts, ConcurrentQueue<(SvgArt, int, int, byte[]?)> ready)
+    private StartupWork(Task engine, Task<ArtPixels> pixels, Task pictures, Task<(FontSystem system, ITextMeasure metrics)?> fonts, ConcurrentQueue<(SvgArt, int, int, byte[]?)> ready, EffectsAhead effects)
     {
+        this.effects = effects;
         this.engine = engine;
         this.pixels = pixels;
         this.pictures = pictures;
@@ -30,6 +31,9 @@ public sealed class StartupWork
     public Task pictures { get; }
 
     public Task<(FontSystem system, ITextMeasure metrics)?> fonts { get; }
+
+    /// <summary>The engine's sound effects, to be rendered ahead once the first picture is up.</summary>
+    public EffectsAhead effects { get; }
 
     /// <summary>
     /// The first frame's pictures as they get ready, for the window to upload: made ones with their
@@ -53,12 +57,13 @@ public sealed class StartupWork
         // Every recipe and tune is read beside the first scene's set-up; a damaged one is named as such
         // even when the first scene's sound stumbled on it first.
         var recipes = Task.Run(() => ContentCheck.EnsureRecipesReadable(settings.contentRoot));
+        var effects = new EffectsAhead(GameContent.For(settings.contentRoot).clips, settings.contentRoot);
         var plan = Task.Run(() =>
         {
             ContentCheck.EnsurePicturesListed(settings.contentRoot);
             try
             {
-                GameStartup.Run(settings);
+                GameStartup.Run(settings, effects);
                 GameStartup.RunFirstFrame();
             }
             catch (FormatException)
@@ -74,7 +79,7 @@ public sealed class StartupWork
         {
             if (plan.IsCompletedSuccessfully && pixels.IsCompletedSuccessfully) FirstFramePictures.Make(plan.Result, pixels.Result, ready);
         }, TaskScheduler.Default);
-        return new StartupWork(plan, pixels, pictures, fonts, ready);
+        return new StartupWork(plan, pixels, pictures, fonts, ready, effects);
     }
 
     /// <summary>The Skia rasteriser, made only when a picture is missing from the cache (so its libraries load only then).</summary>

@@ -155,6 +155,8 @@ public sealed class TreatTrucksWindow : Game
             // A first start opened on the pictures that came with the game: the rasteriser gets
             // ready now, on a worker, for the pictures of the screens after the first.
             if (_pixels is { firstStartOnShippedPictures: true } pixels) _ = Task.Run(pixels.WarmUp);
+            // The effects the next screens load are rendered meanwhile, so that opening one never waits for its sounds.
+            _ = _startup.effects.Begin();
         }
         _presented = true;
         foreach (var watcher in _settings.watchers) watcher.Presented();
