@@ -21,11 +21,8 @@ source benchmarks/xvfb.sh
 start_xvfb
 export XDG_DATA_HOME=$work/data XDG_CACHE_HOME=$work/cache
 mkdir -p "$work/data/treat-trucks"
-save='{"IsVideoIntroPlayed": 1, "DaysPlayed": 50, "Popularity": 3, "CustomerPatience": 1000,
-  "NumOfDrinks": 2, "NumOfToppings": 3, "IceCreamLevel": 3, "BowlLevel": 3, "ConeLevel": 3, "ConeMachineLevel": 3,
-  "HasTipJar": 1, "HasGarbageBin": 1'
-for k in $(seq 0 11); do save="$save, \"HasDecoration_$k\": 1"; done
-save="$save}"
+source benchmarks/busyday.sh
+save=$(busy_save 50)
 hz=$(getconf CLK_TCK)
 ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }
 measure() { # prints the cores used over $seconds of a running window

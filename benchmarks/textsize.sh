@@ -20,17 +20,8 @@ source benchmarks/xvfb.sh
 start_xvfb
 export XDG_DATA_HOME=$work/data XDG_CACHE_HOME=$work/cache TREAT_TRUCKS_BENCH_FRAMES=$frames
 mkdir -p "$work/data/treat-trucks"
-save='{"IsVideoIntroPlayed": 1, "DaysPlayed": '"$days"', "Popularity": 3, "CustomerPatience": 1000,
-  "NumOfDrinks": 2, "NumOfToppings": 3, "IceCreamLevel": 3, "BowlLevel": 3, "ConeLevel": 3, "ConeMachineLevel": 3,
-  "HasTipJar": 1, "HasGarbageBin": 1'
-for k in $(seq 0 11); do save="$save, \"HasDecoration_$k\": 1"; done
-if [[ $truck == donut ]]; then
-  save="$save, \"HasDonutTruck\": 1, \"CurrentTruck\": 1, \"PopularityDonut\": 3, \"CustomerPatienceDonut\": 1000,
-  \"FryerLevel\": 3, \"DonutTappingBoardLevel\": 3, \"MochiTappingBoardLevel\": 3, \"DressingLevel\": 2, \"SprinklesLevel\": 2,
-  \"CoffeeMachineLevel\": 2, \"NumOfDrinksDonut\": 2, \"CoffeeMugLevel\": 3, \"MatchaSauceLevel\": 3, \"StrawberrySauceLevel\": 3, \"StackLevelDonut\": 2"
-  for k in $(seq 0 11); do save="$save, \"HasDecorationDonut_$k\": 1"; done
-fi
-save="$save}"
+source benchmarks/busyday.sh
+save=$(busy_save "$days" "$truck")
 # prints the median and p90 of one run at text size $1, in ms
 run_game() {
   echo "$save" > "$work/data/treat-trucks/progress.json"
