@@ -23,28 +23,10 @@ export XDG_DATA_HOME=$work/data XDG_CACHE_HOME=$work/cache
 mkdir -p "$work/data/treat-trucks"
 source benchmarks/busyday.sh
 save=$(busy_save 50)
-hz=$(getconf CLK_TCK)
-ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }
+source benchmarks/windowcpu.sh
 measure() { # prints the cores used over $seconds of a running window
   echo "$save" > "$work/data/treat-trucks/progress.json"
-  "$@" >"$work/out.txt" 2>&1 & local pid=$!
-  local up=""
-  for _ in $(seq 300); do
-    if xdotool search --onlyvisible --pid "$pid" >/dev/null 2>&1; then up=yes; break; fi
-    kill -0 "$pid" 2>/dev/null || break
-    sleep 0.1
-  done
-  [ -n "$up" ] || { echo "no window; output was:" >&2; cat "$work/out.txt" >&2; exit 1; }
-  sleep 5
-  local a t0 b t1
-  a=$(ticks "$pid"); t0=$(date +%s.%N)
-  sleep "$seconds"
-  b=$(ticks "$pid"); t1=$(date +%s.%N)
-  kill -TERM "$pid" 2>/dev/null || true
-  for _ in $(seq 50); do kill -0 "$pid" 2>/dev/null || break; sleep 0.1; done
-  kill -KILL "$pid" 2>/dev/null || true
-  wait "$pid" 2>/dev/null || true
-  python3 -c "print(f'{($b - $a) / $hz / ($t1 - $t0):.3f}')"
+  window_cores 5 "$seconds" "$@"
 }
 # One start of each, not counted: the art cache and the disk cache get what the measured runs read.
 seconds=3 TREAT_TRUCKS_AUTOPLAY=1 measure dotnet "$game" >/dev/null; seconds=3 TREAT_TRUCKS_BENCH_STILL=1 measure dotnet "$bare" >/dev/null
