@@ -382,8 +382,7 @@ public sealed class FileIntStore : IIntStore
         if (!File.Exists(path) || savesRefused) return null;
         try
         {
-            setAside = PutAside(path, (from, to) => File.Copy(from, to, overwrite: false));
-            return setAside;
+            return CopyAside();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -407,8 +406,7 @@ public sealed class FileIntStore : IIntStore
         var keys = string.Join(", ", unread);
         try
         {
-            var aside = PutAside(path, (from, to) => File.Copy(from, to, overwrite: false));
-            setAside = aside;
+            var aside = CopyAside();
             Debug.Log($"the saved progress holds values the next save drops ({keys}): values that are not whole numbers read as absent, of a key written twice the later counts; the file was copied to {aside}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -416,6 +414,9 @@ public sealed class FileIntStore : IIntStore
             Debug.Log($"the saved progress holds values the next save drops ({keys}) and could not be copied aside ({e.Message})");
         }
     }
+
+    /// <summary>Copies the file as it is now to a new name beside it (<see cref="PutAside"/>) and notes that name.</summary>
+    private string CopyAside() => setAside = PutAside(path, (from, to) => File.Copy(from, to, overwrite: false));
 
     private void SetAside(string reason)
     {
