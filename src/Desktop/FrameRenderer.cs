@@ -30,6 +30,9 @@ public sealed class FrameRenderer : IDisposable
     private readonly RasterizerState _clipped = new() { ScissorTestEnable = true, CullMode = CullMode.None };
     private readonly FrameDamage _damage;
     private RenderTarget2D? _picture;
+
+    /// <summary>The kept picture is drawn the window's way up (<see cref="GlCopy.TryBeginDrawing"/>); false where the driver cannot.</summary>
+    private bool _likeWindow;
     private bool _releasePending;
 
     /// <summary>The picture's scale the atlas's bitmaps were made for; NaN until the first frame.</summary>
@@ -116,7 +119,7 @@ public sealed class FrameRenderer : IDisposable
         }
 
         bool kept = !rehearsal && !straight;
-        if (kept) _device.SetRenderTarget(KeptPicture());
+        if (kept) BeginKept(KeptPicture());
         var vp = _device.Viewport;
         int left = (int)MathF.Round(frame.left), top = (int)MathF.Round(frame.top);
         int right = (int)MathF.Round(frame.left + frame.width), bottom = (int)MathF.Round(frame.top + frame.height);
@@ -134,7 +137,7 @@ public sealed class FrameRenderer : IDisposable
                 if (clip.Width > 0 && clip.Height > 0) DrawPiece(items, frame, clip, everything: false, rehearsal);
             }
         }
-        if (kept) _device.SetRenderTarget(null);
+        if (kept) EndKept();
         if (rehearsal)
         {
             _bitmaps.ForgetRequests();
@@ -145,6 +148,25 @@ public sealed class FrameRenderer : IDisposable
         else Show();
     }
 
+    /// <summary>Sends the drawing into <paramref name="surface"/>, the window's way up where the driver allows.</summary>
+    private void BeginKept(RenderTarget2D surface)
+    {
+        if (_likeWindow && GlCopy.TryBeginDrawing(surface)) return;
+        if (_likeWindow)
+        {
+            // The driver stopped offering it: the picture kept so far is the other way up.
+            _likeWindow = false;
+            _damage.Invalidate();
+        }
+        _device.SetRenderTarget(surface);
+    }
+
+    private void EndKept()
+    {
+        if (_likeWindow) GlCopy.EndDrawing();
+        else _device.SetRenderTarget(null);
+    }
+
     /// <summary>The surface the picture is kept in, of the window's size.</summary>
     private RenderTarget2D KeptPicture()
     {
@@ -153,6 +175,8 @@ public sealed class FrameRenderer : IDisposable
         if (_picture != null && _picture.Width == width && _picture.Height == height) return _picture;
         _picture?.Dispose();
         _picture = new RenderTarget2D(_device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        _likeWindow = GlCopy.TryBeginDrawing(_picture);
+        if (_likeWindow) GlCopy.EndDrawing();
         return _picture;
     }
 
@@ -165,13 +189,14 @@ public sealed class FrameRenderer : IDisposable
     {
         if (_picture == null) return 0;
         using var whole = new RenderTarget2D(_device, _picture.Width, _picture.Height, false, SurfaceFormat.Color, DepthFormat.None);
-        _device.SetRenderTarget(whole);
+        // Drawn whole the same way up as the kept picture, so that the two compare row for row.
+        BeginKept(whole);
         var vp = _device.Viewport;
         int left = (int)MathF.Round(frame.left), top = (int)MathF.Round(frame.top);
         int right = (int)MathF.Round(frame.left + frame.width), bottom = (int)MathF.Round(frame.top + frame.height);
         _device.Clear(ColorConvert.Opaque(Camera.sideColor));
         DrawPiece(list.items, frame, Rectangle.Intersect(new Rectangle(left, top, right - left, bottom - top), new Rectangle(0, 0, vp.Width, vp.Height)), everything: true, rehearsal: true);
-        _device.SetRenderTarget(null);
+        EndKept();
         var a = new uint[whole.Width * whole.Height];
         var b = new uint[a.Length];
         whole.GetData(a);
@@ -185,9 +210,10 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Copies the kept picture to the window, pixel for pixel (also when the desktop asks for it again).</summary>
     public void Show()
     {
-        if (_picture == null || GlCopy.TryCopy(_picture)) return;
+        if (_picture == null || GlCopy.TryCopy(_picture, _likeWindow)) return;
         _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
-        _batch.Draw(_picture, Vector2.Zero, Microsoft.Xna.Framework.Color.White);
+        _batch.Draw(_picture, Vector2.Zero, null, Microsoft.Xna.Framework.Color.White, 0, Vector2.Zero, 1,
+            _likeWindow ? SpriteEffects.FlipVertically : SpriteEffects.None, 0);
         _batch.End();
     }
 

@@ -29,31 +29,37 @@ internal static unsafe class GlCopy
     private static RenderTarget2D? s_read;
     private static int s_readTexture;
 
-    /// <summary>Copies <paramref name="picture"/> to the window (framebuffer 0) pixel for pixel; false when it cannot.</summary>
-    public static bool TryCopy(RenderTarget2D picture)
+    /// <summary>
+    /// Sends MonoGame's drawing into <paramref name="picture"/> while MonoGame draws as into the
+    /// window: the picture is drawn exactly as the window's own frame would be, the window's way up,
+    /// and copying it to the window is then a straight copy the driver does as plain memory (a
+    /// MonoGame render target is kept the other way up, and flipping it on the way cost this window
+    /// half its frame on a software driver). Drawing goes back to the window with
+    /// <see cref="EndDrawing"/>. False when the driver cannot, and nothing changed.
+    /// </summary>
+    public static bool TryBeginDrawing(RenderTarget2D picture)
     {
         if (!Load()) return false;
-        // Read once per surface: reading a field by reflection boxes the value.
-        if (!ReferenceEquals(s_read, picture))
-        {
-            s_read = picture;
-            s_readTexture = s_texture?.GetValue(picture) is int id ? id : 0;
-        }
-        int texture = s_readTexture;
+        int texture = TextureOf(picture);
+        if (texture != 0 && Attach(texture)) return true;
+        s_bind(Framebuffer, 0);
+        return false;
+    }
+
+    /// <summary>Sends the drawing back to the window.</summary>
+    public static void EndDrawing() => s_bind(Framebuffer, 0);
+
+    /// <summary>
+    /// Copies <paramref name="picture"/> to the window (framebuffer 0) pixel for pixel; false when it
+    /// cannot. <paramref name="likeWindow"/>: the picture was drawn between <see cref="TryBeginDrawing"/>
+    /// and <see cref="EndDrawing"/>, the window's way up; otherwise it is a MonoGame render target.
+    /// </summary>
+    public static bool TryCopy(RenderTarget2D picture, bool likeWindow)
+    {
+        if (!Load()) return false;
+        int texture = TextureOf(picture);
         if (texture == 0) return false;
-        if (s_fbo == 0)
-        {
-            uint made = 0;
-            s_gen(1, &made);
-            s_fbo = made;
-        }
-        s_bind(ReadFramebuffer, s_fbo);
-        if (s_attached != texture)
-        {
-            s_attach(ReadFramebuffer, ColorAttachment0, Texture2D, (uint)texture, 0);
-            s_attached = texture;
-        }
-        if (s_status(ReadFramebuffer) != Complete)
+        if (!Attach(texture))
         {
             s_bind(Framebuffer, 0);
             s_usable = false;
@@ -65,10 +71,42 @@ internal static unsafe class GlCopy
         if (scissor) s_disable(ScissorTest);
         int w = picture.Width, h = picture.Height;
         // MonoGame keeps a drawn-into texture upside down against the window.
-        s_blit(0, 0, w, h, 0, h, w, 0, ColorBufferBit, Nearest);
+        if (likeWindow) s_blit(0, 0, w, h, 0, 0, w, h, ColorBufferBit, Nearest);
+        else s_blit(0, 0, w, h, 0, h, w, 0, ColorBufferBit, Nearest);
         if (scissor) s_enable(ScissorTest);
         s_bind(Framebuffer, 0);
         return true;
+    }
+
+    private static int TextureOf(RenderTarget2D picture)
+    {
+        // Read once per surface: reading a field by reflection boxes the value.
+        if (!ReferenceEquals(s_read, picture))
+        {
+            s_read = picture;
+            s_readTexture = s_texture?.GetValue(picture) is int id ? id : 0;
+            // A new surface may have the number of one let go, whose attachment went with it.
+            s_attached = -1;
+        }
+        return s_readTexture;
+    }
+
+    /// <summary>Binds the copying framebuffer with <paramref name="texture"/> as its colour; false when incomplete.</summary>
+    private static bool Attach(int texture)
+    {
+        if (s_fbo == 0)
+        {
+            uint made = 0;
+            s_gen(1, &made);
+            s_fbo = made;
+        }
+        s_bind(Framebuffer, s_fbo);
+        if (s_attached != texture)
+        {
+            s_attach(Framebuffer, ColorAttachment0, Texture2D, (uint)texture, 0);
+            s_attached = texture;
+        }
+        return s_status(Framebuffer) == Complete;
     }
 
     private static bool Load()
