@@ -15,7 +15,7 @@ namespace TreatTrucks.Desktop;
 public sealed class FrameDamage(TextDrawer text)
 {
     /// <summary>Above this share of the picture one full redraw is cheaper than many pieces.</summary>
-    private const float FullShare = 0.6f;
+    private const float FullShare = 0.9f;
     private const int MaxPieces = 12;
 
     private RenderItem[] _last = new RenderItem[256];
@@ -23,6 +23,7 @@ public sealed class FrameDamage(TextDrawer text)
         new (int, TextAlign, VerticalAlign, bool, Color, int)[256];
     private Rectangle[] _lastBounds = new Rectangle[256];
     private Rectangle[] _bounds = new Rectangle[256];
+    private int[] _after = new int[257];
     private int _lastCount;
     private bool _full = true;
     private (int w, int h, float left, float top, float scale) _lastFrame;
@@ -66,13 +67,17 @@ public sealed class FrameDamage(TextDrawer text)
         if (!full)
         {
             foreach (var r in _carried) Add(r, window);
-            int n = Math.Max(items.Length, _lastCount);
-            for (int i = 0; i < n; i++)
-            {
-                if (i < items.Length && i < _lastCount && Same(items[i], _last[i], _lastLooks[i])) continue;
-                if (i < _lastCount) Add(_lastBounds[i], window);
-                if (i < items.Length) Add(_bounds[i], window);
-            }
+            int n = items.Length, m = _lastCount, d = n - m;
+            // Items that came or went form one run at the place where the two lists line up best:
+            // every item before it is compared with the one at its own place, every item after it
+            // with the one as many places back (or on) as items came (or went).
+            int at = d == 0 ? n : BestGap(items, d);
+            for (int i = 0; i < at; i++)
+                if (!Same(items[i], _last[i], _lastLooks[i])) Changed(i, i, window);
+            for (int i = at; i < at + Math.Max(d, 0); i++) Add(_bounds[i], window);
+            for (int i = at; i < at - Math.Min(d, 0); i++) Add(_lastBounds[i], window);
+            for (int i = at + Math.Max(d, 0); i < n; i++)
+                if (!Same(items[i], _last[i - d], _lastLooks[i - d])) Changed(i, i - d, window);
             full = pieces.Count > MaxPieces || Area() > FullShare * windowWidth * windowHeight;
         }
         if (full)
@@ -89,6 +94,40 @@ public sealed class FrameDamage(TextDrawer text)
         for (int i = 0; i < items.Length; i++) _lastLooks[i] = Look(items[i].label);
         _bounds.AsSpan(0, items.Length).CopyTo(_lastBounds);
         _lastCount = items.Length;
+    }
+
+    private void Changed(int item, int last, Rectangle window)
+    {
+        Add(_lastBounds[last], window);
+        Add(_bounds[item], window);
+    }
+
+    /// <summary>
+    /// Where the run of items that came (<paramref name="d"/> &gt; 0) or went (&lt; 0) starts, in the
+    /// new list: the place that leaves the fewest items unlike their counterparts, the earliest of equals.
+    /// </summary>
+    private int BestGap(ReadOnlySpan<RenderItem> items, int d)
+    {
+        int n = items.Length, m = _lastCount;
+        int places = Math.Min(n, m);
+        // _after[k]: how many of the items from place k on (new list) differ from the ones they face with the run before them.
+        _after[places] = 0;
+        for (int k = places - 1; k >= 0; k--)
+        {
+            int i = k + Math.Max(d, 0), j = k - Math.Min(d, 0);
+            _after[k] = _after[k + 1] + (Same(items[i], _last[j], _lastLooks[j]) ? 0 : 1);
+        }
+        int best = 0, bestCount = int.MaxValue, before = 0;
+        for (int k = 0; k <= places; k++)
+        {
+            if (before + _after[k] < bestCount)
+            {
+                bestCount = before + _after[k];
+                best = k;
+            }
+            if (k < places && !Same(items[k], _last[k], _lastLooks[k])) before++;
+        }
+        return best;
     }
 
     /// <summary>The window pixels an item may touch, with a pixel more each way for the filtering at its edges.</summary>
@@ -164,5 +203,6 @@ public sealed class FrameDamage(TextDrawer text)
         Array.Resize(ref _lastLooks, size);
         Array.Resize(ref _lastBounds, size);
         Array.Resize(ref _bounds, size);
+        Array.Resize(ref _after, size + 1);
     }
 }

@@ -125,7 +125,8 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts, ArtPix
         region with { opaque = InsideMargin(OpaqueArea.Of(pixels.AsSpan(0, (width + 2) * (height + 2) * 4), width + 2, height + 2)) };
 
     /// <summary>A rectangle of the bitmap with its margin, as one of the picture inside it.</summary>
-    private static Rectangle InsideMargin(Rectangle r) => r.IsEmpty ? r : new Rectangle(r.X - 1, r.Y - 1, r.Width, r.Height);
+    private static Rectangle InsideMargin((int x, int y, int width, int height) r) =>
+        r.width <= 0 || r.height <= 0 ? Rectangle.Empty : new Rectangle(r.x - 1, r.y - 1, r.width, r.height);
 
     /// <summary>Rasterises the requests on several cores (apart, so that frames whose pictures all come from the cache never load the parallel loops).</summary>
     private void MakeAll() => Parallel.For(0, _requests.Count, Make);

@@ -12,4 +12,5 @@ internal static class PureCollection
     public const string Notation = "the tune notation";
     public const string Folders = "the compiled game's folders";
     public const string LineBreaks = "line breaks";
+    public const string Bitmaps = "bitmaps scanned on their own";
 }

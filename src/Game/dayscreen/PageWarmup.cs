@@ -16,12 +16,16 @@ public sealed class PageWarmup : Component
     /// <summary>One hidden copy of each page (its picture and words), by page number.</summary>
     public readonly List<GameObject> pages = [];
 
+    /// <summary>A hidden copy of the page windows' frame and buttons, drawn with the first pages asked for.</summary>
+    public GameObject? window;
+
     /// <summary>Frames left before the first page is drawn: the frame that opens a window carries that window alone.</summary>
     public const int FramesFirst = 2;
 
     private readonly Queue<int> _due = new();
     private int _wait;
     private readonly HashSet<int> _done = [];
+    private bool _windowDone;
     private GameObject? _showing;
     private readonly List<TextKey> _texts = [];
 
@@ -29,6 +33,11 @@ public sealed class PageWarmup : Component
     public void Warm(IEnumerable<int> numbers)
     {
         if (_due.Count == 0) _wait = FramesFirst;
+        if (!_windowDone && window != null)
+        {
+            _windowDone = true;
+            _due.Enqueue(-1);
+        }
         foreach (int n in numbers)
             if (n >= 0 && n < pages.Count && _done.Add(n)) _due.Enqueue(n);
     }
@@ -39,7 +48,8 @@ public sealed class PageWarmup : Component
         _showing?.SetActive(false);
         _showing = null;
         if (_due.Count == 0 || _wait-- > 0) return;
-        _showing = pages[_due.Dequeue()];
+        int next = _due.Dequeue();
+        _showing = next < 0 ? window! : pages[next];
         _showing.SetActive(true);
         // Hidden since the scene was built: its words are made in the language that is on now.
         _texts.Clear();

@@ -140,6 +140,17 @@ internal static class PageWindows
             img.gameObject.SetActive(false);
             warm.pages.Add(img.gameObject);
         }
+        // The windows' own frame and buttons, at their sizes: the first page window opened has them ready too.
+        var frame = Ui.Node(root, "Window", 0, 0);
+        var panel = frame.AddComponent<Image>();
+        panel.sprite = SpriteLibrary.Get("ui/window_panel");
+        panel.size = new Vector2(PanelWidth, PanelHeight);
+        panel.raycastTarget = false;
+        panel.color = unseen;
+        foreach (var (key, width) in new[] { ("ui/btn_next", 130f), ("tutorial/btn_page_prev", 130f), ("ui/btn_long_green", 330f) })
+            Ui.Picture(frame, key, key, 0, 0, width).color = unseen;
+        frame.SetActive(false);
+        warm.window = frame;
         return warm;
     }
 }

@@ -1,6 +1,4 @@
-using Microsoft.Xna.Framework;
-
-namespace TreatTrucks.Desktop;
+namespace TreatTrucks.Platform;
 
 /// <summary>
 /// Finds a large rectangle of a bitmap where every pixel is fully opaque: the biggest one that
@@ -29,10 +27,10 @@ public sealed class OpaqueArea
     /// <summary>Whether a bitmap of this size is worth scanning.</summary>
     public static bool Worth(int width, int height) => (long)width * height >= MinPixels;
 
-    /// <summary>The opaque rectangle of a whole bitmap (empty when there is none worth having).</summary>
-    public static Rectangle Of(ReadOnlySpan<byte> pixels, int width, int height)
+    /// <summary>The opaque rectangle of a whole bitmap (of no size when there is none worth having).</summary>
+    public static (int x, int y, int width, int height) Of(ReadOnlySpan<byte> pixels, int width, int height)
     {
-        if (!Worth(width, height)) return Rectangle.Empty;
+        if (!Worth(width, height)) return default;
         var area = new OpaqueArea(width, height);
         area.Add(pixels, height);
         return area.Result();
@@ -58,9 +56,9 @@ public sealed class OpaqueArea
     }
 
     /// <summary>The largest rectangle of opaque pixels through the middle column, in bitmap pixels.</summary>
-    public Rectangle Result()
+    public (int x, int y, int width, int height) Result()
     {
-        var best = Rectangle.Empty;
+        (int, int, int, int) best = default;
         long bestArea = 0;
         for (int top = 0; top < _rows; top++)
         {
@@ -75,7 +73,7 @@ public sealed class OpaqueArea
                 if (area > bestArea)
                 {
                     bestArea = area;
-                    best = new Rectangle(left, top, right - left, bottom - top + 1);
+                    best = (left, top, right - left, bottom - top + 1);
                 }
             }
         }
