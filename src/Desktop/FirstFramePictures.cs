@@ -30,14 +30,8 @@ public static class FirstFramePictures
             var job = (arts.ArtOf(it.sprite), SizeLadder.RoundUp(p.width), SizeLadder.RoundUp(p.height));
             if (!wanted.Contains(job)) wanted.Add(job);
         }
-        // Tallest first: that is the order the atlas's shelves pack closest (the start screen's all share its first page).
-        wanted.Sort(TallestFirst);
         return wanted;
     }
-
-    /// <summary>Orders pictures by height, the taller first, then by width, the wider first.</summary>
-    public static int TallestFirst((SvgArt art, int width, int height) a, (SvgArt art, int width, int height) b) =>
-        a.height != b.height ? b.height.CompareTo(a.height) : b.width.CompareTo(a.width);
 
     /// <summary>
     /// Hands each planned picture to <paramref name="ready"/>: those the art cache keeps at once and

@@ -50,8 +50,6 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts, ArtPix
     public void RealiseRequests()
     {
         if (_requests.Count == 0) return;
-        // Tallest first: the atlas's shelves pack closest that way.
-        _requests.Sort(FirstFramePictures.TallestFirst);
         _requests.RemoveAll(r => ReadBack(r.art, r.width, r.height));
         foreach (var _ in _requests) _pixels.Add(null);
         if (_requests.Count == 1) Make(0);

@@ -12,11 +12,8 @@ public sealed class TextureAtlas(GraphicsDevice device) : IDisposable
 {
     public const int PageSize = 1024;
 
-    /// <summary>The side of the first pages after a <see cref="Clear"/>; each holds any shared bitmap.</summary>
+    /// <summary>The side of the first page after a <see cref="Clear"/>; it holds any shared bitmap.</summary>
     public const int FirstPageSize = SharedLimit;
-
-    /// <summary>Pages of <see cref="FirstPageSize"/> after a <see cref="Clear"/>, before the full-size ones.</summary>
-    public const int SmallPages = 2;
 
     /// <summary>Bitmaps larger than this on a side get their own texture.</summary>
     public const int SharedLimit = 512;
@@ -83,9 +80,9 @@ public sealed class TextureAtlas(GraphicsDevice device) : IDisposable
                 return place;
             }
         }
-        // A scene's first two pages are small: its first frame seldom fills more (and the GPU's copy
-        // of a page is all there even where it is empty); the pages after them are full size.
-        var page = new AtlasPage(device, _pages.Count < SmallPages ? FirstPageSize : PageSize);
+        // A scene's first page is small: its first frame seldom fills more (and the GPU's copy of a
+        // page is all there even where it is empty); the pages after it are full size.
+        var page = new AtlasPage(device, _pages.Count == 0 ? FirstPageSize : PageSize);
         _pages.Add(page);
         page.TryPlace(width, height, out var first);
         texture = page.texture;
