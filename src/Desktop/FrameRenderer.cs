@@ -29,6 +29,9 @@ public sealed class FrameRenderer : IDisposable
     private readonly TextDrawer _text;
     private readonly RasterizerState _clipped = new() { ScissorTestEnable = true, CullMode = CullMode.None };
     private readonly FrameDamage _damage;
+
+    /// <summary>This frame's opaque parts of pictures and panels (window pixels), with the item that draws each: whatever lies wholly beneath one is not drawn.</summary>
+    private readonly List<(int index, Rectangle rect)> _hiders = [];
     private RenderTarget2D? _picture;
 
     /// <summary>The kept picture is drawn the window's way up (<see cref="GlCopy.TryBeginDrawing"/>); false where the driver cannot.</summary>
@@ -117,6 +120,7 @@ public sealed class FrameRenderer : IDisposable
             RequestMissing(items, frame);
             _bitmaps.RealiseRequests();
         }
+        FindHiders(items, frame, rehearsal);
 
         bool kept = !rehearsal && !straight;
         if (kept) BeginKept(KeptPicture());
@@ -189,7 +193,9 @@ public sealed class FrameRenderer : IDisposable
     {
         if (_picture == null) return 0;
         using var whole = new RenderTarget2D(_device, _picture.Width, _picture.Height, false, SurfaceFormat.Color, DepthFormat.None);
-        // Drawn whole the same way up as the kept picture, so that the two compare row for row.
+        // Drawn whole the same way up as the kept picture, so that the two compare row for row, and
+        // every item drawn: nothing is taken as hidden.
+        _hiders.Clear();
         BeginKept(whole);
         var vp = _device.Viewport;
         int left = (int)MathF.Round(frame.left), top = (int)MathF.Round(frame.top);
@@ -224,15 +230,93 @@ public sealed class FrameRenderer : IDisposable
     private void DrawPiece(ReadOnlySpan<RenderItem> items, PictureFrame frame, Rectangle clip, bool everything, bool rehearsal)
     {
         _device.ScissorRectangle = clip;
-        // The picture's background is opaque: written without blending, the cheapest full-screen pass.
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, _clipped);
-        _rects.Fill(_batch, clip.X, clip.Y, clip.Width, clip.Height, ColorConvert.Opaque(Camera.backgroundColor));
-        _batch.End();
         var bounds = _damage.bounds;
-        Begin();
-        for (int i = 0; i < items.Length; i++)
-            if (everything || bounds[i].Intersects(clip)) DrawItem(items[i], frame, i, rehearsal);
+        bool known = bounds.Length == items.Length;
+        // The last item opaque all over the piece hides everything beneath it, the background
+        // included: it is drawn first, without blending (the same pixels, none of them read back).
+        int floor = known ? Floor(clip) : -1;
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, _clipped);
+        if (floor >= 0) DrawItem(items[floor], frame, floor, rehearsal);
+        else _rects.Fill(_batch, clip.X, clip.Y, clip.Width, clip.Height, ColorConvert.Opaque(Camera.backgroundColor));
         _batch.End();
+        Begin();
+        for (int i = floor + 1; i < items.Length; i++)
+        {
+            if (!known)
+            {
+                if (everything) DrawItem(items[i], frame, i, rehearsal);
+                continue;
+            }
+            var seen = Rectangle.Intersect(bounds[i], clip);
+            if ((everything || seen.Width > 0) && !Hidden(seen, i)) DrawItem(items[i], frame, i, rehearsal);
+        }
+        _batch.End();
+    }
+
+    /// <summary>The last item with an opaque part that covers <paramref name="clip"/> whole; -1 when none does.</summary>
+    private int Floor(Rectangle clip)
+    {
+        int floor = -1;
+        foreach (var (at, rect) in _hiders)
+            if (at > floor && rect.Contains(clip)) floor = at;
+        return floor;
+    }
+
+    /// <summary>Whether <paramref name="area"/> lies wholly under an opaque part drawn after item <paramref name="index"/>.</summary>
+    private bool Hidden(Rectangle area, int index)
+    {
+        if (area.Width <= 0 || area.Height <= 0) return false;
+        foreach (var (at, rect) in _hiders)
+            if (at > index && rect.Contains(area)) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Notes the frame's opaque parts worth knowing: the fully opaque middle of each big picture
+    /// drawn whole and unfaded, and of each unfaded panel, each taken in by a pixel and more so
+    /// that the filtering at its edges never reaches beyond the picture's opaque pixels. None while
+    /// rehearsing, or in a frame drawn whole for comparison, which draws everything.
+    /// </summary>
+    private void FindHiders(ReadOnlySpan<RenderItem> items, PictureFrame frame, bool rehearsal)
+    {
+        _hiders.Clear();
+        if (rehearsal) return;
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref readonly var it = ref items[i];
+            if (it.color.a < 1f) continue;
+            if (it.kind == RenderKind.Sprite && it.sprite != null && (it.fillMethod == FillMethod.None || it.fillAmount >= 1))
+            {
+                var p = ItemPlacer.PlaceSprite(it, frame);
+                if (!p.IsShownIn(frame)) continue;
+                if (!_bitmaps.TryFind(it.sprite, SizeLadder.RoundUp(p.width), SizeLadder.RoundUp(p.height), out var region) || region.opaque.IsEmpty) continue;
+                var o = region.opaque;
+                int w = region.bounds.Width, h = region.bounds.Height;
+                int ox = p.flipX ? w - o.Right : o.X, oy = p.flipY ? h - o.Bottom : o.Y;
+                float sx = p.width / w, sy = p.height / h;
+                // A texel in from each side: a pixel there samples only opaque texels.
+                AddHider(i, p.x + (ox + 1) * sx, p.y + (oy + 1) * sy, p.x + (ox + o.Width - 1) * sx, p.y + (oy + o.Height - 1) * sy);
+            }
+            else if (it.kind == RenderKind.Panel)
+            {
+                var panel = ItemPlacer.Place(it, frame);
+                if (!panel.Overlaps(frame)) continue;
+                float r = Math.Min(it.cornerRadius * frame.scale, Math.Min(panel.width, panel.height) / 2);
+                if (r < 0.5f) r = 0;
+                float x0 = panel.x, y0 = panel.y, x1 = panel.x + panel.width, y1 = panel.y + panel.height;
+                AddHider(i, x0 + 1, y0 + r + 1, x1 - 1, y1 - r - 1);
+                if (r > 0) AddHider(i, x0 + r + 1, y0 + 1, x1 - r - 1, y1 - 1);
+            }
+        }
+    }
+
+    /// <summary>Notes the whole window pixels inside the given edges, when there are enough to matter.</summary>
+    private void AddHider(int index, float left, float top, float right, float bottom)
+    {
+        int x0 = (int)MathF.Ceiling(left), y0 = (int)MathF.Ceiling(top);
+        int x1 = (int)MathF.Floor(right), y1 = (int)MathF.Floor(bottom);
+        if ((long)(x1 - x0) * (y1 - y0) < OpaqueArea.MinPixels || x1 <= x0 || y1 <= y0) return;
+        _hiders.Add((index, new Rectangle(x0, y0, x1 - x0, y1 - y0)));
     }
 
     private void Begin() =>

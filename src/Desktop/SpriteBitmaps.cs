@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using TreatTrucks.Platform;
 
 namespace TreatTrucks.Desktop;
@@ -39,6 +40,10 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts, ArtPix
         return false;
     }
 
+    /// <summary>The bitmap of <paramref name="sprite"/> at that size if there is one; nothing is noted as wanted.</summary>
+    public bool TryFind(Sprite sprite, int width, int height, out AtlasRegion region) =>
+        arts.ArtOf(sprite).TryFind(width, height, atlas.generation, out region);
+
     private static void LogFailure(SvgArt art)
     {
         if (art.failureLogged) return;
@@ -59,7 +64,7 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts, ArtPix
             var (art, width, height) = _requests[i];
             if (_pixels[i] is { } pixels)
             {
-                art.Remember(width, height, atlas.Add(pixels, width + 2, height + 2));
+                art.Remember(width, height, WithOpaque(atlas.Add(pixels, width + 2, height + 2), pixels, width, height));
                 PixelBuffers.Return(pixels);
             }
             else if (art.broken)
@@ -83,7 +88,7 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts, ArtPix
     {
         if (!art.TryFind(width, height, atlas.generation, out _))
         {
-            if (pixels != null) art.Remember(width, height, atlas.Add(pixels, width + 2, height + 2));
+            if (pixels != null) art.Remember(width, height, WithOpaque(atlas.Add(pixels, width + 2, height + 2), pixels, width, height));
             else ReadBack(art, width, height);
         }
         if (pixels != null) PixelBuffers.Return(pixels);
@@ -96,9 +101,14 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts, ArtPix
         if (kept == null) return false;
         var region = atlas.Reserve(width + 2, height + 2);
         var band = PixelBuffers.Rent(Math.Max(BandBytes, kept.rowBytes));
+        var opaque = OpaqueArea.Worth(width + 2, height + 2) ? new OpaqueArea(width + 2, height + 2) : null;
         try
         {
-            for (int row = 0, n; (n = kept.ReadRows(band)) > 0; row += n) TextureAtlas.Upload(region, row, n, band);
+            for (int row = 0, n; (n = kept.ReadRows(band)) > 0; row += n)
+            {
+                TextureAtlas.Upload(region, row, n, band);
+                opaque?.Add(band, n);
+            }
         }
         finally
         {
@@ -106,9 +116,16 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts, ArtPix
         }
         // A damaged copy leaves its room in the atlas unused until the atlas is next cleared; the picture is made afresh.
         if (!kept.intact) return false;
+        if (opaque != null) region = region with { opaque = InsideMargin(opaque.Result()) };
         art.Remember(width, height, region);
         return true;
     }
+
+    private static AtlasRegion WithOpaque(AtlasRegion region, byte[] pixels, int width, int height) =>
+        region with { opaque = InsideMargin(OpaqueArea.Of(pixels.AsSpan(0, (width + 2) * (height + 2) * 4), width + 2, height + 2)) };
+
+    /// <summary>A rectangle of the bitmap with its margin, as one of the picture inside it.</summary>
+    private static Rectangle InsideMargin(Rectangle r) => r.IsEmpty ? r : new Rectangle(r.X - 1, r.Y - 1, r.Width, r.Height);
 
     /// <summary>Rasterises the requests on several cores (apart, so that frames whose pictures all come from the cache never load the parallel loops).</summary>
     private void MakeAll() => Parallel.For(0, _requests.Count, Make);
