@@ -1,7 +1,9 @@
 #!/bin/bash
 # Start-up to the first presented frame, the game against a bare MonoGame window, side by side.
 # Each pair runs the two programs one after the other in one Xvfb display; the medians of the
-# elapsed times and peak memory (/usr/bin/time -v) and their ratios are printed.
+# elapsed times and peak memory (/usr/bin/time -v) and their ratios are printed. Each pair also
+# starts the bare window drawing one picture of its size (TREAT_TRUCKS_BARE_PICTURE=1): the least
+# a window showing any picture at all costs, printed beside the two.
 #   bash benchmarks/startup.sh [pairs]
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -36,8 +38,9 @@ measure dotnet "$bare" >/dev/null; measure dotnet "$game" >/dev/null
 for i in $(seq "$pairs"); do
   read -r bt bm < <(measure dotnet "$bare")
   read -r gt gm < <(measure dotnet "$game")
-  echo "$bt $bm $gt $gm" >> "$work/pairs.txt"
-  echo "pair $i: bare ${bt}s ${bm}kB, game ${gt}s ${gm}kB"
+  read -r pt pm < <(TREAT_TRUCKS_BARE_PICTURE=1 measure dotnet "$bare")
+  echo "$bt $bm $gt $gm $pt $pm" >> "$work/pairs.txt"
+  echo "pair $i: bare ${bt}s ${bm}kB, game ${gt}s ${gm}kB, bare with a picture ${pt}s ${pm}kB"
 done
 # A returning player's start reads every picture back from the art cache: the SVG rasteriser's
 # libraries are never opened.
@@ -52,8 +55,9 @@ fi
 python3 - "$work/pairs.txt" <<'PY'
 import statistics, sys
 rows = [list(map(float, l.split())) for l in open(sys.argv[1]) if l.strip()]
-bt, bm, gt, gm = (statistics.median(c) for c in zip(*rows))
+bt, bm, gt, gm, pt, pm = (statistics.median(c) for c in zip(*rows))
 ratios = statistics.median(r[2] / r[0] for r in rows)
 print(f"start-up median: bare window {bt:.3f} s, game {gt:.3f} s; median paired ratio {ratios:.2f} (target <= 1.3)")
-print(f"peak memory median: bare window {bm/1024:.0f} MB, game {gm/1024:.0f} MB; ratio {gm/bm:.2f} (target <= 1.5)")
+print(f"peak memory median: bare window {bm/1024:.0f} MB, game {gm/1024:.0f} MB; ratio {gm/bm:.2f} (target <= 1.4)")
+print(f"a bare window drawing one picture of its size: {pm/1024:.0f} MB, {pm/bm:.2f} of the bare window's; the game is {(gm-pm)/1024:.0f} MB above it")
 PY

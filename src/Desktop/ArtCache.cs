@@ -72,8 +72,26 @@ public sealed class ArtCache
 
     public string folder { get; }
 
-    /// <summary>Whether any picture may be kept yet (false on the very first start).</summary>
+    /// <summary>Whether any picture may be kept yet, or the game started once before (false on the very first start).</summary>
     public bool started => Directory.Exists(folder);
+
+    /// <summary>
+    /// Makes the cache's folder, so that the next start is a returning player's even when every
+    /// picture so far came with the game. A folder that cannot be made is said when a picture is
+    /// first kept in it.
+    /// </summary>
+    public void MarkStarted()
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            _folderMade = true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Said by Write, if a picture is ever made.
+        }
+    }
 
     /// <summary>
     /// Opens the kept picture of <paramref name="art"/> at <paramref name="width"/> x <paramref name="height"/>

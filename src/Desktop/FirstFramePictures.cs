@@ -11,6 +11,9 @@ namespace TreatTrucks.Desktop;
 /// </summary>
 public static class FirstFramePictures
 {
+    /// <summary>Pictures rasterised at the same time on a first start.</summary>
+    private const int AtOnce = 4;
+
     /// <summary>What the first frame will draw at that window size. Runs before the game loop touches the scene.</summary>
     public static List<(SvgArt art, int width, int height)> Plan(SvgArtLibrary arts, int windowWidth, int windowHeight)
     {
@@ -46,13 +49,17 @@ public static class FirstFramePictures
         if (missing.Count > 0) MakeMissing(missing, source, ready);
     }
 
-    /// <summary>Rasterises what the cache lacks, biggest first (apart, so that a start whose pictures are all kept never loads the parallel loops).</summary>
+    /// <summary>
+    /// Rasterises what the cache lacks, biggest first, a few at a time (apart, so that a start whose
+    /// pictures are all kept never loads the parallel loops). A big one is split across the cores by
+    /// itself; more pictures at once would only hold more parsed drawings in memory together.
+    /// </summary>
     private static void MakeMissing(List<(SvgArt art, int width, int height)> missing, ArtPixels source, ConcurrentQueue<(SvgArt art, int width, int height, byte[]? pixels)> ready)
     {
         missing.Sort((a, b) => (b.width * b.height).CompareTo(a.width * a.height));
         try
         {
-            Parallel.ForEach(missing, job =>
+            Parallel.ForEach(missing, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, job =>
             {
                 if (source.Make(job.art, job.width, job.height) is { } pixels)
                     ready.Enqueue((job.art, job.width, job.height, pixels));

@@ -56,7 +56,12 @@ public sealed class StartupWork
         var fonts = Task.Run(() => GameFonts.Load(settings.contentRoot));
         // Every recipe and tune is read beside the first scene's set-up; a damaged one is named as such
         // even when the first scene's sound stumbled on it first.
-        var recipes = Task.Run(() => ContentCheck.EnsureRecipesReadable(settings.contentRoot));
+        var recipes = Task.Run(() =>
+        {
+            ContentCheck.EnsureRecipesReadable(settings.contentRoot);
+            // What reading every recipe left behind is let go at once, so the first scene is built in the same memory.
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        });
         var effects = new EffectsAhead(GameContent.For(settings.contentRoot).clips, settings.contentRoot);
         var plan = Task.Run(() =>
         {
@@ -78,8 +83,22 @@ public sealed class StartupWork
         var pictures = Task.WhenAll(plan, pixels).ContinueWith(_ =>
         {
             if (plan.IsCompletedSuccessfully && pixels.IsCompletedSuccessfully) FirstFramePictures.Make(plan.Result, pixels.Result, ready);
+            LetScratchGo();
         }, TaskScheduler.Default);
         return new StartupWork(plan, pixels, pictures, fonts, ready, effects);
+    }
+
+    /// <summary>
+    /// Gives back what the start-up work is done with (what building the first scene and reading
+    /// its pictures left behind) before the window draws and its driver's memory comes on top: the
+    /// managed heap is compacted and the native heap's free pages are returned. On a worker, while
+    /// the main thread is still opening the window.
+    /// </summary>
+    private static void LetScratchGo()
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        HeapTrim.Now();
     }
 
     /// <summary>The Skia rasteriser, made only when a picture is missing from the cache (so its libraries load only then).</summary>

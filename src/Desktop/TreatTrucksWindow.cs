@@ -153,8 +153,17 @@ public sealed class TreatTrucksWindow : Game
         {
             _rasterisedAtStart = _pixels?.rasteriserLoaded ?? false;
             // A first start opened on the pictures that came with the game: the rasteriser gets
-            // ready now, on a worker, for the pictures of the screens after the first.
-            if (_pixels is { firstStartOnShippedPictures: true } pixels) _ = Task.Run(pixels.WarmUp);
+            // ready now, on a worker, for the pictures of the screens after the first. The next
+            // start is a returning player's, even if nothing was made in this one (it loads the
+            // rasteriser only once a picture is missing).
+            if (_pixels is { firstStartOnShippedPictures: true } pixels)
+            {
+                _ = Task.Run(() =>
+                {
+                    pixels.cache?.MarkStarted();
+                    pixels.WarmUp();
+                });
+            }
             // The effects the next screens load are rendered meanwhile, so that opening one never waits for its sounds.
             _ = _startup.effects.Begin();
         }

@@ -22,6 +22,14 @@ public static class DevSwitches
     public const string PagesVariable = "TREAT_TRUCKS_BENCH_PAGES";
     public const string TextScaleVariable = "TREAT_TRUCKS_TEXT_SCALE";
     public const string KeyLatencyVariable = "TREAT_TRUCKS_KEY_LATENCY";
+    public const string MemoryReportVariable = "TREAT_TRUCKS_MEMORY_REPORT";
+    public const string BarePictureVariable = "TREAT_TRUCKS_BARE_PICTURE";
+
+    /// <summary>TREAT_TRUCKS_BARE_PICTURE=1: the bare window draws one picture of its own size before its first present (what drawing anything at all costs).</summary>
+    public static bool barePicture => Flag(BarePictureVariable);
+
+    /// <summary>TREAT_TRUCKS_MEMORY_REPORT=1: log where the process's memory is at the first presented frame (peak, mappings, managed heap).</summary>
+    public static bool memoryReport => Flag(MemoryReportVariable);
 
     /// <summary>TREAT_TRUCKS_KEY_LATENCY=1: time every station key from its press to the picture that shows its answer; said when the window closes.</summary>
     public static bool keyLatency => Flag(KeyLatencyVariable);

@@ -8,6 +8,7 @@ if (DevSwitches.exitAfterFirstFrame) watchers.Add(new ExitAfterFirstFrame());
 if (DevSwitches.allocationReport) watchers.Add(new AllocationReport());
 if (DevSwitches.runSeconds is { } seconds) watchers.Add(new RunFor(seconds));
 if (DevSwitches.checkDrawing is { } every) watchers.Add(new DrawingCheck(every));
+if (DevSwitches.memoryReport) watchers.Add(new MemoryReport());
 if (DevSwitches.keyLatency) watchers.Add(new KeyLatency());
 if (WindowBenchmark.FromSwitches() is { } benchmark) watchers.Add(benchmark);
 
