@@ -45,6 +45,17 @@ public sealed class FrameDamage(TextDrawer text)
     /// <summary>The next frame is drawn whole (a new drawing surface, pictures let go).</summary>
     public void Invalidate() => _full = true;
 
+    /// <summary>
+    /// The frame about to be drawn is drawn whole after all (its pictures were let go and made
+    /// afresh, at other places in their textures, which filter a pixel's edge a level apart).
+    /// </summary>
+    public void RedrawWhole(int windowWidth, int windowHeight)
+    {
+        pieces.Clear();
+        pieces.Add(new Rectangle(0, 0, windowWidth, windowHeight));
+        full = true;
+    }
+
     /// <summary>An item could not be drawn (its picture was not ready): its place is drawn again next frame.</summary>
     public void Missed(int item) => _carried.Add(_bounds[item]);
 

@@ -104,6 +104,11 @@ public sealed class FrameRenderer : IDisposable
         {
             _atlas.Clear();
             _releasePending = false;
+            if (!rehearsal)
+            {
+                var pp = _device.PresentationParameters;
+                _damage.RedrawWhole(Math.Max(1, pp.BackBufferWidth), Math.Max(1, pp.BackBufferHeight));
+            }
             if (rescaled)
             {
                 _text.ReleaseGlyphs();
