@@ -136,14 +136,15 @@ public sealed class FrameRenderer : IDisposable
         if (!kept || _damage.full)
         {
             _device.Clear(ColorConvert.Opaque(Camera.sideColor));
-            DrawPiece(items, frame, picture, everything: true, rehearsal);
+            if (rehearsal || _damage.bounds.Length != items.Length) DrawPiece(items, frame, picture, everything: true, rehearsal);
+            else DrawAround(items, frame, picture, rehearsal);
         }
         else
         {
             foreach (var piece in _damage.pieces)
             {
                 var clip = Rectangle.Intersect(piece, picture);
-                if (clip.Width > 0 && clip.Height > 0) DrawPiece(items, frame, clip, everything: false, rehearsal);
+                if (clip.Width > 0 && clip.Height > 0) DrawAround(items, frame, clip, rehearsal);
             }
         }
         if (kept) EndKept();
@@ -256,6 +257,43 @@ public sealed class FrameRenderer : IDisposable
             if ((everything || seen.Width > 0) && !Hidden(seen, i)) DrawItem(items[i], frame, i, rehearsal);
         }
         _batch.End();
+    }
+
+    /// <summary>
+    /// Draws a piece in parts: where the biggest opaque part of the frame covers a good share of
+    /// it, that part of the piece on its own (nothing beneath it is drawn there) and the rest of
+    /// the piece around it; otherwise the piece whole. The same pixels either way.
+    /// </summary>
+    private void DrawAround(ReadOnlySpan<RenderItem> items, PictureFrame frame, Rectangle piece, bool rehearsal)
+    {
+        var inside = Rectangle.Empty;
+        long best = 0, area = (long)piece.Width * piece.Height;
+        foreach (var (_, rect) in _hiders)
+        {
+            var common = Rectangle.Intersect(rect, piece);
+            long a = (long)common.Width * common.Height;
+            if (a > best)
+            {
+                best = a;
+                inside = common;
+            }
+        }
+        if (best < OpaqueArea.MinPixels || best * 4 < area || inside == piece)
+        {
+            DrawPiece(items, frame, piece, everything: false, rehearsal);
+            return;
+        }
+        DrawPiece(items, frame, inside, everything: false, rehearsal);
+        // Above and below it the piece's full width, beside it the rows between.
+        Span<Rectangle> around =
+        [
+            new(piece.X, piece.Y, piece.Width, inside.Y - piece.Y),
+            new(piece.X, inside.Bottom, piece.Width, piece.Bottom - inside.Bottom),
+            new(piece.X, inside.Y, inside.X - piece.X, inside.Height),
+            new(inside.Right, inside.Y, piece.Right - inside.Right, inside.Height),
+        ];
+        foreach (var r in around)
+            if (r.Width > 0 && r.Height > 0) DrawPiece(items, frame, r, everything: false, rehearsal);
     }
 
     /// <summary>The last item with an opaque part that covers <paramref name="clip"/> whole; -1 when none does.</summary>
