@@ -25,7 +25,6 @@ public sealed class PageWarmup : Component
     private readonly Queue<int> _due = new();
     private int _wait;
     private readonly HashSet<int> _done = [];
-    private bool _windowDone;
     private GameObject? _showing;
     private readonly List<TextKey> _texts = [];
 
@@ -33,11 +32,8 @@ public sealed class PageWarmup : Component
     public void Warm(IEnumerable<int> numbers)
     {
         if (_due.Count == 0) _wait = FramesFirst;
-        if (!_windowDone && window != null)
-        {
-            _windowDone = true;
-            _due.Enqueue(-1);
-        }
+        // The window's copy goes first, once, as place -1.
+        if (window != null && _done.Add(-1)) _due.Enqueue(-1);
         foreach (int n in numbers)
             if (n >= 0 && n < pages.Count && _done.Add(n)) _due.Enqueue(n);
     }

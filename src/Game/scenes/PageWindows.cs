@@ -25,6 +25,10 @@ internal static class PageWindows
     private const float StepMargin = 45;
 
     private static readonly Vector2 s_picturePlace = new(-280, 18);
+    private const string PrevPicture = "tutorial/btn_page_prev", NextPicture = "ui/btn_next", ExitPicture = "ui/btn_long_green";
+
+    /// <summary>Width of the page arrows; the exit button keeps a long button's own width.</summary>
+    private const float ArrowWidth = 130;
     private const int MaxSteps = 4;
     private const float HeaderSize = 52, StepSize = 43;
     private static readonly Color s_badge = Palette.Coral;
@@ -89,9 +93,9 @@ internal static class PageWindows
         }
 
         float by = -PanelHeight / 2 + 100;
-        var prevBtn = Ui.Button(panel, prefix + "PrevBtn", "tutorial/btn_page_prev", -PanelWidth / 2 + 175, by, prev, 130);
-        var nextBtn = Ui.Button(panel, prefix + "NextBtn", "ui/btn_next", PanelWidth / 2 - 175, by, next, 130);
-        var exitBtn = Ui.TextButton(panel, prefix + "ExitBtn", "ui/btn_long_green", exitCaption, 0, by, exit);
+        var prevBtn = Ui.Button(panel, prefix + "PrevBtn", PrevPicture, -PanelWidth / 2 + 175, by, prev, ArrowWidth);
+        var nextBtn = Ui.Button(panel, prefix + "NextBtn", NextPicture, PanelWidth / 2 - 175, by, next, ArrowWidth);
+        var exitBtn = Ui.TextButton(panel, prefix + "ExitBtn", ExitPicture, exitCaption, 0, by, exit);
         foreach (var b in new[] { prevBtn, nextBtn, exitBtn }) b.gameObject.SetActive(false);
         root.SetActive(false);
         return new Window(root, header, image, steps, nextBtn, prevBtn, exitBtn);
@@ -142,13 +146,10 @@ internal static class PageWindows
         }
         // The windows' own frame and buttons, at their sizes: the first page window opened has them ready too.
         var frame = Ui.Node(root, "Window", 0, 0);
-        var panel = frame.AddComponent<Image>();
-        panel.sprite = SpriteLibrary.Get("ui/window_panel");
-        panel.size = new Vector2(PanelWidth, PanelHeight);
-        panel.raycastTarget = false;
-        panel.color = unseen;
-        foreach (var (key, width) in new[] { ("ui/btn_next", 130f), ("tutorial/btn_page_prev", 130f), ("ui/btn_long_green", 330f) })
-            Ui.Picture(frame, key, key, 0, 0, width).color = unseen;
+        Ui.Picture(frame, "Panel", Ui.WindowPicture, 0, 0, PanelWidth, PanelHeight).color = unseen;
+        Ui.Picture(frame, "Prev", PrevPicture, 0, 0, ArrowWidth).color = unseen;
+        Ui.Picture(frame, "Next", NextPicture, 0, 0, ArrowWidth).color = unseen;
+        Ui.Picture(frame, "Exit", ExitPicture, 0, 0, Ui.LongButtonWidth).color = unseen;
         frame.SetActive(false);
         warm.window = frame;
         return warm;

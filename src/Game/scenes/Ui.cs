@@ -75,14 +75,14 @@ internal static class Ui
         return b;
     }
 
-    /// <summary>A long button with the text of <paramref name="caption"/> (a key) on it.</summary>
     /// <summary>
     /// The share of a long button's picture height its face's inner line takes: a caption kept to it
     /// shrinks on its line rather than wrapping out over the button's edge.
     /// </summary>
     public const float PillFace = 0.69f;
 
-    public static Button TextButton(GameObject parent, string name, string key, string caption, float x, float y, Action onClick, float w = 330)
+    /// <summary>A long button with the text of <paramref name="caption"/> (a key) on it.</summary>
+    public static Button TextButton(GameObject parent, string name, string key, string caption, float x, float y, Action onClick, float w = LongButtonWidth)
     {
         var b = Button(parent, name, key, x, y, onClick, w);
         var img = b.GetComponent<Image>()!;
@@ -90,12 +90,18 @@ internal static class Ui
         return b;
     }
 
+    /// <summary>A long button's width unless told otherwise.</summary>
+    public const float LongButtonWidth = 330;
+
+    /// <summary>The picture every window is drawn on.</summary>
+    public const string WindowPicture = "ui/window_panel";
+
     /// <summary>A window: a panel with the text of <paramref name="title"/> (a key) as its header, hidden until shown.</summary>
     public static GameObject Window(GameObject parent, string name, string title, float w, float h)
     {
         var win = Node(parent, name, 0, 0);
         var panel = win.AddComponent<Image>();
-        panel.sprite = SpriteLibrary.Get("ui/window_panel");
+        panel.sprite = SpriteLibrary.Get(WindowPicture);
         panel.size = new Vector2(w, h);
         Text(win, "Title", title, 0, h / 2 - 70, w - 120, 80, 58, Ink);
         win.SetActive(false);
