@@ -63,8 +63,7 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public bool Compare(RenderList list, PictureFrame frame)
     {
-        var pp = _device.PresentationParameters;
-        int width = Math.Max(1, pp.BackBufferWidth), height = Math.Max(1, pp.BackBufferHeight);
+        var (width, height) = WindowSize();
         // A window of a new size needs a new kept picture, drawn whole (made when it is first drawn into).
         if (_picture == null || _picture.Width != width || _picture.Height != height) _damage.Invalidate();
         _damage.Compare(list, frame, width, height);
@@ -106,8 +105,8 @@ public sealed class FrameRenderer : IDisposable
             _releasePending = false;
             if (!rehearsal)
             {
-                var pp = _device.PresentationParameters;
-                _damage.RedrawWhole(Math.Max(1, pp.BackBufferWidth), Math.Max(1, pp.BackBufferHeight));
+                var (width, height) = WindowSize();
+                _damage.RedrawWhole(width, height);
             }
             if (rescaled)
             {
@@ -164,9 +163,11 @@ public sealed class FrameRenderer : IDisposable
         if (_likeWindow && GlCopy.TryBeginDrawing(surface)) return;
         if (_likeWindow)
         {
-            // The driver stopped offering it: the picture kept so far is the other way up.
+            // The driver stopped offering it: the picture kept so far is the other way up, so this
+            // frame is drawn whole.
             _likeWindow = false;
-            _damage.Invalidate();
+            var (width, height) = WindowSize();
+            _damage.RedrawWhole(width, height);
         }
         _device.SetRenderTarget(surface);
     }
@@ -177,11 +178,17 @@ public sealed class FrameRenderer : IDisposable
         else _device.SetRenderTarget(null);
     }
 
+    /// <summary>The window's drawing size in pixels, at least 1 by 1.</summary>
+    private (int width, int height) WindowSize()
+    {
+        var pp = _device.PresentationParameters;
+        return (Math.Max(1, pp.BackBufferWidth), Math.Max(1, pp.BackBufferHeight));
+    }
+
     /// <summary>The surface the picture is kept in, of the window's size.</summary>
     private RenderTarget2D KeptPicture()
     {
-        var pp = _device.PresentationParameters;
-        int width = Math.Max(1, pp.BackBufferWidth), height = Math.Max(1, pp.BackBufferHeight);
+        var (width, height) = WindowSize();
         if (_picture != null && _picture.Width == width && _picture.Height == height) return _picture;
         _picture?.Dispose();
         _picture = new RenderTarget2D(_device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
