@@ -18,6 +18,9 @@ public sealed class FrameDamage(TextDrawer text)
     private const float FullShare = 0.9f;
     private const int MaxPieces = 12;
 
+    /// <summary>A frame is split in two layers only when the layer under the split covers at most this share of the picture (one over it).</summary>
+    private const int UnderShare = 4;
+
     private RenderItem[] _last = new RenderItem[256];
     private (int version, TextAlign alignment, VerticalAlign vertical, bool wrap, Color outline, int pixelSize)[] _lastLooks =
         new (int, TextAlign, VerticalAlign, bool, Color, int)[256];
@@ -29,6 +32,8 @@ public sealed class FrameDamage(TextDrawer text)
     private (int w, int h, float left, float top, float scale) _lastFrame;
     private Color _lastSide, _lastBackground;
     private readonly List<Rectangle> _carried = [];
+    private readonly List<Rectangle> _waiting = [];
+    private readonly List<Rectangle> _under = [];
 
     /// <summary>
     /// The pieces to redraw, in window pixels, clipped to the window; empty when nothing changed.
@@ -38,6 +43,17 @@ public sealed class FrameDamage(TextDrawer text)
 
     /// <summary>Whether the next picture is drawn whole.</summary>
     public bool full { get; private set; }
+
+    /// <summary>
+    /// Above 0, the frame is drawn in two layers: <see cref="pieces"/> with the items before this
+    /// one only, then <see cref="over"/> with this one and every later one, over the picture as it
+    /// then is. Chosen when a window opens over a screen that hardly changed: the screen under it
+    /// is not drawn again, and the picture is the one a full redraw makes.
+    /// </summary>
+    public int split { get; private set; }
+
+    /// <summary>Where the items from <see cref="split"/> on are drawn, over the rest (empty when there is no split).</summary>
+    public List<Rectangle> over { get; } = [];
 
     /// <summary>Where each item of the frame compared last is drawn (window pixels).</summary>
     public ReadOnlySpan<Rectangle> bounds => _bounds.AsSpan(0, _lastCount);
@@ -54,6 +70,7 @@ public sealed class FrameDamage(TextDrawer text)
         pieces.Clear();
         pieces.Add(new Rectangle(0, 0, windowWidth, windowHeight));
         full = true;
+        Unsplit();
     }
 
     /// <summary>An item could not be drawn (its picture was not ready): its place is drawn again next frame.</summary>
@@ -64,6 +81,13 @@ public sealed class FrameDamage(TextDrawer text)
     {
         pieces.Clear();
         full = false;
+        Unsplit();
+    }
+
+    private void Unsplit()
+    {
+        over.Clear();
+        split = 0;
     }
 
     /// <summary>Compares the frame with the one compared last and adds what changed to the pieces to redraw.</summary>
@@ -75,8 +99,13 @@ public sealed class FrameDamage(TextDrawer text)
         var shape = (windowWidth, windowHeight, frame.left, frame.top, frame.scale);
         full = full || _full || shape != _lastFrame || Camera.sideColor != _lastSide || Camera.backgroundColor != _lastBackground;
         var window = new Rectangle(0, 0, windowWidth, windowHeight);
+        // A frame of two layers that was not drawn is drawn again in one, over all it covers.
+        foreach (var r in over) Add(pieces, r, window);
+        Unsplit();
         if (!full)
         {
+            _waiting.Clear();
+            _waiting.AddRange(pieces);
             foreach (var r in _carried) Add(r, window);
             int n = items.Length, m = _lastCount, d = n - m;
             // Items that came or went form one run at the place where the two lists line up best:
@@ -89,7 +118,13 @@ public sealed class FrameDamage(TextDrawer text)
             for (int i = at; i < at - Math.Min(d, 0); i++) Add(_lastBounds[i], window);
             for (int i = at + Math.Max(d, 0); i < n; i++)
                 if (!Same(items[i], _last[i - d], _lastLooks[i - d])) Changed(i, i - d, window);
-            full = pieces.Count > MaxPieces || Area() > FullShare * windowWidth * windowHeight;
+            full = TooMuch(pieces, window);
+            if (full && d > 0 && TrySplit(items, at, window))
+            {
+                full = false;
+                pieces.Clear();
+                pieces.AddRange(_under);
+            }
         }
         if (full)
         {
@@ -105,6 +140,35 @@ public sealed class FrameDamage(TextDrawer text)
         for (int i = 0; i < items.Length; i++) _lastLooks[i] = Look(items[i].label);
         _bounds.AsSpan(0, items.Length).CopyTo(_lastBounds);
         _lastCount = items.Length;
+    }
+
+    private static bool TooMuch(List<Rectangle> list, Rectangle window) =>
+        list.Count > MaxPieces || Area(list) > FullShare * window.Width * window.Height;
+
+    /// <summary>
+    /// Plans the frame in two layers split where items came (at <paramref name="at"/>): under it,
+    /// the places of the earlier items that changed, of every earlier item's old counterpart from
+    /// there on, and whatever was due already; over it, the places of every item from there on.
+    /// False when the layer under is too big to be worth it (it is drawn with everything under it).
+    /// </summary>
+    private bool TrySplit(ReadOnlySpan<RenderItem> items, int at, Rectangle window)
+    {
+        _under.Clear();
+        over.Clear();
+        foreach (var r in _waiting) Add(_under, r, window);
+        foreach (var r in _carried) Add(_under, r, window);
+        for (int i = 0; i < at; i++)
+        {
+            if (Same(items[i], _last[i], _lastLooks[i])) continue;
+            Add(_under, _lastBounds[i], window);
+            Add(_under, _bounds[i], window);
+        }
+        for (int j = at; j < _lastCount; j++) Add(_under, _lastBounds[j], window);
+        if (_under.Count > MaxPieces || Area(_under) * UnderShare > window.Width * window.Height) return false;
+        for (int i = at; i < items.Length; i++) Add(over, _bounds[i], window);
+        if (over.Count > MaxPieces) return false;
+        split = at;
+        return true;
     }
 
     private void Changed(int item, int last, Rectangle window)
@@ -167,27 +231,29 @@ public sealed class FrameDamage(TextDrawer text)
         return new Rectangle(x0, y0, x1 - x0, y1 - y0);
     }
 
-    /// <summary>Adds a piece, merged with any it touches (so the pieces never overlap and are drawn once each).</summary>
-    private void Add(Rectangle r, Rectangle window)
+    private void Add(Rectangle r, Rectangle window) => Add(pieces, r, window);
+
+    /// <summary>Adds a piece to a list, merged with any it touches (so the pieces never overlap and are drawn once each).</summary>
+    private static void Add(List<Rectangle> list, Rectangle r, Rectangle window)
     {
         r = Rectangle.Intersect(r, window);
         if (r.Width <= 0 || r.Height <= 0) return;
-        for (int i = 0; i < pieces.Count; i++)
+        for (int i = 0; i < list.Count; i++)
         {
-            var near = pieces[i];
+            var near = list[i];
             near.Inflate(8, 8);
             if (!near.Intersects(r)) continue;
-            r = Rectangle.Union(r, pieces[i]);
-            pieces.RemoveAt(i);
+            r = Rectangle.Union(r, list[i]);
+            list.RemoveAt(i);
             i = -1;
         }
-        pieces.Add(r);
+        list.Add(r);
     }
 
-    private long Area()
+    private static long Area(List<Rectangle> list)
     {
         long a = 0;
-        foreach (var r in pieces) a += (long)r.Width * r.Height;
+        foreach (var r in list) a += (long)r.Width * r.Height;
         return a;
     }
 

@@ -75,6 +75,36 @@ public sealed class FrameRenderer : IDisposable
         return _damage.pieces.Count > 0;
     }
 
+    /// <summary>
+    /// Gets what the hidden windows of <paramref name="ahead"/> will show ready, in the frames
+    /// before they open: their words laid out and their pictures made, for as long as
+    /// <paramref name="budget"/> allows; true once everything is. Nothing is made while the
+    /// atlas is about to be let go (a new size of window, a new scene) or is filling up.
+    /// </summary>
+    public bool PrepareAhead(RenderList ahead, PictureFrame frame, TimeSpan budget)
+    {
+        if (_releasePending || frame.scale != _atlasScale) return false;
+        if (_atlas.pageCount * 2 > MaxPages || _atlas.singlePixels * 2 > MaxSinglePixels) return true;
+        long start = Stopwatch.GetTimestamp();
+        bool ready = true;
+        var items = ahead.items;
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref readonly var it = ref items[i];
+            if (it.kind == RenderKind.Text && it.label != null)
+            {
+                _text.Bounds(it, ItemPlacer.Place(it, frame), frame.scale);
+                continue;
+            }
+            if (it.kind != RenderKind.Sprite || it.sprite == null) continue;
+            var p = ItemPlacer.PlaceSprite(it, frame);
+            if (!p.IsShownIn(frame)) continue;
+            if (!_bitmaps.Prepare(it.sprite, SizeLadder.RoundUp(p.width), SizeLadder.RoundUp(p.height))) ready = false;
+            if (Stopwatch.GetElapsedTime(start) > budget) return false;
+        }
+        return ready;
+    }
+
     /// <summary>Lets every bitmap go before the next frame (a new scene rasterises what it shows).</summary>
     public void ReleaseBitmaps() => _releasePending = true;
 
@@ -140,10 +170,17 @@ public sealed class FrameRenderer : IDisposable
         }
         else
         {
+            // Split in two layers, the pieces under the split are drawn with the items before it alone.
+            int split = _damage.split > 0 ? _damage.split : items.Length;
             foreach (var piece in _damage.pieces)
             {
                 var clip = Rectangle.Intersect(piece, picture);
-                if (clip.Width > 0 && clip.Height > 0) DrawAround(items, frame, clip, rehearsal);
+                if (clip.Width > 0 && clip.Height > 0) DrawAround(items, frame, clip, rehearsal, split);
+            }
+            foreach (var piece in _damage.over)
+            {
+                var clip = Rectangle.Intersect(piece, picture);
+                if (clip.Width > 0 && clip.Height > 0) DrawOver(items, frame, clip, split);
             }
         }
         if (kept) EndKept();
@@ -237,23 +274,25 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws one piece of the picture: the background, opaque, then the items that touch it (all
-    /// of them when drawing <paramref name="everything"/>), in list order, clipped to the piece.
+    /// Draws one piece of the picture: the background, opaque, then the items before
+    /// <paramref name="end"/> that touch it (all of them when drawing <paramref name="everything"/>),
+    /// in list order, clipped to the piece.
     /// </summary>
-    private void DrawPiece(ReadOnlySpan<RenderItem> items, PictureFrame frame, Rectangle clip, bool everything, bool rehearsal)
+    private void DrawPiece(ReadOnlySpan<RenderItem> items, PictureFrame frame, Rectangle clip, bool everything, bool rehearsal, int end = int.MaxValue)
     {
+        end = Math.Min(end, items.Length);
         _device.ScissorRectangle = clip;
         var bounds = _damage.bounds;
         bool known = bounds.Length == items.Length;
         // The last item opaque all over the piece hides everything beneath it, the background
         // included: it is drawn first, without blending (the same pixels, none of them read back).
-        int floor = known ? Floor(clip) : -1;
+        int floor = known ? Floor(clip, end) : -1;
         _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, _clipped);
         if (floor >= 0) DrawItem(items[floor], frame, floor, rehearsal);
         else _rects.Fill(_batch, clip.X, clip.Y, clip.Width, clip.Height, ColorConvert.Opaque(Camera.backgroundColor));
         _batch.End();
         Begin();
-        for (int i = floor + 1; i < items.Length; i++)
+        for (int i = floor + 1; i < end; i++)
         {
             if (!known)
             {
@@ -261,7 +300,21 @@ public sealed class FrameRenderer : IDisposable
                 continue;
             }
             var seen = Rectangle.Intersect(bounds[i], clip);
-            if ((everything || seen.Width > 0) && !Hidden(seen, i)) DrawItem(items[i], frame, i, rehearsal);
+            if ((everything || seen.Width > 0) && !Hidden(seen, i, end)) DrawItem(items[i], frame, i, rehearsal);
+        }
+        _batch.End();
+    }
+
+    /// <summary>Draws the items from <paramref name="from"/> on that touch the piece over the picture as it is, clipped to the piece.</summary>
+    private void DrawOver(ReadOnlySpan<RenderItem> items, PictureFrame frame, Rectangle clip, int from)
+    {
+        _device.ScissorRectangle = clip;
+        var bounds = _damage.bounds;
+        Begin();
+        for (int i = from; i < items.Length; i++)
+        {
+            var seen = Rectangle.Intersect(bounds[i], clip);
+            if (seen.Width > 0 && !Hidden(seen, i, items.Length)) DrawItem(items[i], frame, i, rehearsal: false);
         }
         _batch.End();
     }
@@ -269,14 +322,16 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>
     /// Draws a piece in parts: where the biggest opaque part of the frame covers a good share of
     /// it, that part of the piece on its own (nothing beneath it is drawn there) and the rest of
-    /// the piece around it; otherwise the piece whole. The same pixels either way.
+    /// the piece around it; otherwise the piece whole. The same pixels either way. Only the items
+    /// before <paramref name="end"/> are drawn.
     /// </summary>
-    private void DrawAround(ReadOnlySpan<RenderItem> items, PictureFrame frame, Rectangle piece, bool rehearsal)
+    private void DrawAround(ReadOnlySpan<RenderItem> items, PictureFrame frame, Rectangle piece, bool rehearsal, int end = int.MaxValue)
     {
         var inside = Rectangle.Empty;
         long best = 0, area = (long)piece.Width * piece.Height;
-        foreach (var (_, rect) in _hiders)
+        foreach (var (at, rect) in _hiders)
         {
+            if (at >= end) continue;
             var common = Rectangle.Intersect(rect, piece);
             long a = (long)common.Width * common.Height;
             if (a > best)
@@ -287,10 +342,10 @@ public sealed class FrameRenderer : IDisposable
         }
         if (best < OpaqueArea.MinPixels || best * 4 < area || inside == piece)
         {
-            DrawPiece(items, frame, piece, everything: false, rehearsal);
+            DrawPiece(items, frame, piece, everything: false, rehearsal, end);
             return;
         }
-        DrawPiece(items, frame, inside, everything: false, rehearsal);
+        DrawPiece(items, frame, inside, everything: false, rehearsal, end);
         // Above and below it the piece's full width, beside it the rows between.
         Span<Rectangle> around =
         [
@@ -300,24 +355,24 @@ public sealed class FrameRenderer : IDisposable
             new(inside.Right, inside.Y, piece.Right - inside.Right, inside.Height),
         ];
         foreach (var r in around)
-            if (r.Width > 0 && r.Height > 0) DrawPiece(items, frame, r, everything: false, rehearsal);
+            if (r.Width > 0 && r.Height > 0) DrawPiece(items, frame, r, everything: false, rehearsal, end);
     }
 
-    /// <summary>The last item with an opaque part that covers <paramref name="clip"/> whole; -1 when none does.</summary>
-    private int Floor(Rectangle clip)
+    /// <summary>The last item before <paramref name="end"/> with an opaque part that covers <paramref name="clip"/> whole; -1 when none does.</summary>
+    private int Floor(Rectangle clip, int end)
     {
         int floor = -1;
         foreach (var (at, rect) in _hiders)
-            if (at > floor && rect.Contains(clip)) floor = at;
+            if (at > floor && at < end && rect.Contains(clip)) floor = at;
         return floor;
     }
 
-    /// <summary>Whether <paramref name="area"/> lies wholly under an opaque part drawn after item <paramref name="index"/>.</summary>
-    private bool Hidden(Rectangle area, int index)
+    /// <summary>Whether <paramref name="area"/> lies wholly under an opaque part drawn after item <paramref name="index"/> and before <paramref name="end"/>.</summary>
+    private bool Hidden(Rectangle area, int index, int end)
     {
         if (area.Width <= 0 || area.Height <= 0) return false;
         foreach (var (at, rect) in _hiders)
-            if (at > index && rect.Contains(area)) return true;
+            if (at > index && at < end && rect.Contains(area)) return true;
         return false;
     }
 

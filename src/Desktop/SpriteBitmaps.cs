@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Xna.Framework;
 using TreatTrucks.Platform;
 
@@ -17,6 +18,8 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts, ArtPix
 
     private readonly List<(SvgArt art, int width, int height)> _requests = [];
     private readonly List<byte[]?> _pixels = [];
+    private readonly HashSet<(SvgArt art, int width, int height)> _making = [];
+    private readonly ConcurrentQueue<(SvgArt art, int width, int height, byte[]? pixels)> _made = new();
 
     /// <summary>The bitmap of <paramref name="sprite"/> at that size, or false after noting it as wanted.</summary>
     public bool TryGet(Sprite sprite, int width, int height, out AtlasRegion region)
@@ -75,6 +78,45 @@ public sealed class SpriteBitmaps(TextureAtlas atlas, SvgArtLibrary arts, ArtPix
         _requests.Clear();
         _pixels.Clear();
         pixelSource.PassNotes(Debug.Log);
+    }
+
+    /// <summary>
+    /// Gets a bitmap ready before any frame shows it, without holding the frame up: read back from
+    /// the cache at once, or else rasterised on a worker and taken into the atlas by a later call.
+    /// True once it is in the atlas (or can never be: a broken picture).
+    /// </summary>
+    public bool Prepare(Sprite sprite, int width, int height)
+    {
+        TakeMade();
+        var art = arts.ArtOf(sprite);
+        if (art.broken || art.TryFind(width, height, atlas.generation, out _)) return true;
+        var job = (art, width, height);
+        if (_making.Contains(job)) return false;
+        if (ReadBack(art, width, height)) return true;
+        _making.Add(job);
+        _ = Task.Run(() =>
+        {
+            byte[]? pixels = null;
+            try
+            {
+                pixels = pixelSource.Make(art, width, height);
+            }
+            finally
+            {
+                _made.Enqueue((art, width, height, pixels));
+            }
+        });
+        return false;
+    }
+
+    /// <summary>Takes in the bitmaps <see cref="Prepare"/> had made on workers.</summary>
+    private void TakeMade()
+    {
+        while (_made.TryDequeue(out var r))
+        {
+            _making.Remove((r.art, r.width, r.height));
+            if (r.pixels != null) Adopt(r.art, r.width, r.height, r.pixels);
+        }
     }
 
     /// <summary>Drops the misses noted so far (a frame drawn only to get everything else ready).</summary>

@@ -27,6 +27,12 @@ public sealed class TreatTrucksWindow : Game
     private readonly SvgArtLibrary _arts;
     private readonly PictureFrame _frame = new();
     private readonly RenderList _list = new();
+    /// <summary>What the hidden windows would draw, and whether all of it is ready (<see cref="PrepareAhead"/>).</summary>
+    private readonly RenderList _ahead = new();
+    private bool _aheadReady;
+    private int _aheadWait;
+    private const int AheadLookAgain = 30;
+    private static readonly TimeSpan AheadBudget = TimeSpan.FromMilliseconds(3);
     private readonly FullscreenToggle _fullscreen;
     private readonly FramePacer _pacer = new();
     private readonly WindowPlacement _placement;
@@ -109,7 +115,11 @@ public sealed class TreatTrucksWindow : Game
             WindowIcon.Apply(Window.Handle, _icon.IsCompletedSuccessfully ? _icon.Result : null);
         }
         // Until the first picture is up, frames run as fast as they can.
-        if (_presented) _pacer.Wait();
+        if (_presented)
+        {
+            PrepareAhead();
+            _pacer.Wait();
+        }
         if (QuitSignals.requested)
         {
             Exit();
@@ -206,6 +216,19 @@ public sealed class TreatTrucksWindow : Game
         _renderer!.Adopt(_startup.ready);
         _pixels!.PassNotes(Debug.Log);
         _pixels.cache?.TidyAfter(TimeSpan.FromSeconds(20));
+    }
+
+    /// <summary>
+    /// In the time between frames, gets the hidden windows' pictures and words ready (a few a
+    /// frame), and looks again now and then once they are: their words or the window's size may
+    /// change while they are hidden.
+    /// </summary>
+    private void PrepareAhead()
+    {
+        if (_aheadReady && ++_aheadWait < AheadLookAgain) return;
+        _aheadWait = 0;
+        Engine.CollectAhead(_ahead);
+        _aheadReady = _renderer!.PrepareAhead(_ahead, _frame, AheadBudget);
     }
 
     private void FitPicture()

@@ -83,6 +83,8 @@ internal sealed class MainSceneUi<TScreen> where TScreen : DayScreenBase, new()
     private static GameObject Dimmed(GameObject canvas, string name)
     {
         var win = Ui.Node(canvas, name, 0, 0);
+        // Opened at a tap in the middle of the day: its pictures are got ready while it is hidden.
+        win.AddComponent<DrawnAhead>();
         Ui.Panel(win, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.45f));
         return win;
     }

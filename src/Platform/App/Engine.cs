@@ -90,6 +90,9 @@ public static class Engine
     /// <summary>Fills the list with what to draw now.</summary>
     public static void Collect(RenderList list) => RenderCollector.Collect(list);
 
+    /// <summary>Fills the list with what the hidden windows marked <see cref="DrawnAhead"/> would draw if shown now.</summary>
+    public static void CollectAhead(RenderList list) => RenderCollector.CollectAhead(list);
+
     private static void RunStarts()
     {
         // Starts may create objects; those are registered at the end of the frame and start next frame.

@@ -7,10 +7,24 @@ internal static class RenderCollector
 {
     private static long s_screenIndex;
 
-    public static void Collect(RenderList list)
+    /// <summary>While filling the list of the hidden windows to get ready: items are added only inside one of them.</summary>
+    private static bool s_ahead;
+    private static int s_insideAhead;
+
+    public static void Collect(RenderList list) => Walk(list, ahead: false);
+
+    /// <summary>
+    /// Fills the list with what each hidden <see cref="DrawnAhead"/> window would draw if it were
+    /// shown now, where its place in the scene would put it (the order of the items is not the screen's).
+    /// </summary>
+    public static void CollectAhead(RenderList list) => Walk(list, ahead: true);
+
+    private static void Walk(RenderList list, bool ahead)
     {
         list.Clear();
         World.drawing = true;
+        s_ahead = ahead;
+        s_insideAhead = 0;
         try
         {
             s_screenIndex = 0;
@@ -21,16 +35,38 @@ internal static class RenderCollector
                 if (o.parent != null || !o.activeSelf || o.destroyed) continue;
                 Visit(list, o, Vector3.Zero, Vector3.One, screen: false, canvasOrder: 0);
             }
+            if (ahead) return;
             FocusNavigator.AddRing(list, ScreenOrder());
             list.Sort();
         }
         finally
         {
             World.drawing = false;
+            s_ahead = false;
         }
     }
 
     private static void Visit(RenderList list, GameObject o, Vector3 parentPos, Vector3 parentScale, bool screen, int canvasOrder)
+    {
+        if (s_ahead && o.GetComponent<DrawnAhead>() != null)
+        {
+            // A window shown already is the screen's own; a hidden one is walked as if it were shown.
+            if (o.activeSelf && s_insideAhead == 0) return;
+            s_insideAhead++;
+            try
+            {
+                VisitShown(list, o, parentPos, parentScale, screen, canvasOrder);
+            }
+            finally
+            {
+                s_insideAhead--;
+            }
+            return;
+        }
+        VisitShown(list, o, parentPos, parentScale, screen, canvasOrder);
+    }
+
+    private static void VisitShown(RenderList list, GameObject o, Vector3 parentPos, Vector3 parentScale, bool screen, int canvasOrder)
     {
         var pos = parentPos + o.localPosition * parentScale + o.drawShift;
         var scale = parentScale * o.localScale;
@@ -52,7 +88,7 @@ internal static class RenderCollector
         for (int i = 0; i < comps.Count; i++)
         {
             var c = comps[i];
-            if (!c.enabled) continue;
+            if (!c.enabled || (s_ahead && s_insideAhead == 0)) continue;
             switch (c)
             {
                 case SpriteRenderer sr when sr.sprite != null && sr.color.a > 0:
@@ -70,7 +106,9 @@ internal static class RenderCollector
         for (int i = 0; i < children.Count; i++)
         {
             var ch = children[i];
-            if (ch.activeSelf && !ch.destroyed) Visit(list, ch, pos, scale, screen, canvasOrder);
+            if (ch.destroyed) continue;
+            if (ch.activeSelf || (s_ahead && s_insideAhead == 0 && ch.GetComponent<DrawnAhead>() != null))
+                Visit(list, ch, pos, scale, screen, canvasOrder);
         }
     }
 
