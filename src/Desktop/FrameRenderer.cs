@@ -77,7 +77,7 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Gets what the hidden windows of <paramref name="ahead"/> will show ready, in the frames
-    /// before they open: their words laid out and their pictures made, for as long as
+    /// before they open: their words laid out and their letters made, their pictures made, for as long as
     /// <paramref name="budget"/> allows; true once everything is. Nothing is made while the
     /// atlas is about to be let go (a new size of window, a new scene) or is filling up.
     /// </summary>
@@ -88,21 +88,31 @@ public sealed class FrameRenderer : IDisposable
         long start = Stopwatch.GetTimestamp();
         bool ready = true;
         var items = ahead.items;
-        for (int i = 0; i < items.Length; i++)
+        // The words are drawn where nothing can show (an empty clip): that makes their letters.
+        _device.ScissorRectangle = Rectangle.Empty;
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _clipped);
+        try
         {
-            ref readonly var it = ref items[i];
-            if (it.kind == RenderKind.Text && it.label != null)
+            for (int i = 0; i < items.Length; i++)
             {
-                _text.Bounds(it, ItemPlacer.Place(it, frame), frame.scale);
-                continue;
+                if (Stopwatch.GetElapsedTime(start) > budget) return false;
+                ref readonly var it = ref items[i];
+                if (it.kind == RenderKind.Text && it.label != null) _text.Draw(_batch, it, ItemPlacer.Place(it, frame), frame.scale);
+                else if (it.kind == RenderKind.Sprite && it.sprite != null && !Prepare(it, frame)) ready = false;
             }
-            if (it.kind != RenderKind.Sprite || it.sprite == null) continue;
-            var p = ItemPlacer.PlaceSprite(it, frame);
-            if (!p.IsShownIn(frame)) continue;
-            if (!_bitmaps.Prepare(it.sprite, SizeLadder.RoundUp(p.width), SizeLadder.RoundUp(p.height))) ready = false;
-            if (Stopwatch.GetElapsedTime(start) > budget) return false;
+        }
+        finally
+        {
+            _batch.End();
         }
         return ready;
+    }
+
+    /// <summary>Gets the picture of <paramref name="it"/> ready at the size it is drawn at; true once it is.</summary>
+    private bool Prepare(in RenderItem it, PictureFrame frame)
+    {
+        var p = ItemPlacer.PlaceSprite(it, frame);
+        return !p.IsShownIn(frame) || _bitmaps.Prepare(it.sprite!, SizeLadder.RoundUp(p.width), SizeLadder.RoundUp(p.height));
     }
 
     /// <summary>Lets every bitmap go before the next frame (a new scene rasterises what it shows).</summary>

@@ -31,7 +31,7 @@ public sealed class TreatTrucksWindow : Game
     private readonly RenderList _ahead = new();
     private bool _aheadReady;
     private int _aheadWait;
-    private const int AheadLookAgain = 30;
+    private const int AheadLookAgain = 60;
     private static readonly TimeSpan AheadBudget = TimeSpan.FromMilliseconds(3);
     private readonly FullscreenToggle _fullscreen;
     private readonly FramePacer _pacer = new();
