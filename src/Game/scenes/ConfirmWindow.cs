@@ -15,6 +15,7 @@ internal static class ConfirmWindow
     public static GameObject Build(GameObject parent, string name, string title, string line, string yes, Action onYes, string no, Action onNo)
     {
         var root = Ui.Node(parent, name, 0, 0);
+        root.AddComponent<DrawnAhead>();
         Ui.Panel(root, "Underlay", 0, 0, 1920, 1080, Ui.Ink.WithAlpha(0.35f));
         var win = Ui.Window(root, "Panel", title, Width, Height);
         win.SetActive(true);

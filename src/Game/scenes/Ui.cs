@@ -96,10 +96,14 @@ internal static class Ui
     /// <summary>The picture every window is drawn on.</summary>
     public const string WindowPicture = "ui/window_panel";
 
-    /// <summary>A window: a panel with the text of <paramref name="title"/> (a key) as its header, hidden until shown.</summary>
+    /// <summary>
+    /// A window: a panel with the text of <paramref name="title"/> (a key) as its header, hidden
+    /// until shown; its pictures are got ready while it is hidden.
+    /// </summary>
     public static GameObject Window(GameObject parent, string name, string title, float w, float h)
     {
         var win = Node(parent, name, 0, 0);
+        win.AddComponent<DrawnAhead>();
         var panel = win.AddComponent<Image>();
         panel.sprite = SpriteLibrary.Get(WindowPicture);
         panel.size = new Vector2(w, h);

@@ -9,7 +9,7 @@ internal static class RenderCollector
 
     /// <summary>While filling the list of the hidden windows to get ready: items are added only inside one of them.</summary>
     private static bool s_ahead;
-    private static int s_insideAhead;
+    private static bool s_insideAhead;
 
     public static void Collect(RenderList list) => Walk(list, ahead: false);
 
@@ -24,7 +24,7 @@ internal static class RenderCollector
         list.Clear();
         World.drawing = true;
         s_ahead = ahead;
-        s_insideAhead = 0;
+        s_insideAhead = false;
         try
         {
             s_screenIndex = 0;
@@ -48,18 +48,18 @@ internal static class RenderCollector
 
     private static void Visit(RenderList list, GameObject o, Vector3 parentPos, Vector3 parentScale, bool screen, int canvasOrder)
     {
-        if (s_ahead && o.GetComponent<DrawnAhead>() != null)
+        // Collecting ahead, a hidden window met outside the others is walked as if it were shown
+        // (only those are met hidden: see the children below).
+        if (s_ahead && !s_insideAhead && !o.activeSelf)
         {
-            // A window shown already is the screen's own; a hidden one is walked as if it were shown.
-            if (o.activeSelf && s_insideAhead == 0) return;
-            s_insideAhead++;
+            s_insideAhead = true;
             try
             {
                 VisitShown(list, o, parentPos, parentScale, screen, canvasOrder);
             }
             finally
             {
-                s_insideAhead--;
+                s_insideAhead = false;
             }
             return;
         }
@@ -88,7 +88,7 @@ internal static class RenderCollector
         for (int i = 0; i < comps.Count; i++)
         {
             var c = comps[i];
-            if (!c.enabled || (s_ahead && s_insideAhead == 0)) continue;
+            if (!c.enabled || (s_ahead && !s_insideAhead)) continue;
             switch (c)
             {
                 case SpriteRenderer sr when sr.sprite != null && sr.color.a > 0:
@@ -107,7 +107,7 @@ internal static class RenderCollector
         {
             var ch = children[i];
             if (ch.destroyed) continue;
-            if (ch.activeSelf || (s_ahead && s_insideAhead == 0 && ch.GetComponent<DrawnAhead>() != null))
+            if (ch.activeSelf || (s_ahead && !s_insideAhead && ch.GetComponent<DrawnAhead>() != null))
                 Visit(list, ch, pos, scale, screen, canvasOrder);
         }
     }

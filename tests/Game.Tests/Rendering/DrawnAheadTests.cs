@@ -18,7 +18,7 @@ public class DrawnAheadTests
         [.. list.items.ToArray().Where(it => it.kind == RenderKind.Text).Select(it => it.label!.plainText)];
 
     [Fact]
-    public void A_hidden_window_is_collected_where_and_as_big_as_it_draws_once_open_and_not_once_shown()
+    public void Hidden_windows_are_collected_as_they_will_draw_and_an_open_one_is_not_but_its_hidden_questions_are()
     {
         var host = PageHost.Open(PageHost.AllSeen);
         host.collectDrawing = true;
@@ -40,9 +40,11 @@ public class DrawnAheadTests
         Assert.True(brought.Count > 10, $"{brought.Count} pictures brought by the window");
         Assert.All(brought, p => Assert.Contains(p, predicted));
 
-        // Open, the pause window is the screen's own: no longer collected ahead (the day's end windows still are).
+        // Open, the pause window is the screen's own: no longer collected ahead, but the questions
+        // it may open are, while they are hidden.
         Engine.CollectAhead(ahead);
         Assert.DoesNotContain("Resume", Words(ahead));
-        Assert.NotEmpty(ahead.items.ToArray());
+        Assert.Contains("Restart the day?", Words(ahead));
+        Assert.Contains("Leave the day?", Words(ahead));
     }
 }
