@@ -27,9 +27,12 @@ public sealed class TreatTrucksWindow : Game
     private readonly SvgArtLibrary _arts;
     private readonly PictureFrame _frame = new();
     private readonly RenderList _list = new();
-    /// <summary>What the hidden windows would draw, and whether all of it is ready (<see cref="PrepareAhead"/>).</summary>
+    /// <summary>
+    /// What the hidden windows would draw, and whether all of it is ready (<see cref="PrepareAhead"/>);
+    /// taken as ready when a screen opens, so that they are first looked at once it has settled.
+    /// </summary>
     private readonly RenderList _ahead = new();
-    private bool _aheadReady;
+    private bool _aheadReady = true;
     private int _aheadWait;
     private const int AheadLookAgain = 60;
     private static readonly TimeSpan AheadBudget = TimeSpan.FromMilliseconds(3);
@@ -101,7 +104,12 @@ public sealed class TreatTrucksWindow : Game
         _placement.Restore();
         _pixels = _startup.pixels.GetAwaiter().GetResult();
         _renderer = new FrameRenderer(GraphicsDevice, _arts, _pixels, new TextDrawer(_startup.fonts.GetAwaiter().GetResult()));
-        SceneManager.sceneLoaded += _ => _renderer.ReleaseBitmaps();
+        SceneManager.sceneLoaded += _ =>
+        {
+            _renderer.ReleaseBitmaps();
+            _aheadReady = true;
+            _aheadWait = 0;
+        };
         FitPicture();
     }
 
@@ -220,8 +228,8 @@ public sealed class TreatTrucksWindow : Game
 
     /// <summary>
     /// In the time between frames, gets the hidden windows' pictures and words ready (a few a
-    /// frame), and looks again now and then once they are: their words or the window's size may
-    /// change while they are hidden.
+    /// frame), from a second after a screen opens (its own start-up goes first), and looks again
+    /// once a second once they are: their words or the window's size may change while they are hidden.
     /// </summary>
     private void PrepareAhead()
     {
