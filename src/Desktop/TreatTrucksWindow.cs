@@ -34,6 +34,7 @@ public sealed class TreatTrucksWindow : Game
     private readonly RenderList _ahead = new();
     private bool _aheadReady = true;
     private int _aheadWait;
+    private bool _cursorsMade;
     private const int AheadLookAgain = 60;
     private static readonly TimeSpan AheadBudget = TimeSpan.FromMilliseconds(3);
     private readonly FullscreenToggle _fullscreen;
@@ -229,12 +230,21 @@ public sealed class TreatTrucksWindow : Game
     /// <summary>
     /// In the time between frames, gets the hidden windows' pictures and words ready (a few a
     /// frame), from a second after a screen opens (its own start-up goes first), and looks again
-    /// once a second once they are: their words or the window's size may change while they are hidden.
+    /// once a second once they are: their words or the window's size may change while they are
+    /// hidden. The pointer's shapes are made the first time.
     /// </summary>
     private void PrepareAhead()
     {
         if (_aheadReady && ++_aheadWait < AheadLookAgain) return;
         _aheadWait = 0;
+        if (!_cursorsMade)
+        {
+            // In a frame of its own, the first time.
+            _cursorsMade = true;
+            WindowInput.PrepareCursors();
+            _aheadReady = false;
+            return;
+        }
         Engine.CollectAhead(_ahead);
         _aheadReady = _renderer!.PrepareAhead(_ahead, _frame, AheadBudget);
     }

@@ -63,6 +63,13 @@ public sealed class WindowInput
     /// <summary>Forgets held keys when the window loses the keyboard (their release goes elsewhere).</summary>
     public void ReleaseKeys() => _held.Clear();
 
+    /// <summary>
+    /// Gets the pointer's shapes made: the desktop's cursors are all loaded the first time one is
+    /// asked for (a few milliseconds under X), which would otherwise hold up the frame of the
+    /// first hover over a button. Called between frames once the first screen has settled.
+    /// </summary>
+    public static void PrepareCursors() => GC.KeepAlive(MouseCursor.Hand);
+
     /// <summary>Shows the hand or the arrow for what the pointer is over now (after the engine's frame).</summary>
     public void UpdateCursor()
     {
