@@ -149,10 +149,12 @@ public sealed class FrameDamage(TextDrawer text)
     /// Plans the frame in two layers split where items came (at <paramref name="at"/>): under it,
     /// the places of the earlier items that changed, of every earlier item's old counterpart from
     /// there on, and whatever was due already; over it, the places of every item from there on.
-    /// False when the layer under is too big to be worth it (it is drawn with everything under it).
+    /// False when the layer under is too big to be worth it (it is drawn with everything under it),
+    /// or when the items came first in the list (nothing is under them).
     /// </summary>
     private bool TrySplit(ReadOnlySpan<RenderItem> items, int at, Rectangle window)
     {
+        if (at <= 0) return false;
         _under.Clear();
         over.Clear();
         foreach (var r in _waiting) Add(_under, r, window);
