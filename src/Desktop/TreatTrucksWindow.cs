@@ -33,9 +33,9 @@ public sealed class TreatTrucksWindow : Game
     /// </summary>
     private readonly RenderList _ahead = new();
     private bool _aheadReady = true;
-    private int _aheadWait;
+    private long _aheadDue = long.MaxValue;
     private bool _cursorsMade;
-    private const int AheadLookAgain = 60;
+    private static readonly TimeSpan AheadFirstLook = TimeSpan.FromSeconds(0.25), AheadLookAgain = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan AheadBudget = TimeSpan.FromMilliseconds(3);
     private readonly FullscreenToggle _fullscreen;
     private readonly FramePacer _pacer = new();
@@ -109,7 +109,7 @@ public sealed class TreatTrucksWindow : Game
         {
             _renderer.ReleaseBitmaps();
             _aheadReady = true;
-            _aheadWait = 0;
+            _aheadDue = Stopwatch.GetTimestamp() + Ticks(AheadFirstLook);
         };
         FitPicture();
     }
@@ -185,6 +185,7 @@ public sealed class TreatTrucksWindow : Game
             }
             // The effects the next screens load are rendered meanwhile, so that opening one never waits for its sounds.
             _ = _startup.effects.Begin();
+            _aheadDue = _shownAt + Ticks(AheadFirstLook);
         }
         _presented = true;
         foreach (var watcher in _settings.watchers) watcher.Presented();
@@ -229,14 +230,15 @@ public sealed class TreatTrucksWindow : Game
 
     /// <summary>
     /// In the time between frames, gets the hidden windows' pictures and words ready (a few a
-    /// frame), from a second after a screen opens (its own start-up goes first), and looks again
+    /// frame), from a quarter of a second after a screen opens (its own start-up goes first), and looks again
     /// once a second once they are: their words or the window's size may change while they are
     /// hidden. The pointer's shapes are made the first time.
     /// </summary>
     private void PrepareAhead()
     {
-        if (_aheadReady && ++_aheadWait < AheadLookAgain) return;
-        _aheadWait = 0;
+        long now = Stopwatch.GetTimestamp();
+        if (_aheadReady && now < _aheadDue) return;
+        _aheadDue = now + Ticks(AheadLookAgain);
         if (!_cursorsMade)
         {
             // In a frame of its own, the first time.
@@ -248,6 +250,8 @@ public sealed class TreatTrucksWindow : Game
         Engine.CollectAhead(_ahead);
         _aheadReady = _renderer!.PrepareAhead(_ahead, _frame, AheadBudget);
     }
+
+    private static long Ticks(TimeSpan span) => (long)(span.TotalSeconds * Stopwatch.Frequency);
 
     private void FitPicture()
     {
