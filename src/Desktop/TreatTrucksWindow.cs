@@ -230,9 +230,9 @@ public sealed class TreatTrucksWindow : Game
 
     /// <summary>
     /// In the time between frames, gets the hidden windows' pictures and words ready (a few a
-    /// frame), from a quarter of a second after a screen opens (its own start-up goes first), and looks again
-    /// once a second once they are: their words or the window's size may change while they are
-    /// hidden. The pointer's shapes are made the first time.
+    /// frame), from a quarter of a second after a screen opens (its own start-up goes first), and
+    /// looks again once a second once they are: their words or the window's size may change while
+    /// they are hidden. The pointer's shapes are made the first time.
     /// </summary>
     private void PrepareAhead()
     {
