@@ -25,9 +25,8 @@ public static class FirstFramePictures
         foreach (ref readonly var it in list.items)
         {
             if (it.kind != RenderKind.Sprite || it.sprite == null) continue;
-            var p = ItemPlacer.PlaceSprite(it, frame);
-            if (!p.IsShownIn(frame)) continue;
-            var job = (arts.ArtOf(it.sprite), SizeLadder.RoundUp(p.width), SizeLadder.RoundUp(p.height));
+            if (!ItemPlacer.PlaceShownSprite(it, frame, out _, out int width, out int height)) continue;
+            var job = (arts.ArtOf(it.sprite), width, height);
             if (!wanted.Contains(job)) wanted.Add(job);
         }
         return wanted;

@@ -111,8 +111,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Gets the picture of <paramref name="it"/> ready at the size it is drawn at; true once it is.</summary>
     private bool Prepare(in RenderItem it, PictureFrame frame)
     {
-        var p = ItemPlacer.PlaceSprite(it, frame);
-        return !p.IsShownIn(frame) || _bitmaps.Prepare(it.sprite!, SizeLadder.RoundUp(p.width), SizeLadder.RoundUp(p.height));
+        return !ItemPlacer.PlaceShownSprite(it, frame, out _, out int width, out int height) || _bitmaps.Prepare(it.sprite!, width, height);
     }
 
     /// <summary>Lets every bitmap go before the next frame (a new scene rasterises what it shows).</summary>
@@ -402,9 +401,8 @@ public sealed class FrameRenderer : IDisposable
             if (it.color.a < 1f) continue;
             if (it.kind == RenderKind.Sprite && it.sprite != null && (it.fillMethod == FillMethod.None || it.fillAmount >= 1))
             {
-                var p = ItemPlacer.PlaceSprite(it, frame);
-                if (!p.IsShownIn(frame)) continue;
-                if (!_bitmaps.TryFind(it.sprite, SizeLadder.RoundUp(p.width), SizeLadder.RoundUp(p.height), out var region) || region.opaque.IsEmpty) continue;
+                if (!ItemPlacer.PlaceShownSprite(it, frame, out var p, out int bw, out int bh)) continue;
+                if (!_bitmaps.TryFind(it.sprite, bw, bh, out var region) || region.opaque.IsEmpty) continue;
                 var o = region.opaque;
                 int w = region.bounds.Width, h = region.bounds.Height;
                 int ox = p.flipX ? w - o.Right : o.X, oy = p.flipY ? h - o.Bottom : o.Y;
@@ -444,8 +442,7 @@ public sealed class FrameRenderer : IDisposable
         {
             ref readonly var it = ref items[i];
             if (it.kind != RenderKind.Sprite || it.sprite == null) continue;
-            var p = ItemPlacer.PlaceSprite(it, frame);
-            if (p.IsShownIn(frame)) _bitmaps.TryGet(it.sprite, SizeLadder.RoundUp(p.width), SizeLadder.RoundUp(p.height), out _);
+            if (ItemPlacer.PlaceShownSprite(it, frame, out _, out int width, out int height)) _bitmaps.TryGet(it.sprite, width, height, out _);
         }
     }
 
@@ -472,9 +469,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Draws a picture; false when it should show but has no bitmap yet.</summary>
     private bool DrawSprite(in RenderItem it, PictureFrame frame)
     {
-        var p = ItemPlacer.PlaceSprite(it, frame);
-        if (!p.IsShownIn(frame)) return true;
-        int bw = SizeLadder.RoundUp(p.width), bh = SizeLadder.RoundUp(p.height);
+        if (!ItemPlacer.PlaceShownSprite(it, frame, out var p, out int bw, out int bh)) return true;
         if (!_bitmaps.TryGet(it.sprite!, bw, bh, out var region)) return false;
         var src = region.bounds;
         float x = p.x, y = p.y, w = p.width, h = p.height;

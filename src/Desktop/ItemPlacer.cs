@@ -39,6 +39,18 @@ public static class ItemPlacer
             : p;
     }
 
+    /// <summary>
+    /// Where a picture is drawn (<see cref="PlaceSprite"/>) and the size of the bitmap it is drawn
+    /// from (its size on the <see cref="SizeLadder"/>); false when none of it shows in the frame.
+    /// </summary>
+    public static bool PlaceShownSprite(in RenderItem item, PictureFrame frame, out Placement p, out int bitmapWidth, out int bitmapHeight)
+    {
+        p = PlaceSprite(item, frame);
+        bitmapWidth = SizeLadder.RoundUp(p.width);
+        bitmapHeight = SizeLadder.RoundUp(p.height);
+        return p.IsShownIn(frame);
+    }
+
     /// <summary>The largest rectangle of the picture's <paramref name="aspect"/> inside <paramref name="p"/>, centred.</summary>
     public static Placement Fit(Placement p, float aspect)
     {

@@ -241,10 +241,10 @@ public sealed class TreatTrucksWindow : Game
         _aheadDue = now + Ticks(AheadLookAgain);
         if (!_cursorsMade)
         {
-            // In a frame of its own, the first time.
+            // In a frame of its own, the first time; the windows are looked at in the next.
             _cursorsMade = true;
             WindowInput.PrepareCursors();
-            _aheadReady = false;
+            _aheadDue = now;
             return;
         }
         Engine.CollectAhead(_ahead);
